@@ -1,0 +1,3 @@
+namespace Orvane.Engine;
+
+internal static class Placeholder;
