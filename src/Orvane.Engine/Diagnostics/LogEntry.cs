@@ -1,0 +1,16 @@
+namespace Orvane.Engine;
+
+/// <summary>How serious a log entry is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"[{Level}] {Exception?.ToString() ?? Message}";
+}

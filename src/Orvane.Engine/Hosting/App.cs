@@ -1,0 +1,15 @@
+namespace Orvane.Engine;
+
+/// <summary>The running application as the game sees it.</summary>
+public static class App
+{
+    /// <summary>Frames a second that the host should not exceed; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current.Display.TargetFrameRate;
+        set => World.Current.Display.TargetFrameRate = value;
+    }
+
+    /// <summary>Ends the game once the current frame is over.</summary>
+    public static void Quit() => World.Current.QuitRequested = true;
+}

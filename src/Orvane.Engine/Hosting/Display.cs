@@ -1,0 +1,27 @@
+namespace Orvane.Engine;
+
+/// <summary>A size in whole pixels.</summary>
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public float Aspect => (float)Width / Math.Max(1, Height);
+
+    public Vector2 ToVector() => new(Width, Height);
+}
+
+/// <summary>The surface the game is shown on, kept up to date by the host.</summary>
+public sealed class Display
+{
+    public PixelSize Size { get; set; } = new(1280, 720);
+
+    public float Dpi { get; set; } = 96;
+
+    /// <summary>Width the game wants for the 3D picture; 0 follows the window.</summary>
+    public int RenderWidth { get; set; }
+
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Size of the off-screen 3D picture: the window's shape, and never larger than it.</summary>
+    public PixelSize RenderSize => RenderWidth <= 0 || RenderWidth >= Size.Width
+        ? Size
+        : new PixelSize(RenderWidth, Math.Max(1, Scalar.RoundToInt(RenderWidth / Size.Aspect)));
+}

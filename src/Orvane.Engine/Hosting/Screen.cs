@@ -1,0 +1,18 @@
+namespace Orvane.Engine;
+
+/// <summary>The window's size in pixels, and the size of the 3D picture shown in it.</summary>
+public static class Screen
+{
+    public static PixelSize Size => World.Current.Display.Size;
+
+    public static int Width => Size.Width;
+
+    public static int Height => Size.Height;
+
+    public static float Dpi => World.Current.Display.Dpi;
+
+    public static PixelSize RenderSize => World.Current.Display.RenderSize;
+
+    /// <summary>Sets the width of the 3D picture; 0 follows the window. The canvas stays sharp.</summary>
+    public static void SetRenderWidth(int width) => World.Current.Display.RenderWidth = width;
+}

@@ -1,0 +1,16 @@
+namespace Orvane.Engine;
+
+/// <summary>What the host decides for a world. The defaults give a silent, repeatable one.</summary>
+public sealed record WorldSettings
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The calendar, in UTC.</summary>
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+
+    /// <summary>Waits for worker routines at the next frame, so that they finish at the same frame in every run.</summary>
+    public bool LockStepWorkers { get; init; } = true;
+
+    /// <summary>Where log lines are printed, if anywhere.</summary>
+    public TextWriter? Console { get; init; }
+}
