@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+using Texture = Orvane.Engine.Texture;
+
+namespace Orvane.Desktop;
+
+/// <summary>A texture on the device, which can also be drawn into.</summary>
+internal sealed class DeviceTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly bool mipmaps;
+    private Framebuffer? framebuffer;
+    private int? version;
+    private bool mipmapsStale;
+
+    public DeviceTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        mipmaps = texture.Mipmaps;
+        handle = gl.GenTexture();
+        var smooth = texture.Filter == TextureFilter.Smooth;
+        var near = smooth ? GLEnum.Linear : GLEnum.Nearest;
+        var far = smooth ? GLEnum.LinearMipmapLinear : GLEnum.NearestMipmapNearest;
+        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? far : near));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        if (texture is RenderTexture)
+            Upload(texture, new byte[texture.Width * texture.Height * 4]);
+    }
+
+    /// <summary>Binds the texture to the active unit, brought up to date.</summary>
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        if (texture is PixelTexture painted && painted.Version != version)
+        {
+            Upload(texture, painted.Pixels);
+            version = painted.Version;
+        }
+
+        if (mipmapsStale)
+        {
+            gl.GenerateMipmap(GLEnum.Texture2D);
+            mipmapsStale = false;
+        }
+    }
+
+    public Framebuffer AsTarget(RenderTexture texture)
+    {
+        mipmapsStale = mipmaps;
+        return framebuffer ??= Framebuffer.Over(gl, handle, texture.Width, texture.Height);
+    }
+
+    public void Dispose()
+    {
+        framebuffer?.Dispose();
+        gl.DeleteTexture(handle);
+    }
+
+    private void Upload(Texture texture, ReadOnlySpan<byte> pixels)
+    {
+        // The canvas painter shares the context and may have left a row length of its own.
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        mipmapsStale = mipmaps;
+    }
+}

@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Orvane.Desktop;
+
+/// <summary>Somewhere to draw: the window, a texture or a multisampled buffer.</summary>
+internal sealed class Framebuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly uint samples;
+    private uint color;
+    private uint depth;
+
+    private Framebuffer(GL gl, uint handle, int width, int height, uint samples)
+    {
+        this.gl = gl;
+        this.handle = handle;
+        this.samples = samples;
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static Framebuffer Window(GL gl, int width, int height) => new(gl, 0, width, height, 0);
+
+    public static Framebuffer Over(GL gl, uint texture, int width, int height)
+    {
+        var target = new Framebuffer(gl, gl.GenFramebuffer(), width, height, 0);
+        target.Bind();
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        return target;
+    }
+
+    public static Framebuffer Multisampled(GL gl, int width, int height, uint samples)
+    {
+        var target = new Framebuffer(gl, gl.GenFramebuffer(), width, height, samples);
+        target.Bind();
+        target.color = target.Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        return target;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds for a camera; only buffers that cameras draw into ever get depth.</summary>
+    public void BindWithDepth()
+    {
+        Bind();
+        if (depth == 0)
+            depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+    }
+
+    public void CopyTo(Framebuffer other, bool smooth = false)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.handle);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, smooth ? GLEnum.Linear : GLEnum.Nearest);
+    }
+
+    public PixelTexture Read()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        gl.PixelStore(GLEnum.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        return new PixelTexture(Width, Height) { Pixels = pixels };
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
+    }
+
+    private uint Attach(GLEnum attachment, GLEnum format)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

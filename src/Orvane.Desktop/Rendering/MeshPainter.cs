@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+using Shader = Orvane.Engine.Shader;
+using Texture = Orvane.Engine.Texture;
+
+namespace Orvane.Desktop;
+
+/// <summary>Draws meshes with materials, keeping their copies on the device and changing only the state that differs.</summary>
+internal sealed class MeshPainter(GL gl) : IDisposable
+{
+    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(_ => new DeviceMesh(gl));
+    private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(gl, texture));
+    private readonly DeviceCache<Shader, DeviceShader> shaders = new(_ => new DeviceShader(gl));
+    private readonly PixelTexture white = new PixelTexture(1, 1).Paint(_ => Color.White);
+
+    /// <summary>One triangle that covers the whole target, with texture coordinates 0 to 1 across it.</summary>
+    private readonly Mesh cover = new()
+    {
+        Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)],
+        Uvs = [new(0, 0), new(0, 2), new(2, 0)],
+        Triangles = [0, 1, 2],
+    };
+
+    private Material? material;
+    private ShaderProgram? program;
+
+    public ViewValues View { get; } = new();
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Takes the context back from the canvas painter, which leaves it in any state.</summary>
+    public void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(GLEnum.FuncAdd);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        DrawCalls = 0;
+    }
+
+    public Framebuffer TargetOf(RenderTexture texture) => textures[texture].AsTarget(texture);
+
+    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target)
+    {
+        Begin(target);
+        foreach (ref readonly var item in items)
+            Draw(item.Mesh, item.SubMesh, item.Material, item.MeshToWorld);
+    }
+
+    /// <summary>Runs a material over every pixel of the target.</summary>
+    public void Cover(Framebuffer target, Material pass)
+    {
+        target.Bind();
+        Begin(target);
+        Use(pass);
+        gl.Disable(EnableCap.DepthTest);
+        Draw(cover, 0, pass, Matrix4x4.Identity);
+    }
+
+    public void FreeUnused()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        shaders.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
+    }
+
+    private void Begin(Framebuffer target)
+    {
+        View.SetTarget(target);
+        material = null;
+        program = null;
+    }
+
+    private void Draw(Mesh mesh, int subMesh, Material wanted, in Matrix4x4 toWorld)
+    {
+        Use(wanted);
+        if (program is { IsValid: true })
+        {
+            // A mirroring transform turns the winding round.
+            gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            program.SetModel(toWorld);
+            meshes[mesh].Draw(mesh, subMesh);
+            DrawCalls++;
+        }
+    }
+
+    private void Use(Material wanted)
+    {
+        if (wanted == material) return;
+        material = wanted;
+        var next = shaders[wanted.Shader].Program(wanted.Shader, wanted.Keywords);
+        if (next != program && next.IsValid)
+        {
+            next.Use(View.ViewProjection);
+            SetState(wanted.Shader);
+        }
+
+        program = next;
+        program.SetNumbers(wanted, Shader.Globals, View);
+        for (var unit = 0; unit < program.Textures.Count; unit++)
+        {
+            var property = program.Textures[unit];
+            var texture = wanted.GetTexture(property) ?? Shader.Globals.GetTexture(property) ?? white;
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindSampler((uint)unit, 0);
+            textures[texture].Bind(texture);
+        }
+    }
+
+    private void SetState(Shader shader)
+    {
+        Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
+        var kept = shader.Blend == BlendMode.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, kept, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Switch(EnableCap.CullFace, shader.Cull != CullMode.None);
+        gl.CullFace(shader.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
+        Switch(EnableCap.DepthTest, shader.DepthTest);
+        gl.DepthMask(shader.DepthWrite);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

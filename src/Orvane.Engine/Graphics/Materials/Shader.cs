@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Orvane.Engine;
+
+/// <summary>
+/// GLSL 3.30 text and the state it draws with. The one text is compiled twice, with VERTEX and with FRAGMENT defined.
+/// A uniform takes its value from the material, else from <see cref="Globals"/>, else from its initialiser.
+/// </summary>
+public sealed partial class Shader : Asset
+{
+    /// <param name="source">The text, without a version line.</param>
+    /// <param name="readInclude">Gives the text for each <c>#include "name"</c>; a file is included once.</param>
+    public Shader(string source, Func<string, string>? readInclude = null) =>
+        Source = readInclude is null ? source : Expand(source, readInclude, []);
+
+    /// <summary>Values that every shader sees.</summary>
+    public static ShaderValues Globals => World.Current.Graphics.Globals;
+
+    public string Source { get; }
+
+    public int Queue { get; init; } = RenderQueue.Opaque;
+
+    public BlendMode Blend { get; init; } = BlendMode.Opaque;
+
+    public CullMode Cull { get; init; } = CullMode.Back;
+
+    public bool DepthTest { get; init; } = true;
+
+    public bool DepthWrite { get; init; } = true;
+
+    private static string Expand(string source, Func<string, string> read, HashSet<string> seen) =>
+        IncludeLine().Replace(source, line => seen.Add(line.Groups[1].Value) ? Expand(read(line.Groups[1].Value), read, seen) : "");
+
+    [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
+    private static partial Regex IncludeLine();
+}

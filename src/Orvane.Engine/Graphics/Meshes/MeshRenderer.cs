@@ -1,0 +1,12 @@
+namespace Orvane.Engine;
+
+/// <summary>Draws a mesh at its object's place.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The box round the mesh, in the world.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
+
+    public override Mesh? MeshFor(Camera camera) => Mesh;
+}
