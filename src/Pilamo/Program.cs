@@ -1,1 +1,32 @@
-return 0;
+using System.CommandLine;
+using Orvane.Desktop;
+using Pilamo;
+
+var data = new Option<string>("--data")
+{
+    HelpName = "DIR",
+    Description = "Where progress and preferences are kept",
+    DefaultValueFactory = _ => DataFolder.UsualLocation(GameSession.Title),
+};
+var command = new RootCommand("A freerunning game on a tower that builds itself.") { data };
+command.SetAction(given => Play(given.GetRequiredValue(data)));
+return CommandLine.Invoke(command, args);
+
+static int Play(string dataFolder)
+{
+    var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out };
+    var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720));
+    using var signals = new QuitSignals();
+    try
+    {
+        using var game = new GameSession(new SessionSettings(dataFolder, world, window));
+        DesktopLoop.Run(game.World, game.Window!, signals);
+        return 0;
+    }
+    catch (Exception error)
+    {
+        // Catching even a crash lets the quit callbacks save the player's progress.
+        Console.Error.WriteLine(error is DataFolderException or WindowException ? error.Message : error.ToString());
+        return 1;
+    }
+}

@@ -1,1 +1,3 @@
-return 0;
+using Pilamo.Pilot;
+
+return PilotOptions.Parse(args, ScriptRunner.Run);

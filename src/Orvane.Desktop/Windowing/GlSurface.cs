@@ -1,0 +1,112 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Orvane.Desktop;
+
+/// <summary>A native window and its OpenGL 3.3 core context.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    /// <summary>The most of the desktop that a new window may cover.</summary>
+    private const float LargestShare = 0.9f;
+
+    private readonly SDL_GLContextState* context;
+
+    public GlSurface(WindowSettings settings)
+    {
+        StartVideo();
+        RequestContext();
+        Window = CreateWindow(settings);
+        context = Window is null ? null : SDL_GL_CreateContext(Window);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new WindowException($"OpenGL 3.3 is needed, and this machine's graphics driver does not offer it ({reason}).");
+        }
+
+        SDL_GL_SetSwapInterval(settings.Exact ? 0 : 1);
+        if (!settings.Exact) SDL_SetWindowMinimumSize(Window, SmallestWidth, SmallestHeight);
+    }
+
+    public SDL_Window* Window { get; }
+
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Hertz, or 0 when the display does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Swap() => SDL_GL_SwapWindow(Window);
+
+    public void Dispose()
+    {
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (Window is not null) SDL_DestroyWindow(Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display the library falls back to drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new WindowException("There is no display to open a window on.");
+        }
+    }
+
+    private static void RequestContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    private static SDL_Window* CreateWindow(WindowSettings settings)
+    {
+        if (settings.Exact) return SDL_CreateWindow(settings.Title, settings.Size.Width, settings.Size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var scale = OpeningScale(settings);
+        return SDL_CreateWindow(settings.Title, (int)(settings.Size.Width * scale), (int)(settings.Size.Height * scale), flags);
+    }
+
+    /// <summary>Grows the window with the desktop's magnification, and shrinks it if it would not fit.</summary>
+    private static float OpeningScale(WindowSettings settings)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room)) return scale;
+
+        var fit = Math.Min((float)room.w / settings.Size.Width, (float)room.h / settings.Size.Height);
+        return scale <= fit ? scale : fit * LargestShare;
+    }
+}

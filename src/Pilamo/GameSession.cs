@@ -1,0 +1,44 @@
+using Orvane.Desktop;
+using Pilamo.Content;
+
+namespace Pilamo;
+
+/// <summary>The game put together, ready for its first frame. Disposing it quits the game.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const string Title = "Pilamo";
+
+    private readonly DataFolder data;
+
+    /// <exception cref="DataFolderException">The data folder is unwritable or in use.</exception>
+    /// <exception cref="WindowException">The window cannot be opened.</exception>
+    public GameSession(SessionSettings settings)
+    {
+        data = DataFolder.Claim(settings.DataFolder);
+        try
+        {
+            Window = settings.Window is null ? null : new DesktopWindow(settings.Window);
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+
+        World = new World(settings.World);
+        Window?.Measure(World.Display);
+        GameContent.Install(World);
+        World.Scenes.Load(GameContent.FirstScene);
+    }
+
+    public World World { get; }
+
+    public DesktopWindow? Window { get; }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Window?.Dispose();
+        data.Dispose();
+    }
+}

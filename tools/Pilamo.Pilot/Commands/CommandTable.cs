@@ -1,0 +1,30 @@
+namespace Pilamo.Pilot;
+
+/// <summary>Every command that a script can give.</summary>
+internal static class CommandTable
+{
+    private static readonly Command[] Commands =
+    [
+        new("wait S", "lets S seconds pass", TimeCommands.Wait),
+        new("until FIELD VALUE... S", "runs until that field of `state` has the value; fails after S seconds", TimeCommands.Until),
+        new("click NAME...", "presses the visible button with that label or object name", InputCommands.Click),
+        new("tap X Y", "taps there, 0 to 1 from the top left", InputCommands.Tap),
+        new("drag X Y X Y", "drags from one place to the other", InputCommands.Drag),
+        new("key NAME", "strikes a key, such as Escape", InputCommands.Strike),
+        new("type TEXT...", "types the rest of the line", InputCommands.Type),
+        new("monkey S", "clicks, strokes and strikes keys at random; never confirms quitting", Monkey.Play),
+        new("load SCENE", "changes scene", SceneCommands.Load),
+        new("shot FILE...", "saves the window as a PNG", PictureCommands.Shot),
+        new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
+        new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),
+    ];
+
+    public static string Help => string.Join('\n', Commands.Select(command => $"  {command.Usage,-26}{command.Summary}"));
+
+    public static void Run(Flight flight, ScriptLine line)
+    {
+        var command = Array.Find(Commands, command => command.Name == line.Name) ?? throw new PilotException("there is no such command");
+        if (!command.Takes(line.Words.Length)) throw new PilotException($"write it as \"{command.Usage}\"");
+        command.Run(flight, line);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pilamo.Pilot;
+
+/// <summary>The commands that stand in for the player's hands.</summary>
+internal static class InputCommands
+{
+    private const float DragSeconds = 0.25f;
+
+    public static void Click(Flight flight, ScriptLine line) => flight.Finger.Tap(VisibleCanvas.PointOn(line.Rest));
+
+    public static void Tap(Flight flight, ScriptLine line) => flight.Finger.Tap(line.Point(0));
+
+    public static void Drag(Flight flight, ScriptLine line) => flight.Finger.Draw(DragSeconds, line.Point(0), line.Point(2));
+
+    public static void Strike(Flight flight, ScriptLine line)
+    {
+        if (!Enum.TryParse<Key>(line.Rest, ignoreCase: true, out var key) || !char.IsLetter(line.Rest[0]))
+        {
+            throw new PilotException($"the keys are {string.Join(", ", Enum.GetValues<Key>().Except([Key.None]))}");
+        }
+
+        flight.Strike(key);
+    }
+
+    public static void Type(Flight flight, ScriptLine line) => flight.Type(line.Rest);
+}

@@ -1,0 +1,112 @@
+using Orvane.Desktop;
+
+namespace Pilamo.Pilot;
+
+/// <summary>One run of the game on the pilot's fixed clock and calendar, begun at its first scene.</summary>
+internal sealed class Flight : IDisposable
+{
+    private static readonly DateTime FirstDay = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly GameSession game;
+    private readonly int fps;
+
+    public Flight(PilotOptions options, string dataFolder)
+    {
+        fps = options.Fps;
+        Random = new Random(options.Seed);
+        Finger = new Finger(this);
+
+        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = true, UtcNow = () => FirstDay.AddSeconds((double)Frame / fps) };
+        var window = options.Window is { } size ? new WindowSettings($"{GameSession.Title} pilot", size) { Exact = true } : null;
+        game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = options.Backend });
+        World.Log.Written += Hear;
+
+        Step();
+        Cost.Reset();
+    }
+
+    public World World => game.World;
+
+    public DesktopWindow? Window => game.Window;
+
+    public InputState Input => World.Input;
+
+    public Finger Finger { get; }
+
+    public CostMeter Cost { get; } = new();
+
+    /// <summary>The pilot's own dice, so that its choices leave the game's untouched.</summary>
+    public Random Random { get; }
+
+    public int Frame { get; private set; }
+
+    public bool HasEnded => World.QuitRequested;
+
+    public bool SawException { get; private set; }
+
+    public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
+
+    /// <summary>Runs one frame, unless the game has quit.</summary>
+    public void Step()
+    {
+        if (HasEnded) return;
+        Frame++;
+        Cost.Start();
+        World.Step(1.0 / fps);
+        Cost.EndSimulation();
+        if (Window is not null) Draw(Window);
+    }
+
+    public void Wait(float seconds) => WaitUntil(() => false, seconds);
+
+    public bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = FramesIn(seconds); !condition(); frames--)
+        {
+            if (frames == 0 || HasEnded) return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Runs frames until the game has been dealt all queued input.</summary>
+    public void Settle()
+    {
+        while (Input.HasPending && !HasEnded) Step();
+    }
+
+    public void Strike(Key key)
+    {
+        Input.PressKey(key);
+        Input.ReleaseKey(key);
+        Settle();
+    }
+
+    public void Type(string text)
+    {
+        Input.Type(text);
+        Settle();
+    }
+
+    public void Quit() => World.Dispose();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Presents a picture only when the next is due, so that the latest can always be captured.</summary>
+    private void Draw(DesktopWindow window)
+    {
+        window.Present();
+        window.DiscardEvents();
+        Cost.Start();
+        window.Draw(World);
+        window.WaitForPicture();
+        Cost.EndDrawing(window.DrawCalls);
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        SawException |= entry.Level == LogLevel.Exception;
+        if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine($"frame {Frame}: {entry}");
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Pilamo.Pilot;
+
+/// <summary>Measures the game's frames, leaving out what the pilot itself does between them.</summary>
+internal sealed class CostMeter
+{
+    private const double Megabyte = 1024 * 1024;
+
+    private readonly List<double> simMs = [];
+    private readonly List<double> drawMs = [];
+    private readonly List<double> drawCalls = [];
+    private long bytes;
+    private int gen2Before;
+    private long bytesAtStart;
+    private long startedAt;
+
+    public void Start()
+    {
+        bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        startedAt = Stopwatch.GetTimestamp();
+    }
+
+    public void EndSimulation() => End(simMs);
+
+    public void EndDrawing(int calls)
+    {
+        End(drawMs);
+        drawCalls.Add(calls);
+    }
+
+    public void Report()
+    {
+        var gen2 = GC.CollectionCount(2) - gen2Before;
+        Output.Print(
+        [
+            ("frames", simMs.Count),
+            ("simMsMedian", Percentile(simMs, 0.5) ?? 0),
+            ("simMsP99", Percentile(simMs, 0.99) ?? 0),
+            ("bytesPerFrame", Math.Round((double)bytes / Math.Max(simMs.Count, 1), 1)),
+            ("gen2", gen2),
+            ("heapMb", Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1)),
+            ("rssMb", Math.Round(Environment.WorkingSet / Megabyte, 1)),
+            ("drawMsMedian", Percentile(drawMs, 0.5)),
+            ("drawMsP99", Percentile(drawMs, 0.99)),
+            ("drawCalls", Percentile(drawCalls, 0.5)),
+        ]);
+        Reset();
+    }
+
+    public void Reset()
+    {
+        simMs.Clear();
+        drawMs.Clear();
+        drawCalls.Clear();
+        bytes = 0;
+        gen2Before = GC.CollectionCount(2);
+    }
+
+    private static double? Percentile(List<double> samples, double share)
+    {
+        if (samples.Count == 0) return null;
+        samples.Sort();
+        return Math.Round(samples[(int)Math.Ceiling(share * samples.Count) - 1], 3);
+    }
+
+    private void End(List<double> samples)
+    {
+        var elapsed = Stopwatch.GetElapsedTime(startedAt);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+        samples.Add(elapsed.TotalMilliseconds);
+    }
+}

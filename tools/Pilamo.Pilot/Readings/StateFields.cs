@@ -1,0 +1,17 @@
+namespace Pilamo.Pilot;
+
+/// <summary>The fields that `state` prints and `until` watches; one that reads null does not apply and is left out.</summary>
+internal static class StateFields
+{
+    private static readonly OrderedDictionary<string, Func<object?>> Fields = new()
+    {
+        ["scene"] = () => Scenes.Active.Name,
+        ["texts"] = () => VisibleCanvas.Texts().ToArray(),
+        ["buttons"] = () => VisibleCanvas.Buttons().Select(button => button.Title).ToArray(),
+    };
+
+    public static IEnumerable<(string Name, object? Value)> ReadAll() => Fields.Select(field => (field.Key, field.Value()));
+
+    public static Func<object?> Find(string name) =>
+        Fields.GetValueOrDefault(name) ?? throw new PilotException($"the fields are {string.Join(", ", Fields.Keys)}");
+}
