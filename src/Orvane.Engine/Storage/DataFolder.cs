@@ -1,0 +1,54 @@
+namespace Orvane.Engine;
+
+/// <summary>The folder that holds a player's data, claimed for one running game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "game.lock";
+
+    private const int HeldOnLinux = 11;
+    private const int HeldOnMac = 35;
+    private const int HeldOnWindows = unchecked((int)0x80070020);
+
+    // The claim is the open handle, not the file, so the system gives it up however the process ends.
+    private readonly FileStream claim;
+
+    private DataFolder(string location, FileStream claim)
+    {
+        Location = location;
+        this.claim = claim;
+    }
+
+    public string Location { get; }
+
+    /// <summary>Where this user's system keeps the data of an application of that name.</summary>
+    public static string UsualLocation(string application) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        application);
+
+    /// <summary>Makes the folder if need be and holds it until disposed.</summary>
+    /// <exception cref="DataFolderException">It cannot be written to, or another game holds it.</exception>
+    public static DataFolder Claim(string location)
+    {
+        try
+        {
+            location = Directory.CreateDirectory(location).FullName;
+            ProveWritable(location);
+            var claim = new FileStream(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new DataFolder(location, claim);
+        }
+        catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
+        {
+            throw new DataFolderException($"The game is already running with the data folder \"{location}\".", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DataFolderException($"Cannot write to the data folder \"{location}\": {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    // A lock file left by an earlier run opens even in a folder that takes no new files.
+    private static void ProveWritable(string location) =>
+        File.Create(Path.Combine(location, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+}
