@@ -12,6 +12,7 @@ public sealed class World : IDisposable
         Settings = settings;
         Log = new LogBook(settings.Console);
         Random = new Random(settings.Seed);
+        Preferences = new PreferenceStore(settings.DataFolder);
         Scheduler = new Scheduler(Clock, settings.LockStepWorkers);
         Scenes = new SceneDirector(Lifecycle, Clock);
     }
@@ -60,6 +61,8 @@ public sealed class World : IDisposable
 
     internal Random Random { get; }
 
+    internal PreferenceStore Preferences { get; }
+
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(double elapsed)
     {
@@ -105,6 +108,7 @@ public sealed class World : IDisposable
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.UnloadEverything();
         Closed?.Invoke();
+        Preferences.Save();
         Log.DeliverFromWorkers();
     }
 

@@ -1,7 +1,26 @@
 namespace Orvane.Engine;
 
-/// <summary>The live sound sources.</summary>
+/// <summary>Moves the live sources on each frame and mixes them when a device asks. Mixing changes nothing that the game can see.</summary>
 public sealed class AudioSystem
 {
-    internal void Update() { }
+    public const int SampleRate = 48_000;
+
+    internal ComponentList<AudioSource> Sources { get; } = new();
+
+    internal Mixdown Mixdown { get; } = new();
+
+    internal bool Paused { get; set; }
+
+    /// <summary>Writes the next stretch of sound, left in X and right in Y. Any thread may call it.</summary>
+    public void Fill(Span<Vector2> frames) => Mixdown.Fill(frames);
+
+    internal void Update()
+    {
+        var seconds = Time.UnscaledDelta;
+        lock (Mixdown.Gate)
+        {
+            Mixdown.Review(seconds);
+            foreach (var source in Sources) source.Advance(seconds, Paused, Mixdown);
+        }
+    }
 }

@@ -13,4 +13,9 @@ public sealed record WorldSettings
 
     /// <summary>Where log lines are printed, if anywhere.</summary>
     public TextWriter? Console { get; init; }
+
+    /// <summary>Where the player's data is kept; without one it lasts only as long as the world.</summary>
+    public string? DataFolder { get; init; }
+
+    public DeviceProfile Device { get; init; } = new();
 }

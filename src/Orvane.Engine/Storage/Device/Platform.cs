@@ -1,0 +1,9 @@
+namespace Orvane.Engine;
+
+/// <summary>The kind of system a build is made for.</summary>
+public enum Platform
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,0 +1,90 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Orvane.Engine;
+
+/// <summary>A file that is replaced whole or not at all, notices damage and falls back on its previous version.</summary>
+/// <remarks>The first line is a checksum of the rest. It detects accidents and is no signature.</remarks>
+internal sealed class DurableFile(string path)
+{
+    private readonly string previousPath = path + ".previous";
+    private readonly string draftPath = path + ".new";
+
+    // Damaged files that could not be moved yet. Nothing is written while one is in the way.
+    private readonly List<string> damaged = [];
+
+    /// <summary>The newest intact content, or null if there is none.</summary>
+    public T? Read<T>(Func<byte[], T?> parse) where T : class
+    {
+        var content = ReadVersion(path, parse) ?? ReadVersion(previousPath, parse);
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"A damaged file could not be set aside: {error.Message}");
+        }
+
+        return content;
+    }
+
+    /// <summary>Returns once the content is on the disk. An interruption at any point leaves the old content or the new.</summary>
+    public void Write(ReadOnlySpan<byte> content)
+    {
+        SetDamagedAside();
+        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        {
+            draft.Write(ChecksumLine(content));
+            draft.Write(content);
+            draft.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path)) File.Move(path, previousPath, overwrite: true);
+        File.Move(draftPath, path, overwrite: true);
+    }
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private T? ReadVersion<T>(string version, Func<byte[], T?> parse) where T : class
+    {
+        if (!File.Exists(version)) return null;
+        var content = ReadChecked(version) is { } bytes ? parse(bytes) : null;
+        if (content is null) damaged.Add(version);
+        return content;
+    }
+
+    private static byte[]? ReadChecked(string version)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(version);
+            var start = Array.IndexOf(bytes, (byte)'\n') + 1;
+            var content = bytes[start..];
+            return bytes.AsSpan(0, start).SequenceEqual(ChecksumLine(content)) ? content : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"Cannot read \"{version}\": {error.Message}");
+            return null;
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        while (damaged is [var version, ..])
+        {
+            var aside = UnusedName();
+            File.Move(version, aside);
+            damaged.RemoveAt(0);
+            Log.Warning($"\"{version}\" is damaged and was set aside as \"{aside}\".");
+        }
+    }
+
+    private string UnusedName() => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => $"{path}.damaged-{number}")
+        .First(name => !Path.Exists(name));
+
+    private static byte[] ChecksumLine(ReadOnlySpan<byte> content) =>
+        Encoding.ASCII.GetBytes($"{XxHash64.HashToUInt64(content):x16}\n");
+}

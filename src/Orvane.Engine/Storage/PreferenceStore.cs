@@ -1,0 +1,55 @@
+namespace Orvane.Engine;
+
+/// <summary>One world's preferences: kept in a folder, or only in memory when there is none.</summary>
+internal sealed class PreferenceStore
+{
+    private const string FileName = "preferences";
+
+    private readonly DurableFile? file;
+    private bool changed;
+
+    public PreferenceStore(string? folder)
+    {
+        file = folder is null ? null : new DurableFile(Path.Combine(folder, FileName));
+    }
+
+    // Read on first use, when the log is there to hear about damage.
+    public PreferenceValues Values
+    {
+        get => field ??= file?.Read(PreferenceValues.FromJson) ?? PreferenceValues.Empty();
+    }
+
+    public void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)) return;
+        Values.Remove(key);
+        table[key] = value;
+        changed = true;
+    }
+
+    public void Delete(string key) => changed |= Values.Remove(key);
+
+    public void DeleteAll()
+    {
+        Values.Ints.Clear();
+        Values.Floats.Clear();
+        Values.Strings.Clear();
+        changed = true;
+    }
+
+    public bool Save()
+    {
+        if (!changed || file is null) return true;
+        try
+        {
+            file.Write(Values.ToJson());
+            changed = false;
+            return true;
+        }
+        catch (Exception error) when (DurableFile.IsFileError(error))
+        {
+            Log.Error($"The preferences could not be saved: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Orvane.Engine;
+
+/// <summary>Values that outlive the process. A key holds one value; read as another type, it gives the fallback.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => World.Current.Preferences;
+
+    public static bool Has(string key) => Store.Values.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.Values.Strings.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(Store.Values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(Store.Values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Store.Set(Store.Values.Strings, key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes the changes to the disk, as quitting also does. A failure is logged, gives false and leaves them for the next try.</summary>
+    public static bool Save() => Store.Save();
+}

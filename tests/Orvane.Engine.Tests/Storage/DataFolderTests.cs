@@ -1,0 +1,35 @@
+namespace Orvane.Engine.Tests;
+
+/// <summary>Claiming the data folder.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void ASecondGameIsRefusedOnlyWhileTheFirstRuns()
+    {
+        var location = Path.Combine(root, "not", "yet", "there");
+        using (DataFolder.Claim(location))
+        {
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
+        }
+
+        // The lock file stays behind, exactly as after a kill.
+        Assert.Single(Directory.GetFiles(location));
+        DataFolder.Claim(location).Dispose();
+    }
+
+    [Fact]
+    public void AnUnusableFolderIsExplainedInOneLine()
+    {
+        var file = Path.Combine(root, "file");
+        File.WriteAllText(file, "");
+
+        var message = Assert.Throws<DataFolderException>(() => DataFolder.Claim(Path.Combine(file, "data"))).Message;
+
+        Assert.StartsWith($"Cannot write to the data folder \"{file}", message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
