@@ -59,7 +59,7 @@ public abstract partial class Component : EngineObject
     {
         if (tornDown) return;
         IsDoomed = true;
-        Stop();
+        StopRunning();
         TearDown();
         Object.Detach(this);
         MarkDestroyed();
@@ -83,7 +83,7 @@ public abstract partial class Component : EngineObject
         if (!created && Object.IsActive && !IsDoomed && !Object.IsDoomed) Create();
 
         if (!enabled || !Object.IsActive)
-            Stop();
+            StopRunning();
         else if (created && !IsRunning && !IsDoomed && !Object.IsDoomed)
             Run();
     }
@@ -96,7 +96,7 @@ public abstract partial class Component : EngineObject
         Raise(Callback.Start);
     }
 
-    internal void Stop()
+    internal void StopRunning()
     {
         if (!IsRunning) return;
         IsRunning = false;

@@ -78,7 +78,7 @@ internal sealed class Lifecycle
         var batch = OpenBatch();
         foreach (var tree in trees) tree.Condemn(batch);
         batch.Sort(Component.CompareOrder);
-        foreach (var component in batch) component.Stop();
+        foreach (var component in batch) component.StopRunning();
         Finish(batch, static component => component.TearDown());
         foreach (var tree in trees) tree.Bury();
     }
