@@ -1,0 +1,30 @@
+namespace Pilamo.Content;
+
+/// <summary>The game's shaders: each a GLSL file and the state it draws with.</summary>
+public static class Shaders
+{
+    public static Shader Lit { get; } = new(Embedded.Text("lit.glsl"), Embedded.Text) { Name = "Lit" };
+
+    public static Shader Unlit { get; } = new(Embedded.Text("unlit.glsl"), Embedded.Text) { Name = "Unlit" };
+
+    public static Shader Transparent { get; } = SeeThrough("Transparent", Embedded.Text("unlit.glsl"), BlendMode.Alpha);
+
+    public static Shader Glow { get; } = SeeThrough("Glow", "#define GLOW\n" + Embedded.Text("unlit.glsl"), BlendMode.Additive);
+
+    public static Shader Sky { get; } = new(Embedded.Text("sky.glsl"), Embedded.Text)
+    {
+        Name = "Sky",
+        Queue = RenderQueue.Sky,
+        Cull = CullMode.None,
+        DepthWrite = false,
+    };
+
+    private static Shader SeeThrough(string name, string source, BlendMode blend) => new(source, Embedded.Text)
+    {
+        Name = name,
+        Queue = RenderQueue.Transparent,
+        Blend = blend,
+        Cull = CullMode.None,
+        DepthWrite = false,
+    };
+}
