@@ -17,7 +17,7 @@ void main()
     vec4 surface = surfaceColor();
     vec3 normal = normalize(vNormal);
     float grazing = 1.0 - abs(dot(normal, normalize(uCameraPosition - vWorld)));
-    vec3 color = surface.rgb * daylight(normal);
+    vec3 color = shaded(surface.rgb, normal);
     color = mix(color, _GlobalFogColor.rgb, _Sheen * grazing * grazing * grazing);
     oColor = vec4(fogged(color, vWorld), surface.a);
 }

@@ -49,6 +49,14 @@ vec3 daylight(vec3 normal)
     return mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5) + uSunColor * sun;
 }
 
+// Shade deepens a colour instead of greying it.
+vec3 shaded(vec3 color, vec3 normal)
+{
+    vec3 light = daylight(normal);
+    vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
+    return color * light * mix(hue, vec3(1.0), min(light.g + 0.1, 1.0));
+}
+
 float fogAmount(vec3 world)
 {
     float depth = clamp((distance(world, uCameraPosition) - uFogRange.x) * uFogRange.y, 0.0, 1.0);

@@ -23,6 +23,16 @@ public static class Shapes
         return quad;
     }
 
+    /// <summary>Lying flat, with vertex alpha that fades to nothing at the rim: a shadow or a pool of light.</summary>
+    public static Mesh SoftDisc(float radius)
+    {
+        const int Rings = 6;
+        var outline = Enumerable.Range(0, Rings + 1).Select(ring => (new Vector2(radius * (Rings - ring) / Rings, 0), Vector2.UnitY));
+        var disc = new MeshBuilder().Lathe([.. outline], RoundSides).Build("Soft disc");
+        disc.Colors = Array.ConvertAll(disc.Uvs.ToArray(), uv => Color.White.WithAlpha(MathF.Sin(uv.Y * MathF.PI / 2) * Math.Min(1, uv.Y * 2)));
+        return disc;
+    }
+
     public static Mesh Box(Vector3 size)
     {
         var box = new MeshBuilder();

@@ -7,5 +7,6 @@ internal static partial class ShowcaseScene
 
     public static void Build()
     {
+        BuildLandscape();
     }
 }
