@@ -24,7 +24,8 @@ internal static class ScriptRunner
         }
     }
 
-    private static bool Fly(PilotOptions options, string dataFolder, TextReader script)
+    /// <summary>Whether every command succeeded and the game logged no exception.</summary>
+    public static bool Fly(PilotOptions options, string dataFolder, TextReader script)
     {
         using var flight = new Flight(options, dataFolder);
         var completed = ScriptLine.Read(script).All(line => TryRun(flight, line));

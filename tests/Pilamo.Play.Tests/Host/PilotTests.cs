@@ -1,0 +1,79 @@
+using Pilamo.Pilot;
+using SkiaSharp;
+
+namespace Pilamo.Play.Tests;
+
+/// <summary>The pilot itself, on which every other whole-game test relies.</summary>
+public class PilotTests
+{
+    [Fact]
+    public async Task ItsClockIsFixedAndCostCountsFromTheLastCost()
+    {
+        var readings = await Script.Play(
+            """
+            # A comment, and a blank line.
+
+            wait 2   # sixty frames
+            cost
+            wait 0.5
+            cost
+            """,
+            "--fps",
+            "30");
+
+        Assert.Equal([60, 15], readings.Select(cost => cost.Get<int>("frames")));
+        Assert.False(readings[0].Has("drawCalls"));
+    }
+
+    [Theory]
+    [InlineData("fly", "no such command")]
+    [InlineData("tap 0.5", "tap X Y")]
+    [InlineData("wait soon", "not a number")]
+    [InlineData("until scene nowhere 0.1", "scene is still")]
+    [InlineData("click Nothing at all", "no such button")]
+    [InlineData("shot picture.png", "--window")]
+    public async Task AFailedCommandEndsTheScriptAndNamesItsLine(string command, string reason)
+    {
+        var outcome = await Script.Try($"wait 0\n{command}\nstate");
+
+        Assert.Equal((1, ""), (outcome.Status, outcome.Output));
+        Assert.Contains($"line 2: {command}: ", outcome.Errors);
+        Assert.Contains(reason, outcome.Errors);
+    }
+
+    // No script can make the game throw, so this one test runs it in the tests' own process.
+    [Fact]
+    public void AnExceptionThatTheEngineCaughtFailsTheRun()
+    {
+        using var data = new TemporaryFolder();
+        var options = new PilotOptions(PilotOptions.StandardInput, data.Location, Backend: null, Seed: 1, Fps: 60, Window: null);
+
+        Assert.False(ScriptRunner.Fly(options, data.Location, new Saboteur()));
+    }
+
+    [LinuxFact]
+    public async Task AShotIsTheWindowsPicture()
+    {
+        using var folder = new TemporaryFolder();
+        var readings = await Script.Play($"load showcase\nwait 0.1\nshot {folder["new/a shot.png"]}\ncost", "--window", "640x360");
+
+        using var picture = SKBitmap.Decode(folder["new/a shot.png"]);
+        Assert.Equal((640, 360), (picture.Width, picture.Height));
+        Assert.True(readings[0].Get<int>("drawCalls") > 0);
+    }
+
+    /// <summary>An empty script that, when read, plants a component which throws as the game quits.</summary>
+    private sealed class Saboteur : TextReader
+    {
+        public override string? ReadLine()
+        {
+            new SceneObject("fault").Add<Fault>();
+            return null;
+        }
+    }
+
+    private sealed class Fault : Component
+    {
+        protected override void OnQuit() => throw new InvalidOperationException("Planted by a test.");
+    }
+}
