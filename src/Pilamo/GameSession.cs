@@ -25,7 +25,7 @@ public sealed class GameSession : IDisposable
             throw;
         }
 
-        World = new World(settings.World);
+        World = new World(settings.World with { DataFolder = data.Location });
         Window?.Measure(World.Display);
         GameContent.Install(World);
         World.Scenes.Load(GameContent.FirstScene);

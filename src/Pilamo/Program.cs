@@ -14,12 +14,13 @@ return CommandLine.Invoke(command, args);
 
 static int Play(string dataFolder)
 {
-    var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out };
+    var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out, Device = DesktopDevice.Describe() };
     var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720));
     using var signals = new QuitSignals();
     try
     {
         using var game = new GameSession(new SessionSettings(dataFolder, world, window));
+        using var speakers = AudioDevice.Open(game.World.Audio);
         DesktopLoop.Run(game.World, game.Window!, signals);
         return 0;
     }
