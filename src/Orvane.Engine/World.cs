@@ -107,6 +107,7 @@ public sealed class World : IDisposable
         IsClosed = true;
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.UnloadEverything();
+        Physics.Close();
         Closed?.Invoke();
         Preferences.Save();
         Log.DeliverFromWorkers();
@@ -116,5 +117,6 @@ public sealed class World : IDisposable
     {
         for (var steps = Clock.TakeFixedSteps(out var step); steps > 0; steps--)
             Physics.Step(step);
+        Physics.Show(Clock.Delta > 0 ? Clock.FixedFraction : 0);
     }
 }
