@@ -3,7 +3,9 @@ namespace Orvane.Engine.Tests;
 /// <summary>A ball of two kilograms, three units above the ring.</summary>
 public sealed class RigidBodyTests : PhysicsTest
 {
-    private readonly RigidBody ball = Place(new SphereCollider { Radius = 0.2f }, OnRing(54, 3)).Object.Add(new RigidBody { Mass = 2 });
+    private readonly RigidBody ball;
+
+    public RigidBodyTests() => ball = Place(new SphereCollider { Radius = 0.2f }, OnRing(54, 3)).Object.Add(new RigidBody { Mass = 2 });
 
     [Theory]
     [InlineData(ForceMode.Force, 0.2f)]

@@ -3,12 +3,14 @@ namespace Orvane.Engine.Tests;
 /// <summary>A coin on the ring and a curved piece above it, both triggers moved by their transforms.</summary>
 public sealed class TriggerTests : PhysicsTest
 {
-    private readonly MeshCollider piece = Place(new MeshCollider { Mesh = Arc(10), IsTrigger = true }, new Vector3(0, 1, 0), layer: 1);
-    private readonly SphereCollider coin = Place(new SphereCollider { Radius = 0.2f, IsTrigger = true }, OnRing(54, 0));
+    private readonly MeshCollider piece;
+    private readonly SphereCollider coin;
     private readonly Recorder heard;
 
     public TriggerTests()
     {
+        piece = Place(new MeshCollider { Mesh = Arc(10), IsTrigger = true }, new Vector3(0, 1, 0), layer: 1);
+        coin = Place(new SphereCollider { Radius = 0.2f, IsTrigger = true }, OnRing(54, 0));
         heard = coin.Object.Add<Recorder>();
         StepPhysics(2);
     }

@@ -100,8 +100,9 @@ internal sealed class DynamicBody(RigidBody owner)
     public void EndStep()
     {
         previous = latest;
-        latest = Body!.Pose;
-        Owner.RecordVelocity(Body.Velocity, Body.AngularVelocity);
+        var body = Body!;
+        latest = body.Pose;
+        Owner.RecordVelocity(body.Velocity, body.AngularVelocity);
     }
 
     /// <summary>Whether the game has set this body's own transform since physics last did.</summary>
