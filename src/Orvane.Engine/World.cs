@@ -68,6 +68,7 @@ public sealed class World : IDisposable
     {
         Clock.Advance(elapsed);
         Log.DeliverFromWorkers();
+        Canvas.FitToScreen();
         Scenes.ApplyLoads();
         Lifecycle.RunStarts();
 

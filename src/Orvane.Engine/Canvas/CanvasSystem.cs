@@ -1,9 +1,9 @@
 namespace Orvane.Engine;
 
 /// <summary>The live canvases.</summary>
-public sealed class CanvasSystem
+public sealed partial class CanvasSystem
 {
     internal void SendPointerEvents() { }
 
-    internal void Update() { }
+    internal void Update() => RefreshLayouts();
 }

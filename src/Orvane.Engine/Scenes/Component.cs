@@ -76,6 +76,9 @@ public abstract partial class Component : EngineObject
         frameCallbacks = FrameCallbackTable.Of(GetType());
     }
 
+    /// <summary>As soon as it is on an object, even a dormant one or a template.</summary>
+    internal virtual void OnAttach() { }
+
     /// <summary>Runs whichever of create, enable and disable the switches now call for.</summary>
     internal void Synchronise()
     {

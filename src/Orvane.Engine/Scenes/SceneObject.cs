@@ -63,6 +63,7 @@ public sealed partial class SceneObject : EngineObject
         component.AttachTo(this);
         components.Add(component);
         if (!IsTemplate) World.Current.Lifecycle.Index.Add(component);
+        component.OnAttach();
         component.Synchronise();
         return component;
     }

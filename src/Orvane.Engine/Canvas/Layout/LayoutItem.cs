@@ -1,0 +1,11 @@
+namespace Orvane.Engine;
+
+/// <summary>Tells a <see cref="StackLayout"/> to treat this child differently.</summary>
+public sealed class LayoutItem : Component
+{
+    /// <summary>Leaves the child to its own anchors, as for a background or a badge.</summary>
+    public bool Ignore { get; set; }
+
+    /// <summary>When above 0, the child's length is this share of the room that the others leave.</summary>
+    public float Flex { get; set; }
+}
