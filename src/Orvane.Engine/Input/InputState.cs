@@ -39,6 +39,9 @@ public sealed partial class InputState
 
     public bool KeyTyped(Key key) => key != Key.None && key == struckKey;
 
+    /// <summary>Hides this frame's key stroke from whatever runs later in it.</summary>
+    internal void SwallowKeyStroke() => struckKey = Key.None;
+
     internal void BeginFrame()
     {
         PointerWentDown = false;
