@@ -1,0 +1,125 @@
+namespace Orvane.Engine.Tests;
+
+/// <summary>Preferences across launches, damage and interrupted saves.</summary>
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<LogEntry> logged = [];
+
+    private string Current => Path.Combine(folder, "preferences");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesSetUpToTheLastCallbackSurviveQuitting()
+    {
+        const string Text = "line\n\"two\" ünï 🏃";
+        using (Launch())
+        {
+            Preferences.SetFloat("third", 1f / 3);
+            Preferences.SetFloat("endless", float.NegativeInfinity);
+            Preferences.SetInt("retyped", 7);
+            Preferences.SetString("retyped", Text);
+            Preferences.SetInt("deleted", 1);
+            Preferences.Delete("deleted");
+            new SceneObject("Wallet").Add<SavesWhenDestroyed>();
+        }
+
+        using var next = Launch();
+        Assert.Equal(1f / 3, Preferences.GetFloat("third"));
+        Assert.Equal(float.NegativeInfinity, Preferences.GetFloat("endless"));
+        Assert.Equal((Text, -1), (Preferences.GetString("retyped"), Preferences.GetInt("retyped", -1)));
+        Assert.False(Preferences.Has("deleted"));
+        Assert.Equal(99, Preferences.GetInt("coins"));
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void DeletingAllIsSavedToo()
+    {
+        SaveCoins(1);
+        using (Launch()) Preferences.DeleteAll();
+
+        Assert.Equal(0, CoinsAtNextLaunch());
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("edited")]
+    public void ADamagedFileIsSetAsideEachTimeAndThePreviousOneUsed(string damage)
+    {
+        SaveCoins(111);
+        var damaged = new List<string>();
+        foreach (var coins in new[] { 222, 333 })
+        {
+            SaveCoins(coins);
+            var text = File.ReadAllText(Current);
+            damaged.Add(damage switch { "empty" => "", "truncated" => text[..^9], _ => text.Replace($": {coins}", ": 999") });
+            File.WriteAllText(Current, damaged[^1]);
+
+            Assert.Equal(111, CoinsAtNextLaunch());
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(2, logged.Count(entry => entry.Level == LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillDuringASaveLeavesTheOldValues(bool betweenTheRenames)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(Current + ".new", "half a fi");
+        if (betweenTheRenames) File.Move(Current, Current + ".previous", overwrite: true);
+
+        Assert.Equal(2, CoinsAtNextLaunch());
+        SaveCoins(3);
+        Assert.Equal(3, CoinsAtNextLaunch());
+    }
+
+    [Fact]
+    public void AFailedSaveIsReportedHarmsNothingAndIsTriedAgain()
+    {
+        SaveCoins(1);
+        var before = File.ReadAllText(Current);
+        var obstacle = Directory.CreateDirectory(Current + ".new");
+        using (Launch())
+        {
+            Preferences.SetInt("coins", 2);
+
+            Assert.False(Preferences.Save());
+            Assert.Equal(LogLevel.Error, Assert.Single(logged).Level);
+            Assert.Equal(before, File.ReadAllText(Current));
+            obstacle.Delete();
+        }
+
+        Assert.Equal(2, CoinsAtNextLaunch());
+    }
+
+    private World Launch()
+    {
+        var world = new World(new WorldSettings { DataFolder = folder });
+        world.Log.Written += logged.Add;
+        return world;
+    }
+
+    private void SaveCoins(int coins)
+    {
+        using var world = Launch();
+        Preferences.SetInt("coins", coins);
+    }
+
+    private int CoinsAtNextLaunch()
+    {
+        using var world = Launch();
+        return Preferences.GetInt("coins");
+    }
+
+    private sealed class SavesWhenDestroyed : Component
+    {
+        protected override void OnDestroy() => Preferences.SetInt("coins", 99);
+    }
+}
