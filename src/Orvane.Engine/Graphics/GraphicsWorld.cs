@@ -31,6 +31,11 @@ public sealed class GraphicsWorld
 
     internal List<Renderer> Renderers { get; } = [];
 
+    internal ComponentList<EffectRenderer> Effects { get; } = new();
+
+    /// <summary>Apart from the game's random source, so that more or fewer particles never change a run.</summary>
+    internal Random EffectRandom { get; } = new(Seed: 0);
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Light> Lights { get; } = [];
@@ -53,5 +58,8 @@ public sealed class GraphicsWorld
         static (bool, int) Rank(Camera camera) => (camera.Target is null, camera.Depth);
     }
 
-    internal void Update() { }
+    internal void Update()
+    {
+        foreach (var effect in Effects) effect.Advance(Time.Delta);
+    }
 }
