@@ -13,12 +13,28 @@ public static class Materials
     /// <summary>Unlit, two-sided and added to what lies behind.</summary>
     public static Material Glow(Color color, Texture? texture = null) => Surface(Shaders.Glow, color, texture);
 
+    /// <summary>For billboard particles: a disc of which the outer share <paramref name="softness"/> fades.</summary>
+    public static Material Speck(float softness = 0.6f) => Soft(Shaders.Particle, softness, keywords: "");
+
+    /// <summary>For billboard particles: a point of light added to what lies behind.</summary>
+    public static Material Spark() => Soft(Shaders.GlowingParticle, softness: 1, keywords: "");
+
+    /// <summary>For trails: a band with soft sides.</summary>
+    public static Material Ribbon(float softness = 0.6f) => Soft(Shaders.Particle, softness, keywords: "RIBBON");
+
     public static Material Sky(Color horizon, Color zenith)
     {
         var sky = new Material(Shaders.Sky) { Name = "Sky" };
         sky.SetColor("_Horizon", horizon);
         sky.SetColor("_Zenith", zenith);
         return sky;
+    }
+
+    private static Material Soft(Shader shader, float softness, string keywords)
+    {
+        var material = new Material(shader) { Name = shader.Name, Keywords = keywords };
+        material.SetFloat("_Softness", softness);
+        return material;
     }
 
     // Sampling is most of a pixel's cost on a software renderer, so only materials with a texture do it.

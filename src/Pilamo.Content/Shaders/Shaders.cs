@@ -11,6 +11,10 @@ public static class Shaders
 
     public static Shader Glow { get; } = SeeThrough("Glow", "#define GLOW\n" + Embedded.Text("unlit.glsl"), BlendMode.Additive);
 
+    public static Shader Particle { get; } = SeeThrough("Particle", Embedded.Text("particle.glsl"), BlendMode.Alpha);
+
+    public static Shader GlowingParticle { get; } = SeeThrough("Glowing particle", Embedded.Text("particle.glsl"), BlendMode.Additive);
+
     public static Shader Sky { get; } = new(Embedded.Text("sky.glsl"), Embedded.Text)
     {
         Name = "Sky",

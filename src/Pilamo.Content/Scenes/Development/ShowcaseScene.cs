@@ -8,5 +8,6 @@ internal static partial class ShowcaseScene
     public static void Build()
     {
         BuildLandscape();
+        BuildEffects();
     }
 }
