@@ -3,9 +3,13 @@ namespace Orvane.Engine.Tests;
 /// <summary>Particles and trails: how they move and what a camera gets to draw.</summary>
 public sealed class EffectTests : EngineTest
 {
-    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+    private readonly Camera camera;
 
-    public EffectTests() => camera.Transform.Position = new Vector3(0, 0, -10);
+    public EffectTests()
+    {
+        camera = Place(new Camera());
+        camera.Transform.Position = new Vector3(0, 0, -10);
+    }
 
     [Theory]
     [InlineData(20)]
