@@ -1,17 +1,57 @@
+using SkiaSharp;
+
 namespace Orvane.Desktop;
 
 /// <summary>Paints the world's canvases over the window's picture.</summary>
 public sealed class CanvasPainter : IDisposable
 {
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private readonly GraphicPainter graphics = new();
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private PixelSize size;
+
     public CanvasPainter(Func<string, nint> findGlFunction)
     {
+        // GLX answers for any name at all, and Skia would call what it is given.
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name));
+        context = GRContext.CreateGl(functions) ?? throw new WindowException("The graphics driver cannot draw the interface.");
     }
 
     public void Paint(World world)
     {
+        var visible = world.Canvas.Walk();
+        if (visible.IsEmpty) return;
+
+        // The 3D pass has changed OpenGL's state behind Skia's back.
+        context.ResetContext();
+        if (size != world.Display.Size) Resize(world.Display.Size);
+        if (canvas is null) return;
+        graphics.Paint(canvas, size, visible);
+        context.Flush();
     }
 
     public void Dispose()
     {
+        graphics.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Resize(PixelSize newSize)
+    {
+        size = newSize;
+        surface?.Dispose();
+        target?.Dispose();
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        canvas = surface?.Canvas;
     }
 }

@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Orvane.Desktop;
+
+/// <summary>Paints an image: its shadow, its shape or sprite, and its border, cut down to its fill.</summary>
+internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
+{
+    private const float HalfTurn = 180;
+    private const float FullTurn = 360;
+
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect outline = new();
+    private readonly ShadowPainter shadows = new();
+    private readonly PaintCache<(SKColor From, SKColor To, Axis Axis, float Length), SKShader> gradients = new(framesKept: 600);
+
+    public void Paint(SKCanvas canvas, Image image, in Placement place, Color tint)
+    {
+        var box = place.Box(image.DrawnRect);
+        var amount = image.Fill == FillMethod.None ? 1 : image.FillAmount;
+        if (amount <= 0 || !box.HasArea() || canvas.QuickReject(box.Grown(image.Shadow.Blur + image.Shadow.Offset.Length()))) return;
+
+        if (amount >= 1)
+        {
+            PaintWhole(canvas, image, box, place, tint);
+        }
+        else if (image.Fill == FillMethod.Radial)
+        {
+            // Two straight cuts make a wedge of half a turn at most.
+            var sweep = amount * FullTurn;
+            var start = image.FillClockwise ? 0 : -sweep;
+            PaintWedge(canvas, image, box, place, tint, start, start + MathF.Min(sweep, HalfTurn));
+            if (sweep > HalfTurn) PaintWedge(canvas, image, box, place, tint, start + HalfTurn, start + sweep);
+        }
+        else
+        {
+            var shown = box.Grown(1);
+            if (image.Fill == FillMethod.Horizontal) shown.Right = box.Left + box.Width * amount;
+            else shown.Top = box.Bottom - box.Height * amount;
+            canvas.Save();
+            canvas.ClipRect(shown, antialias: !place.IsUpright);
+            PaintWhole(canvas, image, box, place, tint);
+            canvas.Restore();
+        }
+    }
+
+    public void EndFrame()
+    {
+        shadows.EndFrame();
+        gradients.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        outline.Dispose();
+        shadows.Dispose();
+        gradients.Dispose();
+    }
+
+    /// <summary>Keeps the half turn that follows an angle, in degrees clockwise from the top.</summary>
+    private static void ClipToHalf(SKCanvas canvas, SKRect box, in Placement place, float degrees, bool smooth)
+    {
+        var reach = box.Width + box.Height;
+        canvas.RotateDegrees(degrees, box.MidX, box.MidY);
+        canvas.ClipRect(SKRect.Create(box.MidX, box.MidY - reach, reach, 2 * reach), antialias: smooth);
+        canvas.SetMatrix(place.Matrix);
+    }
+
+    private static SKShader MakeGradient((SKColor From, SKColor To, Axis Axis, float Length) key)
+    {
+        var end = key.Axis == Axis.Horizontal ? new SKPoint(key.Length, 0) : new SKPoint(0, key.Length);
+        return SKShader.CreateLinearGradient(default, end, [key.From, key.To], SKShaderTileMode.Clamp);
+    }
+
+    private void PaintWedge(SKCanvas canvas, Image image, SKRect box, in Placement place, Color tint, float from, float to)
+    {
+        canvas.Save();
+        ClipToHalf(canvas, box, place, from, smooth: true);
+        if (to - from < HalfTurn) ClipToHalf(canvas, box, place, to - HalfTurn, smooth: true);
+        PaintWhole(canvas, image, box, place, tint);
+        canvas.Restore();
+    }
+
+    private void PaintWhole(SKCanvas canvas, Image image, SKRect box, in Placement place, Color tint)
+    {
+        var radius = box.FitRadius(image.CornerRadius);
+        var color = image.Color * tint;
+        var shadow = image.Shadow.Color.WithAlpha(image.Shadow.Color.A * color.A);
+        if (shadow.A > 0) shadows.Paint(canvas, box, radius, image.Shadow, shadow, place.CanvasScale);
+
+        paint.IsAntialias = radius > 0 || !place.IsAtRest;
+        if (image.Sprite is not null)
+            PaintSprite(canvas, image, box, radius, place, tint);
+        else if (image.GradientTo is { } to)
+            PaintGradient(canvas, image, box, radius, to, tint);
+        else
+            PaintShape(canvas, box, radius, image.RingWidth, color);
+
+        if (image.BorderWidth > 0) PaintShape(canvas, box, radius, place.Snap(image.BorderWidth), image.BorderColor * tint);
+    }
+
+    private void PaintSprite(SKCanvas canvas, Image image, SKRect box, float radius, in Placement place, Color tint)
+    {
+        canvas.Save();
+        if (radius > 0)
+        {
+            outline.SetRect(box, radius, radius);
+            canvas.ClipRoundRect(outline, antialias: true);
+        }
+
+        var color = image.Color * tint;
+        if (image.AdditiveTint)
+            sprites.Paint(canvas, image, place, tint.WithAlpha(color.A), added: color);
+        else
+            sprites.Paint(canvas, image, place, color, added: default);
+        canvas.Restore();
+    }
+
+    private void PaintGradient(SKCanvas canvas, Image image, SKRect box, float radius, Color to, Color tint)
+    {
+        // The gradient is kept without the box's place and the fade, so that neither makes a new one.
+        var shade = tint.WithAlpha(1);
+        var length = MathF.Ceiling(image.GradientAxis == Axis.Horizontal ? box.Width : box.Height);
+        paint.Shader = gradients.Get(((image.Color * shade).ToSkia(), (to * shade).ToSkia(), image.GradientAxis, length), MakeGradient);
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        PaintShape(canvas, SKRect.Create(box.Size), radius, image.RingWidth, tint);
+        canvas.Restore();
+        paint.Shader = null;
+    }
+
+    /// <summary>Fills the shape, or a band inside its edge when that has a width.</summary>
+    private void PaintShape(SKCanvas canvas, SKRect box, float radius, float band, Color color)
+    {
+        if (color.A <= 0) return;
+        var hollow = band > 0 && 2 * band < MathF.Min(box.Width, box.Height);
+        var inset = hollow ? band / 2 : 0;
+        var corner = MathF.Max(0, radius - inset);
+        paint.Color = color.ToSkia();
+        paint.IsStroke = hollow;
+        paint.StrokeWidth = band;
+        canvas.DrawRoundRect(box.Grown(-inset), corner, corner, paint);
+    }
+}
