@@ -22,6 +22,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing the world's sound; null on a machine that cannot, which is no error.</summary>
     public static AudioDevice? Open(AudioSystem audio)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var handle = new GCHandle<AudioSystem>(audio);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioSystem.SampleRate };
