@@ -5,7 +5,14 @@ internal static class InputCommands
 {
     private const float DragSeconds = 0.25f;
 
-    public static void Click(Flight flight, ScriptLine line) => flight.Finger.Tap(VisibleCanvas.PointOn(line.Rest));
+    public static void Click(Flight flight, ScriptLine line)
+    {
+        var named = VisibleCanvas.ControlsCalled(line.Rest).ToArray();
+        if (named.Length == 0) throw new PilotException($"there is no such button among {Output.ToJson(VisibleCanvas.Buttons())}");
+
+        var point = named.OrderByDescending(control => control is Button).Select(VisibleCanvas.PointOn).FirstOrDefault(point => point is not null);
+        flight.Finger.Tap(point ?? throw new PilotException($"the pointer cannot reach it, and meets {VisibleCanvas.CoverOf(named[0]) ?? "nothing"} there"));
+    }
 
     public static void Tap(Flight flight, ScriptLine line) => flight.Finger.Tap(line.Point(0));
 

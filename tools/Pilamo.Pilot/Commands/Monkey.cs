@@ -27,10 +27,11 @@ internal sealed class Monkey(Flight flight)
         if (flight.HasEnded) throw new PilotException("the game quit under the monkey's hands");
     }
 
-    private static bool Quits(ShownButton button) =>
-        button.IsCalled(QuitButton) || (button.IsCalled(QuitAnswer) && VisibleCanvas.Texts().Contains(QuitQuestion));
-
-    private static bool IsSafe(Vector2 point) => !VisibleCanvas.Buttons().Any(button => button.Contains(point) && Quits(button));
+    private static bool IsSafe(Vector2 point)
+    {
+        var asked = VisibleCanvas.Texts().Contains(QuitQuestion);
+        return !VisibleCanvas.ControlsCalled(asked ? QuitAnswer : QuitButton).Contains(VisibleCanvas.ControlAt(point));
+    }
 
     private void Act()
     {
@@ -58,8 +59,8 @@ internal sealed class Monkey(Flight flight)
 
     private void ClickAButton()
     {
-        var buttons = VisibleCanvas.Buttons().Where(button => button.IsReachable).ToArray();
-        Tap(buttons.Length > 0 ? Pick(buttons).Centre : AnyPoint());
+        var points = VisibleCanvas.Controls().Select(VisibleCanvas.PointOn).OfType<Vector2>().ToArray();
+        Tap(points.Length > 0 ? Pick(points) : AnyPoint());
     }
 
     private void Tap(Vector2 point)

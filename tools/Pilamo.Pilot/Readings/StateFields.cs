@@ -7,7 +7,7 @@ internal static class StateFields
     {
         ["scene"] = () => Scenes.Active.Name,
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
-        ["buttons"] = () => VisibleCanvas.Buttons().Select(button => button.Title).ToArray(),
+        ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
     };
 
     public static IEnumerable<(string Name, object? Value)> ReadAll() => Fields.Select(field => (field.Key, field.Value()));
