@@ -18,8 +18,10 @@ internal sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Waits for the game's window and runs xdotool commands, in which %1 is that window.</summary>
-    public Task OnWindow(string commands = "") =>
-        ChildProcess.Run("xdotool", $"search --sync --onlyvisible --name {GameSession.Title} {commands}".TrimEnd().Split(' '), this);
+    public Task OnWindow(string commands = "") => Do($"search --sync --onlyvisible --name {GameSession.Title} {commands}");
+
+    /// <summary>Runs xdotool commands.</summary>
+    public Task Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries), this);
 
     public void Dispose()
     {

@@ -3,6 +3,8 @@ namespace Pilamo.Play.Tests;
 /// <summary>The executable in a real window, with no audio device.</summary>
 public sealed class WindowTests : IDisposable
 {
+    private const int MostClicks = 300;
+
     private readonly TemporaryFolder data = new();
     private readonly VirtualScreen screen = new();
     private readonly ChildProcess game;
@@ -14,6 +16,23 @@ public sealed class WindowTests : IDisposable
         game.Dispose();
         screen.Dispose();
         data.Dispose();
+    }
+
+    [LinuxTheory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 1100)]
+    public async Task ARealClickPressesQuitAtAnyWindowSize(int width, int height)
+    {
+        await screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height}");
+
+        // Nothing outside the game tells when its title takes clicks, so they are repeated.
+        for (var clicks = 0; clicks < MostClicks && !game.HasEnded; clicks++)
+        {
+            await screen.Do($"mousemove {width / 2} {height * 4 / 5} click 1 sleep 0.2");
+        }
+
+        Assert.True(game.HasEnded);
+        await AssertQuits();
     }
 
     [LinuxTheory]
