@@ -8,8 +8,8 @@ internal static partial class ShowcaseScene
     private static void BuildEffects()
     {
         BuildMotes();
-        BuildFountain(new Vector3(-7, 0, 1));
-        BuildDebris(new Vector3(7, 0.3f, 1));
+        BuildFountain(new Vector3(-7.8f, 0, 16));
+        BuildDebris(new Vector3(7.8f, 0.3f, 16));
         BuildComet(new Vector3(0, 6.5f, 14));
     }
 
@@ -28,11 +28,11 @@ internal static partial class ShowcaseScene
     private static void BuildFountain(Vector3 position) => PlaceEffect("Fountain", position, new ParticleSystem
     {
         SharedMaterial = Materials.Speck(softness: 0.4f),
-        Shape = new BoxEmitter { Angle = 12 },
+        Shape = new BoxEmitter { Angle = 8 },
         Rate = 140,
-        Lifetime = new Spread(1.2f, 1.6f),
-        StartSpeed = new Spread(6.5f, 8.5f),
-        StartSize = new Spread(0.08f, 0.17f),
+        Lifetime = new Spread(1.6f, 2),
+        StartSpeed = new Spread(8.5f, 10.5f),
+        StartSize = new Spread(0.12f, 0.22f),
         Gravity = new Vector3(0, -9.81f, 0),
         Stretch = 0.04f,
         ColorOverLife = new Gradient(
@@ -43,12 +43,12 @@ internal static partial class ShowcaseScene
     {
         SharedMaterial = Materials.Lit(Color.White),
         Meshes = [Shapes.Box(Vector3.One), Shapes.Box(new Vector3(1.3f, 0.4f, 0.9f))],
-        Shape = new BoxEmitter { Size = new Vector3(0.6f), Angle = 22 },
+        Shape = new BoxEmitter { Size = new Vector3(0.6f), Angle = 14 },
         Duration = 0.8f,
         Burst = 16,
-        Lifetime = new Spread(1, 1.3f),
-        StartSpeed = new Spread(5, 8.5f),
-        StartSize = new Spread(0.2f, 0.42f),
+        Lifetime = new Spread(1.2f, 1.6f),
+        StartSpeed = new Spread(6, 10),
+        StartSize = new Spread(0.3f, 0.55f),
         StartColor = Color.Hex(0xFF8A5B),
         StartRotation = new Spread(0, 360),
         Spin = new Spread(-300, 300),
