@@ -23,6 +23,8 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? Open(AudioSystem audio)
     {
         AlsaMessages.Silence();
+        // Without a sound card only a sound server can help, and trying ALSA would fill the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var handle = new GCHandle<AudioSystem>(audio);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioSystem.SampleRate };
