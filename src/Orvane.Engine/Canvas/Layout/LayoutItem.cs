@@ -8,4 +8,7 @@ public sealed class LayoutItem : Component
 
     /// <summary>When above 0, the child's length is this share of the room that the others leave.</summary>
     public float Flex { get; set; }
+
+    /// <summary>Lets a child that is as wide as its content give up width when the stack is short of it.</summary>
+    public bool Narrows { get; set; }
 }

@@ -43,15 +43,22 @@ public sealed class StackLayout : Component, IContentSize
 
     private static float FlexOf(RectTransform child) => child.Object.Get<LayoutItem>()?.Flex ?? 0;
 
+    private static bool Narrows(RectTransform child, Axis axis) =>
+        axis == Axis.Horizontal && child.Object.Get<LayoutItem>() is { Narrows: true, Flex: <= 0 } && Layout.Fitter(child, axis) is not null;
+
     private void ArrangeAlong(float room)
     {
         var spare = room - Length(fitting: false, out var totalFlex);
+        var narrowable = spare < 0 ? NarrowableLength() : 0;
+        var kept = narrowable > 0 ? Scalar.Clamp01(1 + spare / narrowable) : 1;
+        spare += narrowable * (1 - kept);
         var start = totalFlex > 0 ? 0 : spare * Lead(Axis);
         foreach (var node in Transform.Children)
         {
             if (AsItem(node) is not { } child) continue;
             var flex = FlexOf(child);
             var length = flex > 0 ? MathF.Max(0, spare) * flex / totalFlex : Layout.Preferred(child, Axis);
+            if (Narrows(child, Axis)) length *= kept;
             Place(child, Axis, start, length);
             start += length + Spacing;
         }
@@ -64,6 +71,7 @@ public sealed class StackLayout : Component, IContentSize
             if (AsItem(node) is { } child)
             {
                 var length = Stretch ? room : Layout.Preferred(child, axis);
+                if (Narrows(child, axis)) length = MathF.Min(length, room);
                 Place(child, axis, (room - length) * Lead(axis), length);
             }
         }
@@ -83,6 +91,17 @@ public sealed class StackLayout : Component, IContentSize
             length += gap + (counts ? Layout.Preferred(child, Axis) : 0);
             totalFlex += flex;
             gap = Spacing;
+        }
+
+        return length;
+    }
+
+    private float NarrowableLength()
+    {
+        var length = 0f;
+        foreach (var node in Transform.Children)
+        {
+            if (AsItem(node) is { } child && Narrows(child, Axis)) length += Layout.Preferred(child, Axis);
         }
 
         return length;

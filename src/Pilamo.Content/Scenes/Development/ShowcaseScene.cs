@@ -8,6 +8,7 @@ internal static partial class ShowcaseScene
     public static void Build()
     {
         BuildLandscape();
+        BuildWidgets();
         BuildEffects();
     }
 }

@@ -3,8 +3,6 @@ namespace Pilamo.Content;
 /// <summary>The game's lettering. In rich text, every face draws "^" as the coin.</summary>
 public static class Fonts
 {
-    private static readonly Sprite Coin = Sprite.FromSvg("coin", Embedded.Text("coin.svg"));
-
     /// <summary>For titles and scores.</summary>
     public static Font Title { get; } = Load("ExtraBoldItalic");
 
@@ -14,5 +12,5 @@ public static class Fonts
     public static Font Body { get; } = Load("SemiBold", Bold, Load("SemiBoldItalic"));
 
     private static Font Load(string face, Font? bold = null, Font? italic = null) =>
-        new($"Open Sans {face}", Embedded.Bytes($"OpenSans-{face}.ttf")) { Bold = bold, Italic = italic, Symbol = Coin };
+        new($"Open Sans {face}", Embedded.Bytes($"OpenSans-{face}.ttf")) { Bold = bold, Italic = italic, Symbol = Icons.Coin };
 }

@@ -1,0 +1,49 @@
+namespace Pilamo.Content;
+
+/// <summary>The icon family: white lines, 2 wide on a grid of 24, to be tinted. Only the coin has colours of its own.</summary>
+public static class Icons
+{
+    public static Sprite Back { get; } = Load("back");
+
+    public static Sprite Check { get; } = Load("check");
+
+    public static Sprite ChevronDown { get; } = Load("chevron-down");
+
+    public static Sprite ChevronLeft { get; } = Load("chevron-left");
+
+    public static Sprite ChevronRight { get; } = Load("chevron-right");
+
+    public static Sprite ChevronUp { get; } = Load("chevron-up");
+
+    public static Sprite Clock { get; } = Load("clock");
+
+    public static Sprite Close { get; } = Load("close");
+
+    public static Sprite Coin { get; } = Load("coin");
+
+    public static Sprite Floor { get; } = Load("floor");
+
+    public static Sprite Globe { get; } = Load("globe");
+
+    public static Sprite Home { get; } = Load("home");
+
+    public static Sprite Info { get; } = Load("info");
+
+    public static Sprite Lock { get; } = Load("lock");
+
+    public static Sprite Pause { get; } = Load("pause");
+
+    public static Sprite Play { get; } = Load("play");
+
+    public static Sprite Plus { get; } = Load("plus");
+
+    public static Sprite Restart { get; } = Load("restart");
+
+    public static Sprite Settings { get; } = Load("settings");
+
+    public static Sprite Spinner { get; } = Load("spinner");
+
+    public static Sprite Star { get; } = Load("star");
+
+    private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));
+}
