@@ -47,7 +47,7 @@ start_virtual_screen() {
     install_missing "${screen_packages[@]}"
     exec 3< <(exec Xvfb -displayfd 1 -screen 0 3840x2160x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
     virtual_screen=$!
-    trap 'kill "$virtual_screen" 2>/dev/null' EXIT
+    trap 'kill "$virtual_screen" 2>/dev/null && wait "$virtual_screen" || true' EXIT
     if ! read -r number <&3; then
         echo "There is no display, and Xvfb could not start a virtual one." >&2
         exit 1

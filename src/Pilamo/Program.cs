@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orvane.Desktop;
 using Pilamo;
+using Pilamo.Content;
 
 var data = new Option<string>("--data")
 {
@@ -15,7 +16,7 @@ return CommandLine.Invoke(command, args);
 static int Play(string dataFolder)
 {
     var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out, Device = DesktopDevice.Describe() };
-    var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720));
+    var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720)) { Icon = Embedded.Text("window-icon.svg") };
     using var signals = new QuitSignals();
     try
     {

@@ -20,11 +20,16 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopWindow(WindowSettings settings)
     {
+        // The drawing library is slow to warm up, so it does that while the graphics driver loads.
+        var icon = settings.Icon is { } svg ? Task.Run(() => WindowIcon.Draw(svg)) : null;
         surface = new GlSurface(settings);
         input = new InputTranslator(surface);
         gl = GL.GetApi(GlSurface.FindFunction);
         renderer = new SceneRenderer(gl);
         painter = new CanvasPainter(GlSurface.FindFunction);
+
+        using var drawnIcon = icon?.Result;
+        if (drawnIcon is not null) WindowIcon.Set(surface.Window, drawnIcon);
     }
 
     public int DrawCalls => renderer.DrawCalls;
