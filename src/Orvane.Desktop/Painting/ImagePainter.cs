@@ -7,6 +7,7 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
 {
     private const float HalfTurn = 180;
     private const float FullTurn = 360;
+    private const float TallPanel = 100;
 
     private readonly SKPaint paint = new();
     private readonly SKRoundRect outline = new();
@@ -58,11 +59,11 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     }
 
     /// <summary>Keeps the half turn that follows an angle, in degrees clockwise from the top.</summary>
-    private static void ClipToHalf(SKCanvas canvas, SKRect box, in Placement place, float degrees, bool smooth)
+    private static void ClipToHalf(SKCanvas canvas, SKRect box, in Placement place, float degrees)
     {
         var reach = box.Width + box.Height;
         canvas.RotateDegrees(degrees, box.MidX, box.MidY);
-        canvas.ClipRect(SKRect.Create(box.MidX, box.MidY - reach, reach, 2 * reach), antialias: smooth);
+        canvas.ClipRect(SKRect.Create(box.MidX, box.MidY - reach, reach, 2 * reach), antialias: true);
         canvas.SetMatrix(place.Matrix);
     }
 
@@ -75,8 +76,8 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     private void PaintWedge(SKCanvas canvas, Image image, SKRect box, in Placement place, Color tint, float from, float to)
     {
         canvas.Save();
-        ClipToHalf(canvas, box, place, from, smooth: true);
-        if (to - from < HalfTurn) ClipToHalf(canvas, box, place, to - HalfTurn, smooth: true);
+        ClipToHalf(canvas, box, place, from);
+        if (to - from < HalfTurn) ClipToHalf(canvas, box, place, to - HalfTurn);
         PaintWhole(canvas, image, box, place, tint);
         canvas.Restore();
     }
@@ -85,14 +86,17 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     {
         var radius = box.FitRadius(image.CornerRadius);
         var color = image.Color * tint;
-        var shadow = image.Shadow.Color.WithAlpha(image.Shadow.Color.A * color.A);
-        if (shadow.A > 0) shadows.Paint(canvas, box, radius, image.Shadow, shadow, place.CanvasScale);
+        var isPlain = image is { Sprite: null, GradientTo: null, RingWidth: <= 0 };
+        var shadow = image.Shadow with { Color = image.Shadow.Color.WithAlpha(image.Shadow.Color.A * color.A) };
+        if (shadow.Color.A > 0) shadows.Paint(canvas, box, radius, shadow, place.CanvasScale, covered: isPlain && color.A >= 1);
 
         paint.IsAntialias = radius > 0 || !place.IsAtRest;
         if (image.Sprite is not null)
             PaintSprite(canvas, image, box, radius, place, tint);
         else if (image.GradientTo is { } to)
             PaintGradient(canvas, image, box, radius, to, tint);
+        else if (isPlain && radius > 0 && place.IsAtRest && box.Height - 2 * radius > TallPanel)
+            PaintPanel(canvas, box, place.Snap(radius), color);
         else
             PaintShape(canvas, box, radius, image.RingWidth, color);
 
@@ -127,6 +131,23 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         PaintShape(canvas, SKRect.Create(box.Size), radius, image.RingWidth, tint);
         canvas.Restore();
         paint.Shader = null;
+    }
+
+    /// <summary>Rounds only the two ends, as a software renderer fills a plain rectangle several times faster.</summary>
+    private void PaintPanel(SKCanvas canvas, SKRect box, float radius, Color color)
+    {
+        var middle = SKRect.Inflate(box, 0, -radius);
+        foreach (var end in (ReadOnlySpan<SKRect>)[box with { Bottom = middle.Top }, box with { Top = middle.Bottom }])
+        {
+            canvas.Save();
+            canvas.ClipRect(end);
+            PaintShape(canvas, box, radius, band: 0, color);
+            canvas.Restore();
+        }
+
+        paint.IsAntialias = false;
+        PaintShape(canvas, middle, radius: 0, band: 0, color);
+        paint.IsAntialias = true;
     }
 
     /// <summary>Fills the shape, or a band inside its edge when that has a width.</summary>

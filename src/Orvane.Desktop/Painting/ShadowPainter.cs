@@ -11,7 +11,9 @@ internal sealed class ShadowPainter : IDisposable
     private readonly SKPaint paint = new();
     private readonly PaintCache<Stamp, SKImage> stamps = new(framesKept: 1200);
 
-    public void Paint(SKCanvas canvas, SKRect box, float radius, Shadow shadow, Color color, float density)
+    /// <param name="density">Pixels to a unit.</param>
+    /// <param name="covered">Whether an opaque shape will be painted over the box.</param>
+    public void Paint(SKCanvas canvas, SKRect box, float radius, Shadow shadow, float density, bool covered)
     {
         box.Offset(shadow.Offset.X, -shadow.Offset.Y);
         var blur = Math.Max(1, (int)(shadow.Blur * density));
@@ -22,13 +24,9 @@ internal sealed class ShadowPainter : IDisposable
         var stamp = new Stamp(Math.Clamp((int)(box.Width * density), 1, enough), Math.Clamp((int)(box.Height * density), 1, enough), corner, blur);
         var image = stamps.Get(stamp, Draw);
 
-        paint.Color = color.ToSkia();
-        canvas.Save();
-        canvas.Translate(box.Left, box.Top);
-        canvas.Scale(1 / density);
-        var middle = SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1);
-        canvas.DrawImageNinePatch(image, middle, SKRect.Create(box.Width * density, box.Height * density).Grown(blur), SKFilterMode.Linear, paint);
-        canvas.Restore();
+        paint.Color = shadow.Color.ToSkia();
+        var middleIsHidden = covered && stamp.Width == enough && stamp.Height == enough && shadow.Offset.Length() <= shadow.Blur;
+        Stretch(canvas, image, box.Grown(blur / density), density, middleIsHidden);
     }
 
     public void EndFrame() => stamps.EndFrame();
@@ -46,6 +44,26 @@ internal sealed class ShadowPainter : IDisposable
         using var ink = new SKPaint { IsAntialias = true, MaskFilter = blur };
         surface.Canvas.DrawRoundRect(stamp.Blur, stamp.Blur, stamp.Width, stamp.Height, stamp.Corner, stamp.Corner, ink);
         return surface.Snapshot();
+    }
+
+    /// <summary>Draws the image in nine patches, of which only the middle row and column of pixels stretch.</summary>
+    private void Stretch(SKCanvas canvas, SKImage image, SKRect box, float density, bool skipMiddle)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var (side, cap) = ((width - 1) / 2, (height - 1) / 2);
+        ReadOnlySpan<float> fromX = [0, side, width - side, width];
+        ReadOnlySpan<float> fromY = [0, cap, height - cap, height];
+        ReadOnlySpan<float> toX = [box.Left, box.Left + side / density, box.Right - side / density, box.Right];
+        ReadOnlySpan<float> toY = [box.Top, box.Top + cap / density, box.Bottom - cap / density, box.Bottom];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                if (skipMiddle && x == 1 && y == 1) continue;
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), SKSamplingOptions.Default, paint);
+            }
+        }
     }
 
     /// <summary>A blurred shape, in pixels.</summary>

@@ -6,6 +6,7 @@ namespace Orvane.Engine;
 public sealed class Font : Asset
 {
     private const float MeasuringSize = 256;
+    private const char Replacement = '\uFFFD';
 
     private readonly SKFont measurer;
     private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
@@ -32,8 +33,8 @@ public sealed class Font : Asset
     /// <summary>The picture that rich text shows for <see cref="Markup.Symbol"/>, in the picture's own colours.</summary>
     public Sprite? Symbol { get; init; }
 
-    /// <summary>Whether the face can draw a character; for one it lacks it draws an empty box.</summary>
-    public bool Has(int codePoint) => Measure(codePoint).Id != 0;
+    /// <summary>Whether the face can draw a character; for one it lacks it draws the replacement mark.</summary>
+    public bool Has(int codePoint) => Measure(codePoint).Id != Measure(Replacement).Id;
 
     internal Font Styled(bool bold, bool italic)
     {
@@ -49,6 +50,7 @@ public sealed class Font : Asset
             if (!glyphs.TryGetValue(codePoint, out var glyph))
             {
                 var id = measurer.GetGlyph(codePoint);
+                if (id == 0) id = measurer.GetGlyph(Replacement);
                 glyph = (id, measurer.MeasureText([id]) / MeasuringSize);
                 glyphs.Add(codePoint, glyph);
             }
