@@ -32,6 +32,23 @@ public sealed class RagdollTests : PhysicsTest
         Assert.All(bones.Skip(1), AssertWithinLimits);
     }
 
+    [Theory]
+    [InlineData(1.6f, 9f)]
+    [InlineData(1.9f, 1f)]
+    [InlineData(1.9f, 2f)]
+    public void StartingInsideSomethingSolidDoesNotFlingItAway(float hipHeight, float crusherHeight)
+    {
+        Time.FixedStep = 1 / 60f;
+        Place(new MeshCollider { Mesh = Arc(10) }, new Vector3(0, crusherHeight, 0));
+        Drop(0);
+        bones[0].Transform.Position = OnRing(58, hipHeight);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Step();
+            Assert.InRange(bones[0].Velocity.Length(), 0f, 7f);
+        }
+    }
+
     [Fact]
     public void TheSameFallEndsTheSameWayInAnotherWorld()
     {

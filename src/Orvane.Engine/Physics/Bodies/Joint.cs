@@ -19,8 +19,11 @@ public abstract class Joint : Component
     /// <summary>This body's rotation at rest, as seen from the connected one.</summary>
     internal Quaternion RestRotation => restRotation;
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         restRotation = Quaternion.Conjugate(Connected?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
+        Rehearsal.RunOnce();
+    }
 
     protected override void OnEnable() => World.Current.Physics.Joints.Add(this);
 

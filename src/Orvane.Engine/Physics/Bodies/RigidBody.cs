@@ -31,8 +31,8 @@ public sealed class RigidBody : Component
     /// <summary>The rate, per second, at which speed fades.</summary>
     public float Drag { get; set; }
 
-    /// <summary>The rate, per second, at which spin fades.</summary>
-    public float AngularDrag { get; set; } = 0.05f;
+    /// <summary>The rate, per second, at which spin fades. Much less, and a ragdoll may never lie still.</summary>
+    public float AngularDrag { get; set; } = 2f;
 
     /// <summary>Of the centre of mass. Pushes show in it after the next physics step.</summary>
     public Vector3 Velocity

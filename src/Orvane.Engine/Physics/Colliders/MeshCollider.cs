@@ -6,7 +6,7 @@ public sealed class MeshCollider : Collider
 {
     private CollisionMesh? faces;
 
-    /// <summary>Read when first needed: after editing the mesh, set it again. Setting it also counts as a teleport.</summary>
+    /// <summary>After editing the mesh, set it again. Setting it also counts as a teleport.</summary>
     public Mesh? Mesh
     {
         get;

@@ -19,16 +19,18 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public Solver(LayerMatrix layers)
     {
         this.layers = layers;
-        World = new SolverWorld
-        {
-            BroadPhaseFilter = this,
-            SolveMode = SolveMode.Deterministic,
-            SubstepCount = Substeps,
-            SolverIterations = (Iterations, Relaxations),
-        };
+        World = CreateWorld();
+        World.BroadPhaseFilter = this;
     }
 
     public SolverWorld World { get; }
+
+    public static SolverWorld CreateWorld() => new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = Substeps,
+        SolverIterations = (Iterations, Relaxations),
+    };
 
     public SolverBody CreateBody(Pose pose, MotionType motion)
     {
