@@ -66,6 +66,18 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void ACopyHangsTogetherByItsOwnJoints()
+    {
+        var offsets = Drop(0);
+        var copy = bones[0].Object.Copy(null).GetAllInChildren<RigidBody>();
+        bones[0].Object.Destroy();
+        Run(4);
+        Assert.InRange(copy[0].Transform.Position.Y, 1f, 1.5f);
+        Assert.Equal(0f, Vector3.Distance(offsets[1], copy[1].Transform.LocalPosition), 0.02f);
+        Assert.All(copy.Skip(1), AssertWithinLimits);
+    }
+
+    [Fact]
     public void ItCanBeStoodUpAndDroppedAgainAndThenAllocatesNothing()
     {
         var offsets = Drop(0);

@@ -27,6 +27,7 @@ public sealed class RigidBodyTests : PhysicsTest
     {
         ball.UseGravity = false;
         ball.Drag = 1;
+        ball.AngularDrag = 0;
         ball.AddForceAtPosition(Vector3.UnitX, ball.Transform.Position + new Vector3(0, 0, 0.1f), ForceMode.VelocityChange);
         Run(1);
         Assert.Equal(1 / MathF.E, ball.Velocity.X, 0.03f);

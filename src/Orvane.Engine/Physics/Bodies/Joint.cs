@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 namespace Orvane.Engine;
 
 /// <summary>Pins the body on its object to another body. The two don't collide with each other.</summary>
-/// <remarks>Limits count from the pose that the two have when the joint is created, whatever pose they later start falling in.</remarks>
+/// <remarks>Limits count from the pose that the two have when their scene or copy wakes, whatever pose they later start falling in.</remarks>
 public abstract class Joint : Component
 {
     private Quaternion restRotation = Quaternion.Identity;

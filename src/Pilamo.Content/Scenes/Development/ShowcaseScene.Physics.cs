@@ -14,7 +14,7 @@ internal static partial class ShowcaseScene
         var shirt = Materials.Lit(Color.Hex(0xFF6B35));
         var trousers = Materials.Lit(Color.Hex(0x2B3A67));
         var skin = Materials.Lit(Color.Hex(0xFFF1E0));
-        var hips = Limb("Hips", null, new Vector3(5.2f, 6, 0), 0.24f, 0.12f, 12, trousers);
+        var hips = Limb("Hips", null, new Vector3(5.3f, 6, -0.9f), 0.24f, 0.12f, 12, trousers);
         var chest = Limb("Chest", hips, new Vector3(0, 0.16f, 0), 0.42f, 0.15f, 20, shirt);
         chest.Object.Add(new BallJoint { Connected = hips, SwingLimit = 25 });
         Limb("Head", chest, new Vector3(0, 0.41f, 0), 0.26f, 0.115f, 5, skin).Object.Add(new BallJoint { Connected = chest, SwingLimit = 30 });
@@ -28,10 +28,14 @@ internal static partial class ShowcaseScene
             arm.Object.Add(new BallJoint { Connected = chest, Axis = -Vector3.UnitY, SwingCenter = new Vector3(side, -0.5f, 0.3f), SwingLimit = 85 });
             var forearm = Limb("Forearm", arm, new Vector3(0, -0.27f, 0), -0.36f, 0.045f, 2, skin);
             forearm.Object.Add(new HingeJoint { Connected = arm, MinAngle = -130, MaxAngle = 0 });
+            thigh.Object.Add(new StartingPose { Euler = new Vector3(-35 + side * 35, 0, side * 15) });
+            shin.Object.Add(new StartingPose { Euler = new Vector3(65, 0, 0) });
+            arm.Object.Add(new StartingPose { Euler = new Vector3(0, 0, side * 105) });
+            forearm.Object.Add(new StartingPose { Euler = new Vector3(-45, 0, 0) });
         }
 
         hips.Transform.LocalScale = new Vector3(DummyScale);
-        hips.Transform.Euler = new Vector3(-20, 150, -30);
+        hips.Transform.Euler = new Vector3(-35, 160, -10);
     }
 
     /// <summary>A capsule that reaches up from its pivot, or down for a negative length.</summary>
@@ -42,5 +46,13 @@ internal static partial class ShowcaseScene
         var capsule = limb.Add(new CapsuleCollider { Center = new Vector3(0, length / 2, 0), Height = MathF.Abs(length), Radius = radius });
         Exhibit("Shape", Shapes.Capsule(radius, capsule.Height), paint, capsule.Center).SetParent(limb.Transform, keepWorld: false);
         return limb.Add(new RigidBody { Mass = mass });
+    }
+
+    /// <summary>Bends a limb once its joint has taken the straight pose as the one at rest.</summary>
+    private sealed class StartingPose : Component
+    {
+        public Vector3 Euler { get; init; }
+
+        protected override void OnStart() => Transform.LocalEuler = Euler;
     }
 }
