@@ -3,10 +3,11 @@ using Jitter2.Dynamics.Constraints;
 namespace Orvane.Engine;
 
 /// <summary>Pins the body on its object to another body. The two don't collide with each other.</summary>
-/// <remarks>Limits count from the pose that the two have when their scene or copy wakes, whatever pose they later start falling in.</remarks>
+/// <remarks>Limits count from the pose that the two have when the joint is created, whatever pose they later start falling in.</remarks>
 public abstract class Joint : Component
 {
-    private Quaternion restRotation = Quaternion.Identity;
+    // A copy of a figure in mid-stride keeps the rest pose of its model.
+    [Authored] private Quaternion? restRotation;
 
     private protected Joint() { }
 
@@ -17,11 +18,11 @@ public abstract class Joint : Component
     public Vector3 Anchor { get; init; }
 
     /// <summary>This body's rotation at rest, as seen from the connected one.</summary>
-    internal Quaternion RestRotation => restRotation;
+    internal Quaternion RestRotation => restRotation ?? Quaternion.Identity;
 
     protected override void OnCreate()
     {
-        restRotation = Quaternion.Conjugate(Connected?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
+        restRotation ??= Quaternion.Conjugate(Connected?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
         Rehearsal.RunOnce();
     }
 
