@@ -49,6 +49,9 @@ public sealed class Routine : IShared
     private bool TakeOverFromWorker(bool lockStep)
     {
         if (!lockStep && !work!.IsCompleted) return false;
+
+        // Unlike asking for the result straight away, this never runs the work on the waiting thread.
+        Task.WaitAny(work!);
         var hasMore = work!.Result;
         work = null;
         log.DeliverFromWorkers();
