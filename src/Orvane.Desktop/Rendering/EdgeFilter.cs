@@ -1,52 +1,77 @@
 namespace Orvane.Desktop;
 
-/// <summary>Anti-aliasing for a finished picture: finds steps in brightness and blurs along them.</summary>
+/// <summary>
+/// Anti-aliasing for a finished picture: finds the stairs of each edge and turns them into a slope.
+/// Source and target are of one size.
+/// </summary>
 internal static class EdgeFilter
 {
     private const string Source = """
         #ifdef VERTEX
         layout(location = 0) in vec3 aPosition;
-        layout(location = 2) in vec2 aUv;
-        out vec2 vUv;
 
-        void main()
-        {
-            vUv = aUv;
-            gl_Position = vec4(aPosition, 1.0);
-        }
+        void main() { gl_Position = vec4(aPosition, 1.0); }
         #else
         uniform sampler2D _MainTex;
-        in vec2 vUv;
+        uniform vec2 uTargetSize;
         out vec4 oColor;
 
-        const float LeastContrast = 0.03;
-        const float LongestReach = 4.0;
+        const float LeastContrast = 0.04;
+        const float LongestReach = 20.0; // pixels
 
-        vec3 at(vec2 uv) { return textureLod(_MainTex, uv, 0.0).rgb; }
-        float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
+        vec3 at(ivec2 pixel) { return texelFetch(_MainTex, clamp(pixel, ivec2(0), ivec2(uTargetSize) - 1), 0).rgb; }
+        float contrast(vec3 difference) { return dot(abs(difference), vec3(0.35, 0.45, 0.2)); }
+
+        // Follows an edge one way until it steps. x: how far that is; y: above 0 if the other side's colour takes over there.
+        vec2 findStep(vec2 start, vec2 along, vec3 middle, vec3 across)
+        {
+            float reach = 0.0;
+            float change = 0.0;
+            while (abs(change) < 0.25 && reach < LongestReach)
+            {
+                reach += 1.0 + floor(reach * 0.4);
+                change = dot(textureLod(_MainTex, (start + along * reach) / uTargetSize, 0.0).rgb - middle, across);
+            }
+
+            return vec2(reach - 0.5, change - 0.25);
+        }
+
+        vec3 smoothed(ivec2 pixel, vec3 centre)
+        {
+            vec3 left = at(pixel - ivec2(1, 0));
+            vec3 right = at(pixel + ivec2(1, 0));
+            vec3 below = at(pixel - ivec2(0, 1));
+            vec3 above = at(pixel + ivec2(0, 1));
+            vec3 rising = at(pixel + 1) - at(pixel - 1);
+            vec3 falling = at(pixel + ivec2(-1, 1)) - at(pixel + ivec2(1, -1));
+            float levelness = contrast(rising + falling) + 2.0 * (contrast(above - centre) + contrast(below - centre));
+            float steepness = contrast(rising - falling) + 2.0 * (contrast(right - centre) + contrast(left - centre));
+            bool level = levelness >= steepness;
+
+            vec3 before = (level ? below : left) - centre;
+            vec3 after = (level ? above : right) - centre;
+            bool isAfter = contrast(after) > contrast(before);
+            vec3 difference = isAfter ? after : before;
+            if (contrast(difference) < LeastContrast) return centre;
+
+            vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+            vec2 start = gl_FragCoord.xy + along.yx * (isAfter ? 0.5 : -0.5);
+            vec3 middle = centre + 0.5 * difference;
+            vec3 across = difference / dot(difference, difference);
+            vec2 ahead = findStep(start, along, middle, across);
+            vec2 behind = findStep(start, -along, middle, across);
+            vec2 nearer = ahead.x < behind.x ? ahead : behind;
+            return nearer.y > 0.0 ? centre + difference * (0.5 - nearer.x / (ahead.x + behind.x)) : centre;
+        }
 
         void main()
         {
-            vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0));
-            vec3 color = at(vUv);
-            float centre = brightness(color);
-            float sw = brightness(at(vUv - 0.5 * texel));
-            float ne = brightness(at(vUv + 0.5 * texel));
-            if (max(abs(sw - centre), abs(ne - centre)) > LeastContrast * 0.25)
-            {
-                float nw = brightness(at(vUv + vec2(-0.5, 0.5) * texel));
-                float se = brightness(at(vUv + vec2(0.5, -0.5) * texel));
-                vec2 along = vec2(nw + ne - sw - se, nw + sw - ne - se);
-                vec2 reach = along / (min(abs(along.x), abs(along.y)) + 0.004);
-                reach = clamp(reach, -LongestReach, LongestReach) * texel;
-                vec3 near = 0.5 * (at(vUv - reach / 6.0) + at(vUv + reach / 6.0));
-                vec3 far = 0.5 * near + 0.25 * (at(vUv - reach * 0.5) + at(vUv + reach * 0.5));
-                float least = min(centre, min(min(nw, ne), min(sw, se)));
-                float most = max(centre, max(max(nw, ne), max(sw, se)));
-                float reached = brightness(far);
-                color = reached < least || reached > most ? near : far;
-            }
-
+            // Most pixels lie on no edge, and two reads show it: the derivatives compare this pixel with its own
+            // block of four, and one diagonal neighbour stands for the blocks next to it.
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            vec3 color = at(pixel);
+            vec3 outside = at(pixel + (pixel & 1) * 2 - 1);
+            if (contrast(fwidth(color) + abs(outside - color)) > LeastContrast) color = smoothed(pixel, color);
             oColor = vec4(color, 1.0);
         }
         #endif

@@ -11,6 +11,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// <summary>A picture enlarged this many times or more is meant to show its pixels, and is not smoothed.</summary>
     private const float BlockyScale = 3;
 
+    /// <summary>On these, multisampling costs more than all the rest of a frame.</summary>
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly GL gl;
@@ -22,6 +23,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private Framebuffer window;
     private Framebuffer? multisampled;
     private RenderTexture? picture;
+    private RenderTexture? filtered;
     private RenderTexture? oldContent;
 
     public SceneRenderer(GL gl)
@@ -47,14 +49,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
         var scene = FitBuffers(smoothing == AntiAliasing.Best && canMultisample);
         DrawCameras(graphics, scene);
-        if (smoothing != AntiAliasing.Off && multisampled is null)
-        {
-            edgeFilter.MainTexture = scene;
-            painter.Cover(window, edgeFilter);
-        }
-        else
-            painter.TargetOf(scene).CopyTo(window, smooth: !blocky && scene.Width != window.Width);
-
+        Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         window.Bind();
         painter.FreeUnused();
     }
@@ -126,6 +121,25 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
                 Run(new Blit(effect, camera.Target ?? scene));
             }
         }
+    }
+
+    private void Show(RenderTexture scene, bool filterEdges, bool blocky)
+    {
+        var stretched = scene.Width != window.Width;
+        if (filterEdges)
+        {
+            edgeFilter.MainTexture = scene;
+            if (!stretched)
+            {
+                painter.Cover(window, edgeFilter);
+                return;
+            }
+
+            scene = Fit(ref filtered, scene.Width, scene.Height);
+            painter.Cover(painter.TargetOf(scene), edgeFilter);
+        }
+
+        painter.TargetOf(scene).CopyTo(window, smooth: stretched && !blocky);
     }
 
     private void Clear(Framebuffer target, CameraClear clear, Color color)
