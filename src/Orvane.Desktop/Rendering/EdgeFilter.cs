@@ -1,81 +1,29 @@
 namespace Orvane.Desktop;
 
-/// <summary>
-/// Anti-aliasing for a finished picture: finds the stairs of each edge and turns them into a slope.
-/// Source and target are of one size.
-/// </summary>
-internal static class EdgeFilter
+/// <summary>Anti-aliasing for a finished picture.</summary>
+internal sealed class EdgeFilter(MeshPainter painter)
 {
-    private const string Source = """
-        #ifdef VERTEX
-        layout(location = 0) in vec3 aPosition;
+    private static readonly string Source = ReadSource();
 
-        void main() { gl_Position = vec4(aPosition, 1.0); }
-        #else
-        uniform sampler2D _MainTex;
-        uniform vec2 uTargetSize;
-        out vec4 oColor;
+    private readonly Material mark = new(new Shader(Source) { Name = "Edge marking" }) { Keywords = "MARK" };
+    private readonly Material smooth = new(new Shader(Source) { Name = "Edge smoothing", DepthWrite = false });
 
-        const float LeastContrast = 0.04;
-        const float LongestReach = 20.0; // pixels
+    /// <summary>
+    /// Draws the picture, smoothed, into a target of its size. A software renderer runs both arms of every branch, so one
+    /// pass copies the picture and marks its edges in the depth buffer, and the depth test keeps the costly pass to those.
+    /// </summary>
+    public void Apply(RenderTexture picture, Framebuffer target)
+    {
+        mark.MainTexture = picture;
+        smooth.MainTexture = picture;
+        target.Clear(color: null);
+        painter.Cover(target, mark, useDepth: true);
+        painter.Cover(target, smooth, useDepth: true);
+    }
 
-        vec3 at(ivec2 pixel) { return texelFetch(_MainTex, clamp(pixel, ivec2(0), ivec2(uTargetSize) - 1), 0).rgb; }
-        float contrast(vec3 difference) { return dot(abs(difference), vec3(0.35, 0.45, 0.2)); }
-
-        // Follows an edge one way until it steps. x: how far that is; y: above 0 if the other side's colour takes over there.
-        vec2 findStep(vec2 start, vec2 along, vec3 middle, vec3 across)
-        {
-            float reach = 0.0;
-            float change = 0.0;
-            while (abs(change) < 0.25 && reach < LongestReach)
-            {
-                reach += 1.0 + floor(reach * 0.4);
-                change = dot(textureLod(_MainTex, (start + along * reach) / uTargetSize, 0.0).rgb - middle, across);
-            }
-
-            return vec2(reach - 0.5, change - 0.25);
-        }
-
-        vec3 smoothed(ivec2 pixel, vec3 centre)
-        {
-            vec3 left = at(pixel - ivec2(1, 0));
-            vec3 right = at(pixel + ivec2(1, 0));
-            vec3 below = at(pixel - ivec2(0, 1));
-            vec3 above = at(pixel + ivec2(0, 1));
-            vec3 rising = at(pixel + 1) - at(pixel - 1);
-            vec3 falling = at(pixel + ivec2(-1, 1)) - at(pixel + ivec2(1, -1));
-            float levelness = contrast(rising + falling) + 2.0 * (contrast(above - centre) + contrast(below - centre));
-            float steepness = contrast(rising - falling) + 2.0 * (contrast(right - centre) + contrast(left - centre));
-            bool level = levelness >= steepness;
-
-            vec3 before = (level ? below : left) - centre;
-            vec3 after = (level ? above : right) - centre;
-            bool isAfter = contrast(after) > contrast(before);
-            vec3 difference = isAfter ? after : before;
-            if (contrast(difference) < LeastContrast) return centre;
-
-            vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
-            vec2 start = gl_FragCoord.xy + along.yx * (isAfter ? 0.5 : -0.5);
-            vec3 middle = centre + 0.5 * difference;
-            vec3 across = difference / dot(difference, difference);
-            vec2 ahead = findStep(start, along, middle, across);
-            vec2 behind = findStep(start, -along, middle, across);
-            vec2 nearer = ahead.x < behind.x ? ahead : behind;
-            return nearer.y > 0.0 ? centre + difference * (0.5 - nearer.x / (ahead.x + behind.x)) : centre;
-        }
-
-        void main()
-        {
-            // Most pixels lie on no edge, and two reads show it: the derivatives compare this pixel with its own
-            // block of four, and one diagonal neighbour stands for the blocks next to it.
-            ivec2 pixel = ivec2(gl_FragCoord.xy);
-            vec3 color = at(pixel);
-            vec3 outside = at(pixel + (pixel & 1) * 2 - 1);
-            if (contrast(fwidth(color) + abs(outside - color)) > LeastContrast) color = smoothed(pixel, color);
-            oColor = vec4(color, 1.0);
-        }
-        #endif
-        """;
-
-    public static Material Create() => new(new Shader(Source) { Name = "Edge filter" });
+    private static string ReadSource()
+    {
+        using var reader = new StreamReader(typeof(EdgeFilter).Assembly.GetManifestResourceStream("edge-filter.glsl")!);
+        return reader.ReadToEnd();
+    }
 }

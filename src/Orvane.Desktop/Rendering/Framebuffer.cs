@@ -8,8 +8,8 @@ internal sealed class Framebuffer : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly uint samples;
-    private uint color;
-    private uint depth;
+    private uint colorBuffer;
+    private uint depthBuffer;
 
     private Framebuffer(GL gl, uint handle, int width, int height, uint samples)
     {
@@ -38,7 +38,7 @@ internal sealed class Framebuffer : IDisposable
     {
         var target = new Framebuffer(gl, gl.GenFramebuffer(), width, height, samples);
         target.Bind();
-        target.color = target.Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        target.colorBuffer = target.Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         return target;
     }
 
@@ -48,12 +48,15 @@ internal sealed class Framebuffer : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Binds for a camera; only buffers that cameras draw into ever get depth.</summary>
-    public void BindWithDepth()
+    /// <summary>Binds, and wipes the depth, and the colour if one is given. The first call adds the depth buffer.</summary>
+    public void Clear(Color? color)
     {
         Bind();
-        if (depth == 0)
-            depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        if (depthBuffer == 0) depthBuffer = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        var (red, green, blue, alpha) = color.GetValueOrDefault();
+        gl.DepthMask(true);
+        gl.ClearColor(red, green, blue, alpha);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     public void CopyTo(Framebuffer other, bool smooth = false)
@@ -75,8 +78,8 @@ internal sealed class Framebuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(handle);
-        gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
+        gl.DeleteRenderbuffer(colorBuffer);
+        gl.DeleteRenderbuffer(depthBuffer);
     }
 
     private uint Attach(GLEnum attachment, GLEnum format)

@@ -51,12 +51,12 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     /// <summary>Runs a material over every pixel of the target.</summary>
-    public void Cover(Framebuffer target, Material pass)
+    public void Cover(Framebuffer target, Material pass, bool useDepth = false)
     {
         target.Bind();
         Begin(target);
         Use(pass);
-        gl.Disable(EnableCap.DepthTest);
+        Switch(EnableCap.DepthTest, useDepth);
         Draw(cover, 0, pass, Matrix4x4.Identity);
     }
 

@@ -16,7 +16,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     private readonly GL gl;
     private readonly MeshPainter painter;
-    private readonly Material edgeFilter = EdgeFilter.Create();
+    private readonly EdgeFilter edgeFilter;
     private readonly DrawList drawList = new();
     private readonly List<Camera> cameras = [];
     private readonly bool canMultisample;
@@ -30,6 +30,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         this.gl = gl;
         painter = new MeshPainter(gl);
+        edgeFilter = new EdgeFilter(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
@@ -101,13 +102,13 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         graphics.GetCameras(cameras);
         var sceneTarget = multisampled ?? painter.TargetOf(scene);
         if (!cameras.Exists(static camera => camera is { Target: null, Clear: CameraClear.Everything }))
-            Clear(sceneTarget, CameraClear.Everything, Color.Black);
+            sceneTarget.Clear(Color.Black);
 
         foreach (var camera in cameras)
         {
             drawList.Collect(camera);
             var target = camera.Target is { } texture ? painter.TargetOf(texture) : sceneTarget;
-            Clear(target, camera.Clear, camera.Background);
+            target.Clear(camera.Clear == CameraClear.Everything ? camera.Background : null);
             painter.View.SetCamera(camera);
             painter.Draw(drawList.Items, target);
         }
@@ -125,29 +126,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     private void Show(RenderTexture scene, bool filterEdges, bool blocky)
     {
-        var stretched = scene.Width != window.Width;
-        if (filterEdges)
-        {
-            edgeFilter.MainTexture = scene;
-            if (!stretched)
-            {
-                painter.Cover(window, edgeFilter);
-                return;
-            }
-
-            scene = Fit(ref filtered, scene.Width, scene.Height);
-            painter.Cover(painter.TargetOf(scene), edgeFilter);
-        }
-
-        painter.TargetOf(scene).CopyTo(window, smooth: stretched && !blocky);
-    }
-
-    private void Clear(Framebuffer target, CameraClear clear, Color color)
-    {
-        target.BindWithDepth();
-        gl.DepthMask(true);
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (clear == CameraClear.Everything ? ClearBufferMask.ColorBufferBit : 0));
+        var finished = painter.TargetOf(filterEdges ? Fit(ref filtered, scene.Width, scene.Height) : scene);
+        if (filterEdges) edgeFilter.Apply(scene, finished);
+        finished.CopyTo(window, smooth: scene.Width != window.Width && !blocky);
     }
 
     private void RunBlits(GraphicsWorld graphics)

@@ -66,7 +66,7 @@ public sealed partial class Mesh : Asset
     /// <summary>Sets one sub-mesh, adding it if it is new. The vertices must be there already.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh)
     {
-        if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertices.Count - 1))
+        if (indices.Length % 3 != 0 || indices.ContainsAnyInRange(int.MinValue, -1) || indices.ContainsAnyInRange(VertexCount, int.MaxValue))
             throw new ArgumentException($"Not whole triangles over the {vertices.Count} vertices of '{Name}'.", nameof(indices));
 
         while (subMeshes.Count <= subMesh)
