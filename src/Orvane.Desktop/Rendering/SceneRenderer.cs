@@ -55,6 +55,22 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter.FreeUnused();
     }
 
+    /// <summary>Answers those who asked for the screen; called once the canvas is painted.</summary>
+    public void DeliverCaptures(World world)
+    {
+        for (var waiting = world.Graphics.PendingCaptures.Count; waiting > 0; waiting--)
+        {
+            try
+            {
+                world.Graphics.PendingCaptures.Dequeue()(window.Read());
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
     public PixelTexture Read(RenderTexture texture)
     {
         painter.ResetState();

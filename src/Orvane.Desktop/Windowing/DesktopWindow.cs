@@ -57,6 +57,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         renderer.Draw(world);
         painter.Paint(world);
+        renderer.DeliverCaptures(world);
     }
 
     /// <summary>Returns when the graphics driver has finished all that was drawn.</summary>

@@ -24,6 +24,8 @@ public sealed class GraphicsWorld
 
     public Queue<Blit> PendingBlits { get; } = new();
 
+    public Queue<Action<PixelTexture>> PendingCaptures { get; } = new();
+
     /// <summary>The light and the fog that were enabled last are the ones that count.</summary>
     public Light? Light => Lights.Count > 0 ? Lights[^1] : null;
 
@@ -41,6 +43,15 @@ public sealed class GraphicsWorld
     internal List<Light> Lights { get; } = [];
 
     internal List<Fog> Fogs { get; } = [];
+
+    /// <summary>Hands over the next finished picture, canvas and all; without a window, a blank one at once.</summary>
+    public void CaptureScreen(Action<PixelTexture> captured)
+    {
+        if (Device is null)
+            captured(new PixelTexture(Screen.Width, Screen.Height));
+        else
+            PendingCaptures.Enqueue(captured);
+    }
 
     /// <summary>Fills the list with the running cameras in drawing order: those that feed textures first, then by depth.</summary>
     public void GetCameras(List<Camera> ordered)

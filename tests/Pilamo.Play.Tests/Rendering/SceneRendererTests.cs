@@ -1,0 +1,156 @@
+using Orvane.Desktop;
+using Pilamo.Content;
+using static SDL.SDL3;
+
+namespace Pilamo.Play.Tests;
+
+/// <summary>Draws in this process, which has one current world and one display, and so runs alone.</summary>
+[CollectionDefinition(nameof(SceneRendererTests), DisableParallelization = true)]
+[Collection(nameof(SceneRendererTests))]
+public sealed class SceneRendererTests : IDisposable
+{
+    private const int Side = 96;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly VirtualScreen screen = new();
+    private readonly World world = new(new WorldSettings());
+    private readonly List<Exception> exceptions = [];
+    private readonly DesktopWindow window;
+
+    public SceneRendererTests()
+    {
+        SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
+        window = new DesktopWindow(new WindowSettings("Rendering", new PixelSize(Side, Side)) { Exact = true });
+        window.Measure(world.Display);
+        world.Log.Written += entry => exceptions.AddRange(entry.Exception is { } exception ? [exception] : []);
+        new SceneObject("Camera").Add(new Camera { FieldOfView = 90, Background = Blue });
+        window.Draw(world);
+    }
+
+    [LinuxTheory]
+    [InlineData(AntiAliasing.Off, 0)]
+    [InlineData(AntiAliasing.Fast, 0)]
+    [InlineData(AntiAliasing.Fast, Side / 2)]
+    public void UpIsUpRightIsRightAndOnlyFrontsShow(AntiAliasing smoothing, int renderWidth)
+    {
+        world.Graphics.AntiAliasing = smoothing;
+        Screen.SetRenderWidth(renderWidth);
+        Put(Shapes.Quad(2, 2), Materials.Unlit(Red), 2, 2);
+        Put(Shapes.Quad(2, 2), Materials.Unlit(Red), -2, 2).Euler = new Vector3(0, 180, 0);
+        Put(Shapes.Quad(2, 2), Materials.Unlit(Green), -2, -2).LocalScale = new Vector3(-1, 1, 1);
+
+        var picture = Picture();
+
+        Color[] quarters = [picture.GetPixel(72, 72), picture.GetPixel(24, 72), picture.GetPixel(24, 24), picture.GetPixel(72, 24)];
+        Assert.Equal([Red, Blue, Green, Blue], quarters);
+    }
+
+    [LinuxFact]
+    public void TheEdgeFilterTurnsStairsIntoASlope()
+    {
+        Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -2).Euler = new Vector3(0, 0, 5);
+
+        world.Graphics.AntiAliasing = AntiAliasing.Off;
+        Assert.Equal(1, GreatestStep(Picture()));
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        Assert.InRange(GreatestStep(Picture()), 0, 0.35f);
+
+        static float GreatestStep(PixelTexture picture)
+        {
+            var heights = Enumerable.Range(24, 48).Select(x => Enumerable.Range(24, 48).Sum(y => picture.GetPixel(x, y).R)).ToArray();
+            return heights.Zip(heights[1..], (a, b) => Math.Abs(a - b)).Max();
+        }
+    }
+
+    [LinuxFact]
+    public void BlitsRunInOrderWithTheValuesTheyWereGivenAndMayReadTheirOwnTarget()
+    {
+        var pass = new Material(new Shader(
+            """
+            #include "surface.glsl"
+            #ifdef VERTEX
+            void main() { vUv = aUv; gl_Position = vec4(aPosition, 1.0); }
+            #elif defined(MIRROR)
+            void main() { oColor = texture(_MainTex, vec2(vUv.x, 1.0 - vUv.y)) + _Color; }
+            #else
+            void main() { oColor = texture(_MainTex, vUv) * _Color; }
+            #endif
+            """,
+            Embedded.Text));
+        var target = new RenderTexture(128, 128);
+        target.Blit(new PixelTexture(128, 128).Paint(uv => uv.Y < 0.5f ? Red : Color.Black), pass);
+        pass.Keywords = "MIRROR";
+        pass.Color = Blue;
+        target.Blit(target, pass);
+        pass.Color = Green;
+
+        var result = target.ReadPixels();
+
+        Assert.Equal([Blue, new Color(1, 0, 1)], new[] { result.GetPixel(5, 5), result.GetPixel(5, 120) });
+    }
+
+    [LinuxFact]
+    public void ChangesShowAndAMeshThatChangesEveryFrameAllocatesNothing()
+    {
+        var texture = new PixelTexture(1, 1).Paint(_ => Red);
+        var mesh = Shapes.Quad(2, 2);
+        Put(mesh, Materials.Unlit(Color.White, texture), 0, 0);
+        Put(Shapes.Sphere(1), Materials.Lit(Red), -3, 0);
+        Put(Shapes.Sphere(1), Materials.Glow(Red), 0, 3);
+        Assert.Equal(Red, Picture().GetPixel(48, 48));
+
+        var moved = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex + Vector3.UnitX * 2);
+        texture.SetPixel(0, 0, Green);
+        BytesToRedraw();
+
+        Assert.Equal(0, BytesToRedraw());
+        Assert.Equal([Blue, Green], new[] { Picture().GetPixel(48, 48), Picture().GetPixel(72, 48) });
+
+        long BytesToRedraw()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mesh.Vertices = moved;
+            window.Draw(world);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [LinuxFact]
+    public void ABrokenShaderIsReportedOnceAndTheRestIsDrawn()
+    {
+        Put(Shapes.Quad(2, 2), new Material(new Shader("nonsense") { Name = "Broken" }), 0, 0);
+        Put(Shapes.Quad(2, 2), Materials.Unlit(Red), 2, 2);
+        window.Draw(world);
+
+        Assert.Equal(Red, Picture().GetPixel(72, 72));
+        Assert.Contains("Broken", Assert.Single(exceptions).Message);
+        exceptions.Clear();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        window.Dispose();
+        screen.Dispose();
+        SDL_unsetenv_unsafe("DISPLAY");
+        Assert.Empty(exceptions);
+    }
+
+    private static Transform Put(Mesh mesh, Material material, float x, float y)
+    {
+        var placed = new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material }).Transform;
+        placed.Position = new Vector3(x, y, 4);
+        return placed;
+    }
+
+    private PixelTexture Picture()
+    {
+        PixelTexture? picture = null;
+        world.Graphics.CaptureScreen(captured => picture = captured);
+        window.Draw(world);
+        return picture!;
+    }
+}
