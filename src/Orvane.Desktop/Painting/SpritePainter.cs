@@ -10,9 +10,17 @@ internal sealed class SpritePainter : IDisposable
     private const int SmallestSteppedSize = 16;
     private const int LargestSize = 2048;
 
+    private const string SampleDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <circle cx="4" cy="4" r="3" fill="#FC3"/><path d="M2 2l4 4" stroke="#FFF" stroke-linecap="round"/>
+        </svg>
+        """;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // The SVG reader takes most of a second over its first drawing; this spends it while the game starts.
+    private readonly Task warmUp = Task.Run(static () => Parse(Sprite.FromSvg("sample", SampleDrawing)).Dispose());
     private readonly SKPaint paint = new();
     private readonly PaintCache<Sprite, SKSvg> drawings = new(framesKept: 36_000);
     private readonly PaintCache<(Sprite, int Width, int Height), SpriteRaster> drawn = new(framesKept: 1200);
@@ -48,6 +56,7 @@ internal sealed class SpritePainter : IDisposable
 
     public void Dispose()
     {
+        warmUp.Wait();
         paint.Dispose();
         drawings.Dispose();
         drawn.Dispose();
@@ -89,9 +98,10 @@ internal sealed class SpritePainter : IDisposable
 
         exact &= pixels is { X: <= LargestExactSize, Y: <= LargestExactSize };
         var (width, height) = (RasterSize(pixels.X, exact), RasterSize(pixels.Y, exact));
-        return drawn.TryGet((sprite, width, height), out var raster)
-            ? raster
-            : drawn.Add((sprite, width, height), SpriteRaster.Of(drawings.Get(sprite, Parse).Picture!, width, height));
+        if (drawn.TryGet((sprite, width, height), out var raster)) return raster;
+
+        warmUp.Wait();
+        return drawn.Add((sprite, width, height), SpriteRaster.Of(drawings.Get(sprite, Parse).Picture!, width, height));
     }
 
     private void Tint(SpriteRaster raster, Color color, Color added)
