@@ -34,11 +34,14 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         }
         else
         {
-            var shown = box.Grown(1);
-            if (image.Fill == FillMethod.Horizontal) shown.Right = box.Left + box.Width * amount;
-            else shown.Top = box.Bottom - box.Height * amount;
+            // The shape slides in from its start, so that the leading end is as round as its corners.
+            var radius = box.FitRadius(image.CornerRadius);
+            var shown = radius > 0 ? box : box.Grown(1);
+            if (image.Fill == FillMethod.Horizontal) shown.Offset(box.Left + box.Width * amount - shown.Right, 0);
+            else shown.Offset(0, box.Bottom - box.Height * amount - shown.Top);
+            outline.SetRect(shown, radius, radius);
             canvas.Save();
-            canvas.ClipRect(shown, antialias: !place.IsUpright);
+            canvas.ClipRoundRect(outline, antialias: radius > 0 || !place.IsUpright);
             PaintWhole(canvas, image, box, place, tint);
             canvas.Restore();
         }

@@ -37,7 +37,8 @@ internal static partial class ShowcaseScene
             Row(Slider(0, 1, progress.FillAmount, value => progress.FillAmount = value).Grow(), progress.Grow()),
             Row(Dropdown("Language", ["English", "Čeština", "Deutsch", "Español", "Français", "Italiano", "Polski", "Português"]).Grow(),
                 InputField("Your name", limit: 40).Grow()),
-            ScrollList([.. Enumerable.Range(1, 9).Select(Rank)]).Height(148),
+            InputField("Tell us more", lines: 2),
+            ScrollList([.. Enumerable.Range(1, 9).Select(Rank)]).Height(136),
             Row([.. LineIcons.Select(icon => Icon(icon).Colored(Theme.Ink))]).Spaced(7));
     }
 

@@ -8,8 +8,8 @@ public sealed class ButtonLook : Component
 
     private const float HoverLift = 2;
     private const float HoverGrowth = 4;
+    private const float RestingShade = 0.15f;
     private const float PressDarkening = 0.08f;
-    private const float DisabledAlpha = 0.45f;
     private const float QuietHoverAlpha = 0.12f;
 
     private Spring hover;
@@ -53,7 +53,7 @@ public sealed class ButtonLook : Component
         // Wide and narrow buttons grow by the same distance.
         var growth = HoverGrowth * (hover.Value - press.Value) / MathF.Max(Theme.ControlHeight, Face.RectTransform.Size.X);
         Face.Transform.LocalScale = new Vector3(1 + growth);
-        Fade.Alpha = Scalar.Lerp(1, DisabledAlpha, off.Value);
+        Fade.Alpha = Scalar.Lerp(1, Theme.DisabledAlpha, off.Value);
         if (Quiet)
             ShowQuiet();
         else
@@ -70,12 +70,12 @@ public sealed class ButtonLook : Component
 
     private void ShowRaised()
     {
-        var height = MathF.Max(0, Depth * (1 - MathF.Max(press.Value, off.Value)) + HoverLift * hover.Value);
+        var height = MathF.Max(0, Depth * (1 - press.Value - off.Value / 2) + HoverLift * hover.Value);
         var brightness = 1 - PressDarkening * Scalar.Clamp01(press.Value);
         var side = Theme.Shaded(Face.Color);
         Frame.Padding = new Insets(0, height, 0, Depth - height);
         Face.Tint = new Color(brightness, brightness, brightness);
-        Face.GradientTo = Color.Lerp(Face.Color, Theme.Lit(Face.Color), 0.5f + hover.Value / 2);
+        Face.GradientTo = Color.Lerp(Color.Lerp(Face.Color, side, RestingShade), Theme.Lit(Face.Color), hover.Value);
         Face.Shadow = new Shadow(side.WithAlpha(side.A * Scalar.Clamp01(1 - off.Value)), new Vector2(0, -height));
     }
 }

@@ -4,7 +4,6 @@ namespace Pilamo.Content;
 internal sealed class ControlGlow : Component
 {
     private const float HoverShare = 0.5f;
-    private const float DisabledAlpha = 0.45f;
 
     private Spring glow;
 
@@ -35,7 +34,7 @@ internal sealed class ControlGlow : Component
 
     private void Show()
     {
-        Fade.Alpha = Control.Interactable ? 1 : DisabledAlpha;
+        Fade.Alpha = Control.Interactable ? 1 : Theme.DisabledAlpha;
         Shape.BorderColor = Color.Lerp(RestingEdge, Theme.Accent, glow.Value);
         if (Swell != 0) Shape.Transform.LocalScale = new Vector3(1 + Swell * glow.Value);
     }

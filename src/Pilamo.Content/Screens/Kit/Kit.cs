@@ -65,6 +65,10 @@ public static partial class Kit
         if (row is not StackLayout { Axis: Axis.Horizontal }) return;
         var children = row.Transform.Children;
         if (!children.All(child => child.Get<Button>() is not null)) return;
-        foreach (var button in children.Where(child => child.GetInChildren<Label>() is not null)) button.Grow();
+        foreach (var button in children.Where(child => child.GetInChildren<Label>() is not null))
+        {
+            // The card decides its width now, so the label may come closer to the edge before it shrinks.
+            button.Grow().Get<ButtonLook>()?.Face.Require<StackLayout>().Padded(Theme.Step, 0);
+        }
     }
 }

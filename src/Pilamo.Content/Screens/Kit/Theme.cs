@@ -22,6 +22,8 @@ public static class Theme
     public const float CaptionSize = 16;
     public const float SmallestSize = 14;
 
+    public const float DisabledAlpha = 0.5f;
+
     public static readonly Color Ink = Color.Hex(0x14213D);
     public static readonly Color Paper = Color.White;
     public static readonly Color Accent = Color.Hex(0xFF6B35);
@@ -48,7 +50,7 @@ public static class Theme
     public static Color ReadableOn(Color ground) => 0.3f * ground.R + 0.59f * ground.G + 0.11f * ground.B > 0.7f ? Ink : Paper;
 
     /// <summary>A colour turned from the light, as on the side of a button.</summary>
-    public static Color Shaded(Color color) => color * new Color(0.78f, 0.76f, 0.84f);
+    public static Color Shaded(Color color) => color * new Color(0.78f, 0.79f, 0.86f);
 
-    public static Color Lit(Color color) => Color.Lerp(color, Paper.WithAlpha(color.A), 0.16f);
+    public static Color Lit(Color color) => Color.Lerp(color, Paper.WithAlpha(color.A), 0.2f);
 }

@@ -1,0 +1,77 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content.Tests;
+
+public sealed class ButtonTests : KitTest
+{
+    [Fact]
+    public void AButtonSinksUnderAPressAndComesBackWhileTheGameIsPaused()
+    {
+        var clicks = 0;
+        var button = Show(() => Button("Resume", () => clicks++).Primary());
+        var face = button.Require<ButtonLook>().Face;
+        var resting = On(face).Y;
+
+        Press(On(button, y: 0.99f));
+        Run(0.5);
+        Assert.Equal(resting - ButtonLook.Depth * Scale, On(face).Y, 0.1f);
+
+        Release();
+        MoveTo(Corner);
+        Run(0.5);
+        Assert.Equal(resting, On(face).Y, 0.1f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ButtonsShareTheWidthOfACardAndLongTextsStayInside()
+    {
+        var card = Show(() => Card(
+            "A heading that is rather too long for it",
+            Body(string.Concat(Enumerable.Repeat("Words and more words. ", 8))),
+            Row(Button(Icons.Restart, "Erneut versuchen"), Button("OK"))));
+        var buttons = card.GetAllInChildren<Button>();
+
+        Assert.Equal(buttons[0].Rect.Size, buttons[1].Rect.Size);
+        Assert.All(card.GetAllInChildren<Label>(), label =>
+        {
+            var holder = (RectTransform)label.Transform.Parent!;
+            Assert.False(label.Overflows, label.Text);
+            Assert.True(holder.Contains(On(label, 0, 0)) && holder.Contains(On(label, 1, 1)), label.Text);
+        });
+    }
+
+    [Fact]
+    public void ACopiedButtonWorksOnItsOwnParts()
+    {
+        var template = Template.Build(() => Button("Buy").With(button => button.Clicked.Wire(() => button.Interactable = false)));
+        var copy = template.Copy(Show(() => Group("Holder")));
+        Step();
+
+        Click(On(copy));
+        Run(0.5);
+
+        Assert.True(template.Interactable);
+        Assert.Equal(1, template.Require<ButtonLook>().Fade.Alpha);
+        Assert.Equal(Theme.DisabledAlpha, copy.GetInChildren<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void WidgetsUnderThePointerAllocateNothingInASteadyFrame()
+    {
+        InputField field = null!;
+        ScrollView list = null!;
+        Show(() => Card(
+            Button("Play"),
+            Slider(0, 1, 0),
+            Dropdown("Language", ["English"]),
+            Spinner(),
+            InputField("Name").As(out field),
+            ScrollList(ListRow().Height(9000)).As(out list)));
+
+        Click(On(field));
+        list.Velocity = new Vector2(0, 2000);
+
+        Assert.Equal(0, BytesAllocatedIn(30));
+    }
+}
