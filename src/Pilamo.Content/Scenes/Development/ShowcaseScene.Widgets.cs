@@ -12,9 +12,13 @@ internal static partial class ShowcaseScene
         Icons.Globe, Icons.Info, Icons.Clock, Icons.Floor, Icons.Star, Icons.Lock,
     ];
 
-    private static void BuildWidgets() =>
-        ScreenCanvas("Widgets",
-            Column(Readings(), Controls()).Stretched().Width(WidgetsWidth).At(Alignment.TopLeft));
+    private static void BuildWidgets()
+    {
+        var status = Caption("Every widget of the kit, for <b>^250</b> or less.").Aligned(Alignment.Left);
+        var widgets = Column(Readings(), Controls(status)).Stretched().Width(WidgetsWidth).At(Alignment.TopLeft);
+        foreach (var button in widgets.GetAllInChildren<Button>()) button.Clicked.Wire(() => status.Text = $"You pressed <b>{button.Name}</b>.");
+        ScreenCanvas("Widgets", widgets);
+    }
 
     private static StackLayout Readings() =>
         Row(
@@ -25,14 +29,13 @@ internal static partial class ShowcaseScene
             IconButton(Icons.Settings, "Settings"))
         .Spaced(Theme.Step);
 
-    private static StackLayout Controls()
+    private static StackLayout Controls(Label status)
     {
         var progress = ProgressBar(0.6f);
-        var status = Caption("Every widget of the kit, for <b>^250</b> or less.").Aligned(Alignment.Left);
         return Card(
             Row(Heading("Showcase"), Badge("NEW", Theme.Bad), Spacer(), Spinner(32), IconButton(Icons.Close, "Close").Quiet()),
             status,
-            Row(Button(Icons.Play, "Play", () => status.Text = "Off we go!").Primary(), Button(Icons.Restart, "Restart"), Button("Locked").Disabled())
+            Row(Button(Icons.Play, "Play").Primary(), Button(Icons.Restart, "Restart"), Button("Locked").Disabled())
                 .Spaced(Theme.Step),
             Row(Slider(0, 1, progress.FillAmount, value => progress.FillAmount = value).Grow(), progress.Grow()),
             Row(Dropdown("Language", ["English", "Čeština", "Deutsch", "Español", "Français", "Italiano", "Polski", "Português"]).Grow(),

@@ -52,12 +52,15 @@ public static partial class Kit
         var view = Group("View", rows).Fill();
         view.Object.Add(new Mask { CornerRadius = frame.CornerRadius });
         var bar = ScrollBar();
-        return frame.Holding(view, bar).Object.Add(new ScrollView { Content = rows.Rect, VerticalBar = bar });
+
+        // Drawn over the rows, so that a white one does not run into the paper around the list.
+        var edge = Ornament("Edge", Theme.Cloud, frame.CornerRadius).Fill().With(ring => ring.RingWidth = EdgeWidth);
+        return frame.Holding(view, bar, edge).Object.Add(new ScrollView { Content = rows.Rect, VerticalBar = bar });
     }
 
     private static ScrollBar ScrollBar()
     {
-        var handle = Ornament("Handle", Theme.Slate.WithAlpha(0.4f)).Fill(new Insets(5, 0));
+        var handle = Ornament("Handle", Theme.Slate.WithAlpha(0.4f)).Fill(new Insets(2 * EdgeWidth, 0, 3 * EdgeWidth, 0));
         var bar = TouchArea("Scroll bar").Holding(handle).Fill(new Insets(-ScrollBarWidth, Theme.Step, 0, Theme.Step));
         bar.Rect.AnchorMin = Vector2.UnitX;
         return bar.Object.Add(new ScrollBar { Handle = handle.RectTransform });
