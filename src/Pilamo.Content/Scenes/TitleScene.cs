@@ -1,3 +1,5 @@
+using static Pilamo.Content.Kit;
+
 namespace Pilamo.Content;
 
 /// <summary>The game's name over a sky.</summary>
@@ -7,24 +9,12 @@ internal static class TitleScene
 
     public static void Build()
     {
-        new SceneObject("Camera").Add<Camera>();
-        var canvas = RectTransform.Create("Canvas");
-        canvas.Object.Add<Canvas>();
-        canvas.Object.Add<CanvasScaler>();
+        new SceneObject("Camera").Add(new Camera { FieldOfView = 45 }).Transform.Euler = new Vector3(-16, 0, 0);
+        new SceneObject("Air").Add(new Fog { Color = Color.Hex(0xF6DCC8) });
+        new SceneObject("Sky").Add(new MeshRenderer { Mesh = Shapes.Backdrop(), SharedMaterial = Materials.Sky(Color.Hex(0xFFD9B0), Color.Hex(0x6FB1E8)) });
 
-        Place("Title", canvas, height: 0.6f, new(800, 200)).Add(new Label { Text = "Pilamo", Font = Fonts.Title, FontSize = 128 });
-
-        var quit = Place("Quit", canvas, height: 0.2f, new(240, 64));
-        quit.Add(new Image { Color = Color.Hex(0xFF6B35) });
-        quit.Add<Button>().Clicked.Wire(App.Quit);
-        Place("Label", quit.Transform, height: 0.5f, new(240, 64)).Add(new Label { Text = "Quit", Font = Fonts.Body });
-    }
-
-    private static SceneObject Place(string name, Transform parent, float height, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, height);
-        rect.SizeDelta = size;
-        return rect.Object;
+        ScreenCanvas("Title",
+            Title("Pilamo").Sized(144).Colored(Theme.Paper).At(Alignment.Center, 0, 88),
+            Button("Quit", App.Quit).Primary().Width(240).At(Alignment.Bottom, 0, 116));
     }
 }
