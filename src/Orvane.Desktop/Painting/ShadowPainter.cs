@@ -16,6 +16,15 @@ internal sealed class ShadowPainter : IDisposable
     public void Paint(SKCanvas canvas, SKRect box, float radius, Shadow shadow, float density, bool covered)
     {
         box.Offset(shadow.Offset.X, -shadow.Offset.Y);
+        paint.Color = shadow.Color.ToSkia();
+        paint.IsAntialias = shadow.Blur <= 0;
+        if (shadow.Blur <= 0)
+        {
+            // A stretched stamp would show its pixels along a hard edge.
+            canvas.DrawRoundRect(box, radius, radius, paint);
+            return;
+        }
+
         var blur = Math.Max(1, (int)(shadow.Blur * density));
         var corner = (int)(radius * density);
 
@@ -24,7 +33,6 @@ internal sealed class ShadowPainter : IDisposable
         var stamp = new Stamp(Math.Clamp((int)(box.Width * density), 1, enough), Math.Clamp((int)(box.Height * density), 1, enough), corner, blur);
         var image = stamps.Get(stamp, Draw);
 
-        paint.Color = shadow.Color.ToSkia();
         var middleIsHidden = covered && stamp.Width == enough && stamp.Height == enough && shadow.Offset.Length() <= shadow.Blur;
         Stretch(canvas, image, box.Grown(blur / density), density, middleIsHidden);
     }
