@@ -22,7 +22,6 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing the world's sound; null on a machine that cannot, which is no error.</summary>
     public static AudioDevice? Open(AudioSystem audio)
     {
-        AlsaMessages.Silence();
         // Without a sound card only a sound server can help, and trying ALSA would fill the terminal with its complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
