@@ -17,11 +17,14 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Waits for the game's window and runs xdotool commands, in which %1 is that window.</summary>
-    public Task OnWindow(string commands = "") => Do($"search --sync --onlyvisible --name {GameSession.Title} {commands}");
+    public Task WaitForWindow() => ChildProcess.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", GameSession.Title], this);
 
-    /// <summary>Runs xdotool commands.</summary>
-    public Task Do(string commands) => ChildProcess.Run("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries), this);
+    /// <summary>Runs xdotool commands in which %1 is the game's window; does nothing once that has closed.</summary>
+    public async Task OnWindow(string commands)
+    {
+        using var tool = new ChildProcess("xdotool", ["search", "--name", GameSession.Title, .. commands.Split(' ')], this);
+        await tool.End();
+    }
 
     public void Dispose()
     {

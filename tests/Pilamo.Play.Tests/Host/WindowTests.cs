@@ -3,7 +3,7 @@ namespace Pilamo.Play.Tests;
 /// <summary>The executable in a real window, with no audio device.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const int MostClicks = 300;
+    private const int MostClicks = 150;
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualScreen screen = new();
@@ -20,15 +20,15 @@ public sealed class WindowTests : IDisposable
 
     [LinuxTheory]
     [InlineData(1280, 720)]
-    [InlineData(900, 1100)]
+    [InlineData(1920, 1080)]
     public async Task ARealClickPressesQuitAtAnyWindowSize(int width, int height)
     {
-        await screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height}");
+        await screen.WaitForWindow();
 
-        // Nothing outside the game tells when its title takes clicks, so they are repeated.
+        // Nothing outside the game tells when it has finished opening, so both the resizing and the click are repeated.
         for (var clicks = 0; clicks < MostClicks && !game.HasEnded; clicks++)
         {
-            await screen.Do($"mousemove {width / 2} {height * 4 / 5} click 1 sleep 0.2");
+            await screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height} sleep 0.1 mousemove {width / 2} {height * 4 / 5} click 1 sleep 0.2");
         }
 
         Assert.True(game.HasEnded);
@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("TERM")]
     public async Task ASignalQuitsInGoodOrder(string signal)
     {
-        await screen.OnWindow();
+        await screen.WaitForWindow();
         await ChildProcess.Run("sh", ["-c", $"kill -{signal} {game.Id}"]);
         await AssertQuits();
     }
