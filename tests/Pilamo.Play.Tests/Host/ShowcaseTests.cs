@@ -24,7 +24,7 @@ public class ShowcaseTests
 
         Assert.Contains("Runner A", readings[0].Texts);
         Assert.DoesNotContain("Runner I", readings[0].Texts);
-        Assert.Empty(new[] { "Off we go!", "Ada L", "Deutsch" }.Except(readings[1].Texts));
+        Assert.Empty(new[] { "You pressed Play.", "Ada L", "Deutsch" }.Except(readings[1].Texts));
         Assert.DoesNotContain("English", readings[1].Texts);
     }
 
