@@ -1,5 +1,3 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Orvane.Engine.Tests;
 
 /// <summary>Gives a test a fresh world without a window, and fails it if an exception was logged and not taken.</summary>
