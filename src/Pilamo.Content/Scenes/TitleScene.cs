@@ -15,6 +15,6 @@ internal static class TitleScene
 
         ScreenCanvas("Title",
             Title("Pilamo").Sized(144).Colored(Theme.Paper).At(Alignment.Center, 0, 88),
-            Button("Quit", App.Quit).Primary().Width(240).At(Alignment.Bottom, 0, 116));
+            Button("Quit", App.Quit).Primary().Width(240).With(quit => quit.Rect.AnchorMin = quit.Rect.AnchorMax = new Vector2(0.5f, 0.2f)));
     }
 }
