@@ -1,0 +1,4 @@
+namespace Pilamo;
+
+/// <summary>Recognises the player's gestures.</summary>
+public class GesturatorRoot : Component;
