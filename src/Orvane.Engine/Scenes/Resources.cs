@@ -7,8 +7,9 @@ public static class Resources
     public static T? Load<T>(string name)
         where T : class => World.Current.Resources.Load<T>(name);
 
-    public static List<T> LoadAll<T>()
-        where T : class => World.Current.Resources.LoadAll<T>();
+    /// <summary>Every resource of this type whose name begins with <paramref name="path"/>.</summary>
+    public static List<T> LoadAll<T>(string path = "")
+        where T : class => World.Current.Resources.LoadAll<T>(path);
 
     /// <summary>Makes the resource on a worker and hands it over on the main thread in a later frame.</summary>
     public static Routine LoadAsync<T>(string name, Action<T?> loaded)
@@ -37,7 +38,9 @@ public sealed class ResourceLibrary
     public T? Load<T>(string name)
         where T : class => entries.TryGetValue(name, out var entry) ? entry.Value.Value as T : null;
 
-    public List<T> LoadAll<T>()
+    public List<T> LoadAll<T>(string path = "")
         where T : class =>
-        [.. entries.Values.Where(entry => entry.Type.IsAssignableTo(typeof(T))).Select(entry => (T)entry.Value.Value)];
+        [.. from entry in entries
+            where entry.Key.StartsWith(path, StringComparison.Ordinal) && entry.Value.Type.IsAssignableTo(typeof(T))
+            select (T)entry.Value.Value.Value];
 }

@@ -1,0 +1,7 @@
+namespace Pilamo;
+
+/// <summary>One row of a table of meshes.</summary>
+public sealed class MeshArray
+{
+    public Mesh[] mesh = [];
+}
