@@ -9,6 +9,7 @@ public abstract class KitTest : HandsOnTest
 
     protected KitTest()
     {
+        Languages.Install(World);
         World.Display.Size = new PixelSize(1920, 1080);
         Time.Scale = 0;
     }

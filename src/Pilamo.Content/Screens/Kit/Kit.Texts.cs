@@ -21,12 +21,12 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Every label of the kit is made here.</summary>
+    /// <summary>Every label of the kit is made here. One that is given words follows the language.</summary>
     private static Label Text(string text, Font font, float size)
     {
         var holder = Group("Text").Object;
         holder.Add(new LayoutItem { Narrows = true });
-        return holder.Add(new Label
+        var label = holder.Add(new Label
         {
             Text = text,
             Font = font,
@@ -37,5 +37,7 @@ public static partial class Kit
             ShrinkToFit = true,
             MinFontSize = Theme.SmallestSize,
         });
+        if (Languages.HasWords(text)) holder.Add(new RegisterTranslation());
+        return label;
     }
 }

@@ -20,7 +20,14 @@ public static class Styling
         }
 
         /// <summary>Shows its text as it stands: for names, and whatever else people have typed.</summary>
-        public Label Verbatim() => label.With(it => it.RichText = false);
+        public Label Verbatim() => label.Untranslated().With(it => it.RichText = false);
+
+        /// <summary>The same in every language: for numbers, and the name of the game.</summary>
+        public Label Untranslated()
+        {
+            if (label.Get<DisableTranslate>() is null) label.Object.Add(new DisableTranslate());
+            return label;
+        }
     }
 
     extension(Button button)
