@@ -44,7 +44,7 @@ public sealed class SceneEvent : SceneEventBase<Action>
 }
 
 /// <summary>A wired event with one argument.</summary>
-public sealed class SceneEvent<T> : SceneEventBase<Action<T>>
+public class SceneEvent<T> : SceneEventBase<Action<T>>
 {
     public void Invoke(T value)
     {

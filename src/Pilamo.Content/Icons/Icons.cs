@@ -33,6 +33,8 @@ public static class Icons
 
     public static Sprite Pause { get; } = Load("pause");
 
+    public static Sprite Person { get; } = Load("person");
+
     public static Sprite Play { get; } = Load("play");
 
     public static Sprite Plus { get; } = Load("plus");

@@ -11,6 +11,15 @@ public static partial class Kit
     public static ScrollView ScrollList(params Component[] rows) =>
         Scrolling(Shape("List", Theme.Mist, Theme.ControlRadius).Size(Theme.ControlWidth, ListHeight), Column(rows).Spaced(Theme.Step));
 
+    /// <summary>Scrolls content that is anchored along its top, with no well of its own.</summary>
+    public static ScrollView ScrollArea(RectTransform content)
+    {
+        var view = TouchArea("View").Fill().Holding(content);
+        view.Object.Add(new Mask());
+        var bar = ScrollBar();
+        return Group("Scroll area", view, bar).Object.Add(new ScrollView { Content = content, VerticalBar = bar });
+    }
+
     /// <summary>A strip of paper for a list, with its children from the left.</summary>
     public static StackLayout ListRow(params Component[] children) =>
         Stack(Shape("Row", Theme.Paper, ListRowRadius), Axis.Horizontal)

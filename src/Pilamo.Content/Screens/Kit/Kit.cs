@@ -60,7 +60,7 @@ public static partial class Kit
     private static StackLayout Stack(Component on, Axis axis) =>
         on.Object.Add(new StackLayout { Axis = axis, Spacing = 2 * Theme.Step, FitWidth = true, FitHeight = true });
 
-    private static void ShareWidthAmongButtons(Component row)
+    internal static void ShareWidthAmongButtons(Component row)
     {
         if (row is not StackLayout { Axis: Axis.Horizontal }) return;
         var children = row.Transform.Children;

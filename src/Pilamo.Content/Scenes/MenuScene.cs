@@ -1,0 +1,12 @@
+namespace Pilamo.Content;
+
+/// <summary>Where the player comes between runs: a stage at dawn, with the menu's screens over it.</summary>
+public static class MenuScene
+{
+    public const string Name = "menu";
+
+    public static void Build()
+    {
+        Modals.Build();
+    }
+}

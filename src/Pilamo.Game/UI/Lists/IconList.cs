@@ -1,0 +1,7 @@
+namespace Pilamo;
+
+/// <summary>Icons that are picked by their index.</summary>
+public sealed class IconList : Asset
+{
+    public Sprite[] icons = [];
+}

@@ -1,0 +1,21 @@
+namespace Pilamo;
+
+/// <summary>The popups and dialogs that are open. Key actions stay silent until the last of them has closed.</summary>
+internal static class ModalWindows
+{
+    private static readonly HashSet<Component> Open = [];
+
+    public static bool AnyBut(Component window) => Open.Count > (Open.Contains(window) ? 1 : 0);
+
+    public static void Opened(Component window)
+    {
+        Open.Add(window);
+        KeyAction.disableAllKeyActions = true;
+    }
+
+    public static void Closed(Component window)
+    {
+        Open.Remove(window);
+        KeyAction.disableAllKeyActions = Open.Count > 0;
+    }
+}
