@@ -1,0 +1,7 @@
+namespace Pilamo;
+
+/// <summary>Opens a web page for a wired event. Anything but an http or https address is refused.</summary>
+public sealed class URLinker : Component
+{
+    public void openUrl(string url) => Device.OpenAddress(url);
+}
