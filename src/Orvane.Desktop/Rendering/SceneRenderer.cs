@@ -35,6 +35,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
 
+    public string Kind => "OpenGL";
+
     /// <summary>In the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
 

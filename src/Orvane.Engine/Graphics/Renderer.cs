@@ -41,6 +41,11 @@ public abstract class Renderer : Component
     /// <summary>Takes the mesh to the world; the identity for a mesh that is built in world space.</summary>
     public virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
 
+    /// <summary>Whether a camera saw it in the last picture drawn.</summary>
+    public bool IsVisible => SeenInFrame >= Time.Frame - 1;
+
+    internal int SeenInFrame { get; set; } = int.MinValue;
+
     /// <summary>The mesh to draw for this camera, or null for nothing. It is drawn before the next camera asks.</summary>
     public abstract Mesh? MeshFor(Camera camera);
 

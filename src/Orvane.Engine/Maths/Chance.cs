@@ -22,4 +22,7 @@ public static class Chance
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A point in a box, drawn in the order x, y, z.</summary>
+    public static Vector3 Range(Vector3 min, Vector3 max) => new(Range(min.X, max.X), Range(min.Y, max.Y), Range(min.Z, max.Z));
 }

@@ -45,6 +45,7 @@ public sealed class DrawList
         var toWorld = renderer.MeshToWorld;
         var bounds = mesh.Bounds.Transformed(toWorld);
         if (!frustum.Touches(bounds)) return;
+        renderer.SeenInFrame = Time.Frame;
         var distance = Distance(camera, bounds.Center);
         for (var i = 0; i < renderer.SharedMaterials.Length; i++)
         {

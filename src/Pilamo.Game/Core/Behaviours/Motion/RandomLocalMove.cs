@@ -23,6 +23,8 @@ public sealed class RandomLocalMove : Component
 
     protected override void OnEnable() => SetTarget();
 
+    protected override void OnDisable() => CancelCalls();
+
     protected override void OnUpdate() =>
         Transform.LocalPosition = Vector3.MoveTowards(Transform.LocalPosition, targetLocalPostiion, speed * Time.Delta);
 }

@@ -6,6 +6,6 @@ public sealed class DestroyOnCubeEnter : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var piece = other.Get<PartHandler>() ?? other.Transform.Parent?.Get<PartHandler>();
-        if (piece is { isPassed: false }) piece.delete();
+        if (piece is not null && !piece.isPassed()) piece.delete();
     }
 }
