@@ -2,10 +2,12 @@ namespace Pilamo.Tests;
 
 public sealed class BehaviourTests : GameTest
 {
-    private readonly SceneObject thing = new("thing");
+    private readonly SceneObject thing;
+
+    public BehaviourTests() => thing = new SceneObject("thing");
 
     [Fact]
-    public void A_frozen_axis_stays_while_the_others_move()
+    public void AFrozenAxisStaysWhileTheOthersMove()
     {
         thing.Add(new MoveLocalAxis { moveSpeed = Vector3.One });
         thing.Add(new AxisPositionFreeze { freezeY = true });
@@ -17,7 +19,7 @@ public sealed class BehaviourTests : GameTest
     [Theory]
     [InlineData(0f)]
     [InlineData(0.5f)]
-    public void A_shake_runs_in_a_pause_and_gives_back_the_place_and_the_authored_duration(float seconds)
+    public void AShakeRunsInAPauseAndGivesBackThePlaceAndTheAuthoredDuration(float seconds)
     {
         thing.Transform.LocalPosition = Vector3.UnitY;
         var shaker = thing.Add(new Shaker { minMove = Vector3.One, maxMove = new Vector3(2), duration = 3, fromBeginningPosition = true });
@@ -31,7 +33,7 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
-    public void Limits_hold_each_time_the_object_moves()
+    public void LimitsHoldEachTimeTheObjectMoves()
     {
         thing.Add(new TransformLimiter
         {
@@ -55,7 +57,7 @@ public sealed class BehaviourTests : GameTest
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void A_delayed_event_comes_once_for_each_enabling_but_only_when_wired(bool wired, int expected)
+    public void ADelayedEventComesOnceForEachEnablingButOnlyWhenWired(bool wired, int expected)
     {
         var raised = 0;
         var actions = new EnableDisableActions { delay = 0.5f };
@@ -71,7 +73,7 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
-    public void A_queued_step_runs_once_even_if_it_asks_for_the_next()
+    public void AQueuedStepRunsOnceEvenIfItAsksForTheNext()
     {
         List<int> steps = [];
         var queue = thing.Add<QueueActions>();
@@ -88,7 +90,7 @@ public sealed class BehaviourTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void One_member_of_a_group_stays_active(bool aggressive)
+    public void OneMemberOfAGroupStaysActive(bool aggressive)
     {
         thing.Add(new OnlyOneActive { groupName = "alerts" });
         var second = new SceneObject("second");
@@ -100,14 +102,14 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
-    public void The_first_name_of_a_state_hash_wins()
+    public void TheFirstNameOfAStateHashWins()
     {
         var states = thing.Add(new AnimatorStateSniffer { stateHashes = [5, 5], stateNames = ["run", "jump"] });
         Assert.Equal("run", Assert.Single(states.hash2name).Value);
     }
 
     [Fact]
-    public void A_resolution_button_sets_the_size_of_the_picture()
+    public void AResolutionButtonSetsTheSizeOfThePicture()
     {
         thing.Add<DebugResolution>();
         Step(2);
@@ -116,10 +118,10 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
-    public void Visibility_follows_what_the_camera_draws()
+    public void VisibilityFollowsWhatTheCameraDraws()
     {
         var camera = new SceneObject("camera").Add<Camera>();
-        thing.Add(new MeshRenderer { Mesh = Content.Shapes.Cube });
+        thing.Add(new MeshRenderer { Mesh = Shapes.Box(Vector3.One) });
         var probe = thing.Add<VisibilityTest>();
         foreach (var z in new[] { 5, -5 })
         {

@@ -8,12 +8,14 @@ public sealed class ValAnimatorTests : GameTest
     // A power of two, so that steps add up exactly.
     private const double Tick = 1 / 32.0;
 
-    private readonly ValAnimator animator = ValAnimator.GetDefault();
-    private readonly RectTransform target = RectTransform.Create("target");
+    private readonly ValAnimator animator;
+    private readonly RectTransform target;
     private readonly List<string> fired = [];
 
+    public ValAnimatorTests() => (animator, target) = (ValAnimator.GetDefault(), RectTransform.Create("target"));
+
     [Fact]
-    public void A_second_request_goes_on_from_the_half_animated_value_and_silences_the_first()
+    public void ASecondRequestGoesOnFromTheHalfAnimatedValueAndSilencesTheFirst()
     {
         animator.addAnimation(target, new Position(new Vector3(8, 0, 0)), 1, Note("first"), 1);
         Run(0.5, Tick);
@@ -33,7 +35,7 @@ public sealed class ValAnimatorTests : GameTest
     [InlineData(0f, 1f)]
     [InlineData(0.003f, 1f)]
     [InlineData(5f, 0f)]
-    public void A_request_without_length_replaces_the_running_one_and_ends_at_the_next_frame(float time, float speedScale)
+    public void ARequestWithoutLengthReplacesTheRunningOneAndEndsAtTheNextFrame(float time, float speedScale)
     {
         animator.addAnimation(target, new Scale(new Vector3(9)), 1, Note("replaced"), 1);
         animator.speedScale = speedScale;
@@ -48,7 +50,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void A_multi_value_takes_a_kind_over_but_leaves_its_callback()
+    public void AMultiValueTakesAKindOverButLeavesItsCallback()
     {
         var group = target.Object.Add<CanvasGroup>();
         animator.addAnimation(target, new Scale(new Vector3(9)), 1, Note("scale"), 1);
@@ -59,7 +61,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void Game_time_stands_still_in_a_pause_but_a_long_frame_counts_a_fifteenth_on_both_clocks()
+    public void GameTimeStandsStillInAPauseButALongFrameCountsAFifteenthOnBothClocks()
     {
         float game = 0, real = 0;
         animator.addAnimation(target, step => game = step.time, 1, timeType: ValueAnimator.TimeType.GameTime);
@@ -72,7 +74,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void Failures_and_lost_targets_stop_neither_the_others_nor_requests_from_callbacks()
+    public void FailuresAndLostTargetsStopNeitherTheOthersNorRequestsFromCallbacks()
     {
         var doomed = new SceneObject("doomed");
         var progress = -1f;
@@ -96,7 +98,7 @@ public sealed class ValAnimatorTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_callback_can_drop_animations_where_they_stand(bool all)
+    public void ACallbackCanDropAnimationsWhereTheyStand(bool all)
     {
         Action drop = all ? animator.resetAll : () => animator.removeAnimation(target);
         animator.addAnimation(target, new Position(Vector3.UnitX), 1, Note("end"), 1);
@@ -107,7 +109,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void Named_and_default_animators_last_as_long_as_their_scene()
+    public void NamedAndDefaultAnimatorsLastAsLongAsTheirScene()
     {
         var named = new SceneObject("named").Add(new ValAnimator { id = "gui" });
         Step(2);
@@ -120,7 +122,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void Kinds_write_their_properties_without_allocating()
+    public void KindsWriteTheirPropertiesWithoutAllocating()
     {
         var label = target.Object.Add(new Label { FontSize = 20 });
         target.LocalEuler = new Vector3(0, 0, 10);
@@ -139,7 +141,7 @@ public sealed class ValAnimatorTests : GameTest
     }
 
     [Fact]
-    public void A_name_starts_all_its_animations_from_their_initial_values()
+    public void ANameStartsAllItsAnimationsFromTheirInitialValues()
     {
         var group = target.Object.Add<CanvasGroup>();
         var grow = Authored(new AnimationValue { attribute = Attribute.ScaleUnclamped, vector = Vector4.One });
@@ -151,7 +153,7 @@ public sealed class ValAnimatorTests : GameTest
 
         set.Invoke("show", null, 0);
         Assert.Equal(Vector3.Zero, target.LocalScale);
-        Assert.Single(LoggedErrors);
+        Assert.Single(LoggedErrors, error => error.Contains("needs a target and a value"));
         Run(0.5, Tick);
         Assert.Equal((new Vector3(1.5f), 0.5f), (target.LocalScale, group.Alpha));
         Assert.Equal(2, fired.Count);
@@ -160,7 +162,7 @@ public sealed class ValAnimatorTests : GameTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void Enabling_again_restarts_a_game_time_delay_and_doubles_a_real_time_one(bool unscaled, int starts)
+    public void EnablingAgainRestartsAGameTimeDelayAndDoublesARealTimeOne(bool unscaled, int starts)
     {
         var starter = new ValAnimateOnEnable { useCustom = true, delay = 0.5f, useUnscaledDeltaTime = unscaled };
         starter.customAnimation = Authored(new AnimationValue { attribute = Attribute.Scale });
