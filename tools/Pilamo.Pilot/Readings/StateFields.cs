@@ -1,3 +1,5 @@
+using Pilamo.Persist;
+
 namespace Pilamo.Pilot;
 
 /// <summary>The fields that `state` prints and `until` watches; one that reads null does not apply and is left out.</summary>
@@ -6,6 +8,8 @@ internal static class StateFields
     private static readonly OrderedDictionary<string, Func<object?>> Fields = new()
     {
         ["scene"] = () => Scenes.Active.Name,
+        ["coins"] = () => PersistData.Existing?.Get<int>(MoneyManager.moneyKey),
+        ["tutorialDone"] = () => PersistData.Existing is { } record ? record.Get<int>("tutorialDoneKey") != 0 : null,
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
     };
