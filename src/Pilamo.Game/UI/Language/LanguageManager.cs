@@ -68,6 +68,7 @@ public sealed partial class LanguageManager : Singleton<LanguageManager>
     protected override void OnDestroy()
     {
         Scenes.ActiveChanged -= OnSceneLoaded;
+        RemoteSettings.Updated -= LoadRemoteData;
     }
 
     private static string ChooseLanguage() =>
@@ -91,6 +92,8 @@ public sealed partial class LanguageManager : Singleton<LanguageManager>
         var chosen = ChooseLanguage();
         langCode = data.languages.Contains(chosen) ? chosen : SourceLanguage;
         updateLanguage();
+        LoadRemoteData();
+        RemoteSettings.Updated += LoadRemoteData;
     }
 
     private void OnSceneLoaded(Scene previous, Scene loaded) => updateLanguage();
