@@ -27,7 +27,7 @@ public static class Hud
     {
         var reading = Heading("0").Sized(Theme.ButtonSize).Untranslated();
         var pill = Pill(Icons.Coin, reading).Named("Coins");
-        pill.Object.Add(new GuiStoredIntViewer { text = reading, intToView = "money" });
+        pill.Object.Add(new GuiStoredIntViewer { text = reading, intToView = MoneyManager.moneyKey });
         pill.Object.Add(new PopOnChange { Reading = reading });
         return pill;
     }

@@ -10,7 +10,7 @@ public sealed class GuiMaxLevel : Component
 
     protected override void OnStart()
     {
-        LevelOperations.Subscribe<MaxFloorIncreased>(increase => Show(increase.floor), Object);
+        LevelOperations.Instance.subscribe<MaxFloorIncreased>(increase => Show(increase.floor), Object);
         Show(0);
     }
 

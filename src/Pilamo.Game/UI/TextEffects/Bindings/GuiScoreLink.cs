@@ -7,7 +7,7 @@ public sealed class GuiScoreLink : Component
 
     protected override void OnStart()
     {
-        LevelOperations.Subscribe<ScoreUpdated>(_ => animator.setNumber(LevelStats.Instance.score), Object);
+        LevelOperations.Instance.subscribe<ScoreUpdated>(_ => animator.setNumber(LevelStats.Instance.score), Object);
         animator.setNumber(0);
     }
 }

@@ -12,7 +12,7 @@ public class GuiStoredIntViewer : Component
 
     public virtual void Updated(Source source)
     {
-        var value = PersistData.Get<int>(intToView);
+        var value = PersistData.Instance.Get<int>(intToView);
         OLogger.LogFormat("returned money = {0}", value);
         Show(value);
     }
@@ -23,12 +23,9 @@ public class GuiStoredIntViewer : Component
 
     protected override void OnStart()
     {
-        PersistData.Subscribe(Updated, [intToView]);
+        PersistData.Instance.Subscribe(Updated, intToView);
         Updated(default);
     }
 
-    protected override void OnDestroy()
-    {
-        if (PersistData.Exists) PersistData.Unsubscribe(Updated, [intToView]);
-    }
+    protected override void OnDestroy() => PersistData.Unsubscribe(intToView, Updated);
 }
