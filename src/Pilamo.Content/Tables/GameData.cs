@@ -1,0 +1,18 @@
+using Pilamo.OrvaneLogger;
+
+namespace Pilamo.Content;
+
+/// <summary>The settings, record tables and catalogue that the game loads by name.</summary>
+public static class GameData
+{
+    public static void Install(World world)
+    {
+        PhysicsLayers.Define();
+
+        var resources = world.Resources;
+        resources.Register(GlobalSettings.GetPath(), PhysicsLayers.Settings);
+        resources.Register(OLogger.ResourceName, () => new OLogger());
+        resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
+        resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pilamo.Content;
+
+/// <summary>The layers that the game tells apart.</summary>
+public static class PhysicsLayers
+{
+    public const int StayCube = 9;
+    public const int FallingCube = 10;
+
+    public static void Define()
+    {
+        Layers.Define(StayCube, nameof(StayCube));
+        Layers.Define(FallingCube, nameof(FallingCube));
+    }
+
+    public static GlobalSettings Settings() => new()
+    {
+        fallingCubeLayer = LayerMask.Of(FallingCube),
+        fallingCubeLayerString = nameof(FallingCube),
+        stayCubeLayer = LayerMask.Of(StayCube),
+        stayCubeLayerString = nameof(StayCube),
+    };
+}
