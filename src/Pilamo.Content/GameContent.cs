@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Install(World world)
     {
+        GameData.Install(world);
         Languages.Install(world);
         world.Scenes.Register(TitleScene.Name, TitleScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
