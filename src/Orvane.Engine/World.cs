@@ -11,6 +11,7 @@ public sealed class World : IDisposable
         current = this;
         Settings = settings;
         Log = new LogBook(settings.Console);
+        if (settings.DataFolder is { } folder) Log.Written += new ErrorFile(folder).Record;
         Random = new Random(settings.Seed);
         Preferences = new PreferenceStore(settings.DataFolder);
         Scheduler = new Scheduler(Clock, settings.LockStepWorkers);

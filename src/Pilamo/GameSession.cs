@@ -1,4 +1,5 @@
 using Orvane.Desktop;
+using Orvane.Services;
 using Pilamo.Content;
 
 namespace Pilamo;
@@ -27,6 +28,7 @@ public sealed class GameSession : IDisposable
 
         World = new World(settings.World with { DataFolder = data.Location });
         Window?.Measure(World.Display);
+        RemoteSettings.LoadFrom(data.Location);
         GameContent.Install(World);
         World.Scenes.Load(GameContent.FirstScene);
     }

@@ -2,9 +2,11 @@ using Orvane.Desktop;
 
 namespace Pilamo.Pilot;
 
-/// <summary>One run of the game on the pilot's fixed clock and calendar, begun at its first scene.</summary>
+/// <summary>One run of the game on the pilot's fixed clock and calendar, from start-up on.</summary>
 internal sealed class Flight : IDisposable
 {
+    private const float LongestLoad = 10;
+
     private static readonly DateTime FirstDay = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly GameSession game;
@@ -20,9 +22,6 @@ internal sealed class Flight : IDisposable
         var window = options.Window is { } size ? new WindowSettings($"{GameSession.Title} pilot", size) { Exact = true } : null;
         game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = options.Backend });
         World.Log.Written += Hear;
-
-        Step();
-        Cost.Reset();
     }
 
     public World World => game.World;
@@ -45,6 +44,19 @@ internal sealed class Flight : IDisposable
     public bool SawException { get; private set; }
 
     public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
+
+    /// <summary>Runs start-up until its first real scene is in plain view.</summary>
+    public void TakeOff()
+    {
+        Step();
+        WaitForLoader();
+        Cost.Reset();
+    }
+
+    public void WaitForLoader()
+    {
+        if (!WaitUntil(() => LevelLoader.Existing is { IsIdle: true }, LongestLoad)) throw new PilotException("the scene did not load");
+    }
 
     /// <summary>Runs one frame, unless the game has quit.</summary>
     public void Step()

@@ -13,7 +13,7 @@ internal static class ScriptRunner
             using var script = options.Script == PilotOptions.StandardInput ? Console.In : File.OpenText(options.Script);
             return Fly(options, options.Data ?? temporary!.FullName, script) ? 0 : 1;
         }
-        catch (Exception error) when (error is WindowException or DataFolderException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is PilotException or WindowException or DataFolderException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
@@ -28,6 +28,7 @@ internal static class ScriptRunner
     public static bool Fly(PilotOptions options, string dataFolder, TextReader script)
     {
         using var flight = new Flight(options, dataFolder);
+        flight.TakeOff();
         var completed = ScriptLine.Read(script).All(line => TryRun(flight, line));
         flight.Quit();
         return completed && !flight.SawException;

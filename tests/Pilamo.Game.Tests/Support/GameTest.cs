@@ -12,4 +12,19 @@ public abstract class GameTest : EngineTest
         : base(settings) => GameContent.Install(World);
 
     protected IEnumerable<string> LoggedErrors => Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+
+    /// <summary>Goes through start-up, until the first real scene is in plain view.</summary>
+    protected void StartGame()
+    {
+        Scenes.Load(GameContent.FirstScene);
+        Step();
+        WaitForLoader();
+    }
+
+    protected void WaitForLoader()
+    {
+        const int MostFrames = 600;
+        for (var frames = 0; frames < MostFrames && !LevelLoader.Instance.IsIdle; frames++) Step();
+        Assert.True(LevelLoader.Instance.IsIdle);
+    }
 }

@@ -3,7 +3,7 @@ namespace Pilamo.Play.Tests;
 /// <summary>The executable in a real window, with no audio device.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const int MostClicks = 150;
+    private const int MostClicks = 40;
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualScreen screen = new();
@@ -21,14 +21,15 @@ public sealed class WindowTests : IDisposable
     [LinuxTheory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public async Task ARealClickPressesQuitAtAnyWindowSize(int width, int height)
+    public async Task ARealKeyAndClickQuitAtAnyWindowSize(int width, int height)
     {
+        var yes = $"{width * 58 / 100} {height * 58 / 100}";
         await screen.WaitForWindow();
 
-        // Nothing outside the game tells when it has finished opening, so both the resizing and the click are repeated.
+        // Nothing outside the game tells when it has finished opening, so the resizing, the key and the click are repeated.
         for (var clicks = 0; clicks < MostClicks && !game.HasEnded; clicks++)
         {
-            await screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height} sleep 0.1 mousemove {width / 2} {height * 4 / 5} click 1 sleep 0.2");
+            await screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height} windowfocus %1 mousemove {yes} key Escape sleep 0.5 click 1 sleep 0.5");
         }
 
         Assert.True(game.HasEnded);

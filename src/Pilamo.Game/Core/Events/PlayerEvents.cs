@@ -57,3 +57,12 @@ public sealed class NearMissStart : OrvaneEvent<NearMissStart>;
 
 /// <summary>The falling piece is no longer close.</summary>
 public sealed class NearMissEnd : OrvaneEvent<NearMissEnd>;
+
+/// <summary>A character has completed a trick. Raised with it as context.</summary>
+public sealed class TrickDone() : OrvaneEvent<TrickDone>
+{
+    public TrickInfo trick = null!;
+
+    public TrickDone(TrickInfo trick)
+        : this() => this.trick = trick;
+}

@@ -137,6 +137,7 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         CountSwitchesSinceAd();
         DropDeliveredMessages();
         OLogger.Log<LevelLoader>("switching");
+        PersistData.Instance.Save(true);
         GC.Collect();
         OfferAd();
         load.AllowActivation = true;

@@ -1,0 +1,15 @@
+namespace Pilamo.Content;
+
+/// <summary>What lasts as long as the process. It is created, from top to bottom, before the first scene starts.</summary>
+internal static class PermanentScene
+{
+    public const string Name = "permanent";
+
+    public static void Build()
+    {
+        var root = new SceneObject("Permanent").Add<PermanentContainer>().Transform;
+        MainThreadQueue(root);
+    }
+
+    private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();
+}

@@ -1,0 +1,36 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The first scene: the loader, whose curtain bears the game's name until it first lifts.</summary>
+internal static class StartScene
+{
+    public const string Name = "start";
+
+    private const float FadeSpeed = 4;
+
+    public static void Build()
+    {
+        var canvas = ScreenCanvas("Level loader", Curtain().As(out var curtain));
+        canvas.SortOrder = int.MaxValue;
+        canvas.Object.Add(new LevelLoader { black = curtain, speed = FadeSpeed, loadingAd = new() { remoteKey = "loading" } });
+
+        new SceneObject("Permanent loader").Add(new PermanentLoader { sceneName = PermanentScene.Name });
+        new SceneObject("Game initializer").Add(new GameInitializer { firstLoadScene = MenuScene.Name, normalScene = MenuScene.Name });
+    }
+
+    private static Image Curtain()
+    {
+        var curtain = Scrim(Wordmark().At(Alignment.Center, 0, Theme.Step).As(out var wordmark)).Colored(Theme.Ink).Named("Curtain");
+        wordmark.Object.Add(new Splash { Curtain = curtain, Group = wordmark.Object.Add<CanvasGroup>() });
+        return curtain;
+    }
+
+    private static StackLayout Wordmark() =>
+        Column(
+            Title("Pilamo").Sized(144).Colored(Theme.Paper),
+            Row(Dash(Theme.Accent), Dash(Theme.Coin), Dash(Theme.Good)).Spaced(Theme.Step))
+        .Spaced(0).Aligned(Alignment.Center);
+
+    private static Image Dash(Color color) => Panel(color).Size(9 * Theme.Step, Theme.Step).With(dash => dash.CornerRadius = Image.Round);
+}
