@@ -9,7 +9,15 @@ internal static class PermanentScene
     {
         var root = new SceneObject("Permanent").Add<PermanentContainer>().Transform;
         MainThreadQueue(root);
+        Tables(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();
+
+    private static void Tables(Transform root)
+    {
+        var holder = new SceneObject("Tables", root);
+        holder.Add<JSONBaseAsyncPreloader>();
+        holder.Add(Catalogue.NewIcons());
+    }
 }

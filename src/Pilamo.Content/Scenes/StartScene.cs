@@ -2,7 +2,7 @@ using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
 
-/// <summary>The first scene: the loader, whose curtain bears the game's name until it first lifts.</summary>
+/// <summary>The first scene: the save record, and the loader, whose curtain bears the game's name until it first lifts.</summary>
 internal static class StartScene
 {
     public const string Name = "start";
@@ -11,6 +11,8 @@ internal static class StartScene
 
     public static void Build()
     {
+        SaveRecord.Build();
+
         var canvas = ScreenCanvas("Level loader", Curtain().As(out var curtain));
         canvas.SortOrder = int.MaxValue;
         canvas.Object.Add(new LevelLoader { black = curtain, speed = FadeSpeed, loadingAd = new() { remoteKey = "loading" } });
@@ -28,7 +30,7 @@ internal static class StartScene
 
     private static StackLayout Wordmark() =>
         Column(
-            Title("Pilamo").Sized(144).Colored(Theme.Paper),
+            Title("Pilamo").Untranslated().Sized(144).Colored(Theme.Paper),
             Row(Dash(Theme.Accent), Dash(Theme.Coin), Dash(Theme.Good)).Spaced(Theme.Step))
         .Spaced(0).Aligned(Alignment.Center);
 

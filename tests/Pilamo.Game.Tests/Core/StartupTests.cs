@@ -1,5 +1,6 @@
 using Orvane.Services;
 using Pilamo.Common;
+using Pilamo.Persist;
 
 namespace Pilamo.Tests;
 

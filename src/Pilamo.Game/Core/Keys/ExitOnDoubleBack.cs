@@ -1,3 +1,6 @@
+using Pilamo.Confirmator;
+using Pilamo.Persist;
+
 namespace Pilamo.Common;
 
 /// <summary>Quits on the back key, after a question or on a second press.</summary>

@@ -1,3 +1,5 @@
+using Pilamo.Persist;
+
 namespace Pilamo;
 
 /// <summary>The game's entry: sends a new player to the first-start scene and everyone else to the normal one.</summary>

@@ -1,3 +1,5 @@
+using Pilamo.Persist;
+
 namespace Pilamo;
 
 /// <summary>Changes scene behind a fade: loads, covers the screen, saves, switches and uncovers.</summary>
