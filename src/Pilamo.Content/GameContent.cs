@@ -11,6 +11,7 @@ public static class GameContent
         Languages.Install(world);
         world.Scenes.Register(StartScene.Name, StartScene.Build);
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
+        world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
     }
 }

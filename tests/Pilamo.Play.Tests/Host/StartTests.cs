@@ -1,0 +1,60 @@
+namespace Pilamo.Play.Tests;
+
+/// <summary>From the start of the process to the menu, and out again.</summary>
+public class StartTests
+{
+    [Fact]
+    public async Task TheMenuOpensAPopupChangesLanguageAndAsksBeforeQuitting()
+    {
+        var readings = await Script.Play("""
+            state
+            click Settings
+            wait 1.5
+            click Language
+            wait 0.5
+            click Deutsch
+            wait 0.5
+            state
+            key Escape
+            wait 1.5
+            state
+            key Escape
+            wait 1
+            state
+            click Nein
+            wait 1
+            state
+            """);
+        var (menu, popup, closed, asked, stayed) = (readings[0], readings[1], readings[2], readings[3], readings[4]);
+
+        Assert.Equal("menu", menu.Scene);
+        Assert.Single(menu.Texts, "Pilamo");
+        Assert.Contains("Sprache", popup.Texts);
+        Assert.Empty(closed.Texts.Intersect(["Sprache", "Spiel beenden"]));
+        Assert.Contains("Spiel beenden", asked.Texts);
+        Assert.Equal(closed.Texts, stayed.Texts);
+    }
+
+    [Theory]
+    [InlineData("click Yes", true)]
+    [InlineData("click No", false)]
+    [InlineData("key Escape", false)]
+    [InlineData("monkey 60", false)]
+    public async Task OnlyYesEndsTheGame(string answer, bool quits)
+    {
+        var outcome = await Script.Try($"key Escape\nuntil texts Yes 1\nwait 1\n{answer}\nwait 1\nstate");
+
+        Assert.Equal(quits ? "line 6: state: the game has quit" : "", outcome.Errors.Trim());
+    }
+
+    [Fact]
+    public async Task ABrokenSettingsFileDoesNotStopTheStart()
+    {
+        using var data = new TemporaryFolder();
+        await File.WriteAllTextAsync(data["remote-settings.json"], "{ \"log\": ");
+
+        var outcome = await Script.Try("until scene menu 0", "--data", data.Location);
+
+        Assert.Equal(0, outcome.Status);
+    }
+}
