@@ -8,5 +8,6 @@ public static class MenuScene
     public static void Build()
     {
         Modals.Build();
+        new SceneObject("Back key").Add(new Common.ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
     }
 }
