@@ -4,7 +4,9 @@ namespace Pilamo.Tests;
 
 public sealed class TextEffectTests : GameTest
 {
-    private readonly Label label = Kit.Body("");
+    private readonly Label label;
+
+    public TextEffectTests() => label = Kit.Body("");
 
     [Fact]
     public void A_count_climbs_in_steps_and_jumps_down()

@@ -13,6 +13,8 @@ public sealed class LanguageManagerSelectConnector : Component
 
     protected override void OnEnable()
     {
+        // The language is not chosen until the manager exists.
+        _ = LanguageManager.Instance;
         var index = Array.FindIndex(languages, setup => setup.code == LanguageManager.langCode);
         if (index >= 0) dropdown?.Selected = index;
     }
