@@ -42,7 +42,7 @@ public abstract class CountingEffect : TextEffect<Label>
     /// <summary>Ticks that are running go on too, so a count that is overtaken catches up faster.</summary>
     protected void StartTicks(float seconds)
     {
-        step = Math.Max(1, (int)((target - current) / (seconds / stepTime)));
+        step = Math.Max(1, (int)((target - current) * stepTime / seconds));
         CallRepeating(Tick, 0, stepTime);
     }
 
