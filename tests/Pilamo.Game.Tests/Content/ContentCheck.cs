@@ -1,0 +1,23 @@
+namespace Pilamo.Tests;
+
+/// <summary>Holds all that the game ships to the content rules.</summary>
+public sealed class ContentCheck : ContentTest
+{
+    /// <summary>Comes with the first scene and stays, so it is looked at with every other.</summary>
+    private const string Permanent = "permanent";
+
+    [Fact]
+    public void ThePackagedDataIsSound() => AssertNone([.. new DataRules().Faults(), .. new CatalogueRules().Faults(), .. LoggedErrors]);
+
+    [Fact]
+    public void EverySceneRunsAndReadsWellInEveryLanguage()
+    {
+        List<string> faults = [.. FaultsOfScene(GameContent.FirstScene, seconds: 0.1), .. FaultsAfter(seconds: 3)];
+
+        // The showcase comes last, or its untranslated keys would be laid at the next scene's door.
+        foreach (var scene in World.Scenes.Names.Except([GameContent.FirstScene, Permanent]).OrderBy(name => name == LabelRules.Showcase))
+            faults.AddRange(FaultsOfScene(scene));
+
+        AssertNone(faults);
+    }
+}

@@ -1,0 +1,67 @@
+using Pilamo.Store;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Tests;
+
+/// <summary>Breaks the content in every way that a rule is there to find.</summary>
+public sealed class ContentRuleTests : ContentTest
+{
+    [Fact]
+    public void BrokenDataIsFound()
+    {
+        var rules = new DataRules { Unauthored = [], Files = ["coin.svg", "stray.svg"] };
+        World.Resources.Register("Hunt2", () => "");
+        World.Resources.Register("lost", () => Embedded.Text("lost.json"));
+        World.Resources.Register("languages", () => "key,en\nRun,走");
+        AssertFound(rules.Faults(), "EveryResourceLoads: lost", "HasARecordType: Hunt2", "HasAnAccessor: stray.svg", "U+8D70");
+
+        foreach (var (text, fault) in new[] { ("{", "TrickInfo"), ("""{"data":[{"id":4},{"id":4}]}""", "same key"), ("""{"data":[]}""", "is empty") })
+        {
+            JSONBaseManager.reset();
+            World.Resources.Register("TrickInfo2", () => text);
+            AssertFound(rules.EveryTableParsesAndHasRecords(), fault);
+        }
+    }
+
+    [Fact]
+    public void ABrokenCatalogueIsFound()
+    {
+        World.Resources.RegisterCatalogue<Category>(StoreManager.CATEGORIES, () => [new() { id = 1, name = "loop", parent = 1, iconName = "star" }]);
+        World.Resources.RegisterCatalogue<Product>(StoreManager.PRODUCTS, () =>
+        [
+            new() { id = 1, name = "orphan", parent = 7, productType = Product.BonusType, iconName = "none" },
+            new() { id = 1, name = "twin", parent = 7, productType = "bonusProduct", iconName = "star" },
+        ]);
+
+        AssertFound(
+            new CatalogueRules().Faults(),
+            "Unique: 1 - orphan and 1 - twin", "Position: 1 - orphan and 1 - twin", "Top: 1 - loop", "Top: 1 - orphan", "Known: 1 - twin", "Exist: 1 - orphan");
+    }
+
+    [Fact]
+    public void ABrokenSceneIsFound()
+    {
+        World.Scenes.Register("broken", () =>
+        {
+            new SceneObject("pool").Add(new InstanceManager<Transform> { count = 1 });
+            new SceneObject("icons") { Active = false }.Add(new StoreIcons { icons = [null!] });
+            ScreenCanvas("Screen", Column(Body("Never translated"), Body("").With(label => label.Text = "Play"), Body("").With(label => label.Text = "☃")));
+            var tight = Heading("Cancel");
+            ScreenCanvas("Tight", tight);
+            (tight.FitWidth, tight.ShrinkToFit) = (false, false);
+            tight.RectTransform.SizeDelta = new Vector2(tight.PreferredWidth + 1, tight.PreferredHeight);
+            Log.Error("complaint");
+        });
+
+        var faults = FaultsOfScene("broken", seconds: 0.1);
+
+        AssertFound(faults, ".template", "StoreIcons.icons", "HasARow: never translated", "IsTranslated: \"Play\"", "U+2603", "Box: \"Abbrechen\"", "complaint", "NullReference");
+        Assert.DoesNotContain(faults, fault => fault.Contains("\"Cancel\""));
+    }
+
+    private static void AssertFound(IEnumerable<string> faults, params string[] expected)
+    {
+        var report = string.Join('\n', faults);
+        AssertNone(expected.Where(fault => !report.Contains(fault)).Select(fault => $"Missed {fault} in:\n{report}"));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pilamo.Tests;
+
+/// <summary>A test that can hold whatever is loaded to the content rules.</summary>
+public abstract class ContentTest : GameTest
+{
+    private const double Moment = 1;
+    private const double LongFrame = 1 / 20.0;
+
+    /// <summary>Fails with every fault in full, where a collection assertion would cut them short.</summary>
+    protected static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    protected List<string> FaultsOfScene(string name, double seconds = Moment)
+    {
+        Scenes.Load(name);
+        return FaultsAfter(seconds);
+    }
+
+    /// <summary>Runs on, then looks at the objects, at the screen in each language, and at the log.</summary>
+    protected List<string> FaultsAfter(double seconds = Moment)
+    {
+        Run(seconds, LongFrame);
+        var faults = new SceneRules().Faults();
+        foreach (var language in Languages.All.Reverse())
+        {
+            LanguageManager.SetLangCode(language.Code);
+            Step();
+            faults.AddRange(new LabelRules().Faults().Select(fault => $"{fault} ({language.Code})"));
+        }
+
+        faults.AddRange(Logged.Where(entry => entry.Level == LogLevel.Error || entry.Exception is not null).Select(entry => $"Logged: {entry}"));
+        Logged.Clear();
+        return faults.ConvertAll(fault => $"[{Scenes.Active.Name}] {fault}");
+    }
+}
