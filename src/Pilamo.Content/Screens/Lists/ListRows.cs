@@ -26,7 +26,6 @@ public static class ListRows
     {
         var position = Heading("").Sized(Theme.BodySize).Colored(Theme.Slate).Width(6 * Theme.Step);
         var name = OneLine(Body("")).Verbatim().Grow();
-        name.Object.Add(new DisableTranslate());
         var value = Heading("").Sized(Theme.ButtonSize);
 
         // The figure shows until a picture covers it.

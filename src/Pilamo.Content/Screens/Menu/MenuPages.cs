@@ -1,0 +1,13 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>What the menu's popups show.</summary>
+internal static class MenuPages
+{
+    public static StackLayout Settings() => PopupPage.Of(LanguageSelector.Build());
+
+    public static StackLayout About() => PopupPage.Of(
+        Body("Pilamo is a game about freerunning up a tower that is still being built."),
+        Caption("Its shapes and icons were made for it. The lettering is Open Sans."));
+}

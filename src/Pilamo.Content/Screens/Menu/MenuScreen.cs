@@ -1,0 +1,20 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The menu's front: the game's name and its buttons on the left, leaving the stage free.</summary>
+internal static class MenuScreen
+{
+    private const float Indent = 12 * Theme.Step;
+    private const float NameSize = 144;
+    private const int PageWidth = 560;
+
+    public static Canvas Build() => ScreenCanvas("Menu",
+        Column(
+                Title("Pilamo").Untranslated().Sized(NameSize).OverScene(),
+                Button(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth).Primary().Width(Theme.ControlWidth),
+                Button(Icons.Info, "About").Opens("About", MenuPages.About, PageWidth).Secondary().Width(Theme.ControlWidth))
+            .At(Alignment.Left, Indent, 10 * Theme.Step),
+        Hud.Coins().At(Alignment.TopRight),
+        Hud.Message());
+}

@@ -1,0 +1,88 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Tests;
+
+public sealed class ListWidgetTests : GameTest
+{
+    [Fact]
+    public void Values_are_dealt_into_slots_by_kind_and_names_stand_as_typed()
+    {
+        UIListViewer list = null!;
+        Load(() => ScreenCanvas("Screen", list = ListRows.List(ListRows.Leaderboard())));
+        LanguageManager.SetLangCode("de");
+        var clicks = 0;
+        list.Add("Settings");
+        var row = list.Add(Theme.Good, "<b>a|{1}", null, 1.5f, Theme.Bad, 1200, (Action)(() => clicks++), "Settings", "spare");
+        list.InvokeFirstButtonAtPosition(1);
+        list.InvokeFirstButtonAtPosition(2);
+
+        Assert.Equal(["<b>a|{1}", "1200", "Einstellungen"], row.texts.Select(label => label.PlainText));
+        Assert.Equal((Theme.Good, 1), (row.colors[0].Color, clicks));
+        Assert.Same(list.items[0], list.GetItemContains("Settings", 0));
+        Assert.Equal((-64, 128), (row.Transform.LocalPosition.Y, list.Rect.Size.Y));
+
+        list.Empty();
+        Assert.False(row.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(0, 0.3f, 0.5, 1)]
+    [InlineData(0, 0.2f, 0.5, 0)]
+    [InlineData(0.5f, 0.44f, 0.1, 0)]
+    [InlineData(0.5f, 0.46f, 0.1, 1)]
+    [InlineData(0.9f, 1, 0.1, 2)]
+    public void A_paged_scroll_snaps_to_a_screen_and_reports_it_once(float from, float to, double seconds, int screen)
+    {
+        var pager = Pager();
+        var reported = new List<int>();
+        pager.onScreenChanged.Add(reported.Add);
+        pager.ScrollRect.HorizontalPosition = from;
+        pager.OnBeginDrag(default);
+        Run(seconds);
+        pager.ScrollRect.HorizontalPosition = to;
+        pager.OnEndDrag(default);
+        Run(2);
+
+        Assert.Equal([screen], reported);
+        Assert.Equal(screen / 2f, pager.ScrollRect.HorizontalPosition, 0.002f);
+        Assert.False(pager.Animated);
+    }
+
+    [Fact]
+    public void A_wheel_counts_from_the_right_end_and_reports_only_where_it_settles()
+    {
+        var pager = Pager();
+        var wheel = Group("Wheel").Object.Add(new UIWheelSelector { moveSource = pager.ScrollRect, rotationCenter = Group("Centre") });
+        var reported = new List<int>();
+        wheel.OnChange.Add(reported.Add);
+        Step(2);
+        wheel.validatePosition(0);
+        Run(2);
+
+        Assert.Equal([2, 0], reported);
+    }
+
+    [Theory]
+    [InlineData(false, -40, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, -49, true)]
+    [InlineData(true, -40, false)]
+    public void A_hit_counts_only_on_pixels_that_are_not_clear(bool sliced, float fromMiddle, bool hits)
+    {
+        var leftEdge = new PixelTexture(8, 8).Paint(uv => Color.White.WithAlpha(uv.X < 0.25f ? 0.01f : 0));
+        var image = Panel(Color.White).Size(100, 100);
+        image.Sprite = Sprite.FromTexture(leftEdge, new Insets(2));
+        image.Sliced = sliced;
+
+        Assert.Equal(hits, image.Object.Add(new RaycastMask()).IsRaycastLocationValid(new Vector2(fromMiddle, 0)));
+    }
+
+    private ScrollRectSnapHelper Pager()
+    {
+        ScrollView scroll = null!;
+        Load(() => ScreenCanvas("Screen", scroll = ScrollArea(Group("Pages").Size(300, 100))));
+        (scroll.Horizontal, scroll.Vertical) = (true, false);
+        scroll.HorizontalPosition = 0;
+        return scroll.Object.Add(new ScrollRectSnapHelper());
+    }
+}
