@@ -1,3 +1,5 @@
+using Pilamo.ValueAnimator;
+
 namespace Pilamo.Content;
 
 /// <summary>Where the player comes between runs: a stage at dawn, with the menu's screens over it.</summary>
@@ -7,6 +9,9 @@ public static class MenuScene
 
     public static void Build()
     {
+        new SceneObject("Interface animator").Add(new ValAnimator { id = "gui" });
+        MenuStage.Build();
+        MenuScreen.Build();
         Modals.Build();
         new SceneObject("Back key").Add(new Common.ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
     }
