@@ -4,8 +4,9 @@ namespace Pilamo.Tests;
 
 public sealed class PopupWindowTests : ModalTest
 {
-    private static string[] Shown =>
-        [.. Window.scrollingArea.Viewport.GetAllInChildren<Transform>().Select(node => node.Name).Where(name => name.StartsWith("page", StringComparison.Ordinal))];
+    private static IEnumerable<string> Shown => Window.GetAllInChildren<Transform>()
+        .Where(node => node.Object.IsActive && node.Name.StartsWith("page", StringComparison.Ordinal))
+        .Select(node => node.Name);
 
     [Theory]
     [InlineData(200, 300, false)]
