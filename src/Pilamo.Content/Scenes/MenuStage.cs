@@ -7,19 +7,19 @@ internal static class MenuStage
     private const int TowerRows = 22;
     private const int TowerFoot = -14;
     private const float TowerRadius = 5.25f;
-    private const float StageRadius = 1.9f;
+    private const float StageRadius = 1.45f;
 
     /// <summary>The seam between two pieces, in rows and in columns.</summary>
     private const float Seam = 0.025f;
 
     private static readonly Color Haze = Color.Hex(0xF6DCC8);
     private static readonly Color[] Paints = [Color.Hex(0xFF8A5B), Color.Hex(0xFFC857), Color.Hex(0x4FC3B5), Color.Hex(0x5B7FDB)];
-    private static readonly Vector3 TowerPlace = new(6.5f, 0, 24);
+    private static readonly Vector3 TowerPlace = new(9.4f, 0, 24);
 
     public static void Build()
     {
         var eye = new SceneObject("Camera").Add(new Camera { FieldOfView = 40, Far = 400 }).Transform;
-        eye.Position = new Vector3(-2.2f, 1.7f, -9);
+        eye.Position = new Vector3(-0.5f, 1.7f, -9);
         eye.Euler = new Vector3(-3, 0, 0);
 
         var daylight = new SceneObject("Daylight");

@@ -7,7 +7,7 @@ public static class ListRows
 {
     private const float Gap = Theme.Step;
     private const float PlayerHeight = 7 * Theme.Step;
-    private const float AchievementHeight = 9 * Theme.Step;
+    private const float AchievementHeight = 11 * Theme.Step;
     private const float AvatarSize = 5 * Theme.Step;
     private const float MedalSize = 6 * Theme.Step;
 
@@ -51,7 +51,7 @@ public static class ListRows
     public static UIListItem Achievement()
     {
         var name = OneLine(Body("")).With(label => label.Font = Fonts.Bold);
-        var description = OneLine(Caption(""));
+        var description = Caption("").Aligned(Alignment.Left);
         var medal = Disc(MedalSize, Theme.Good, Icon(Icons.Star).As(out var icon));
         var strip = Strip(AchievementHeight, medal, Column(name, description).Spaced(0).Stretched().Grow());
         return strip.Object.Add(new UIListItem { texts = [name, description], svgImages = [icon], colors = [medal] });

@@ -18,7 +18,7 @@ public static class Modals
     /// <summary>A canvas is never under 720 units tall, so this fits any window.</summary>
     private const float TallestPopup = 720 - 2 * Theme.Margin;
 
-    private const float DialogWidth = 64 * Theme.Step;
+    private const float DialogWidth = 72 * Theme.Step;
     private const float DialogSpeed = 16;
 
     /// <summary>Adds both to the scene being built.</summary>

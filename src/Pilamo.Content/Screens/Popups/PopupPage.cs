@@ -6,7 +6,7 @@ namespace Pilamo.Content;
 /// <summary>Declares what a popup shows.</summary>
 public static class PopupPage
 {
-    private static readonly Insets Padding = new(4 * Theme.Step, 2.5f * Theme.Step, 4 * Theme.Step, 0);
+    private static readonly Insets Padding = new(4 * Theme.Step, 2.5f * Theme.Step, 4 * Theme.Step, Theme.Step);
 
     /// <summary>A column as wide as the window and as tall as what is on it. The text buttons of a row share the width.</summary>
     public static StackLayout Of(params Component[] children)
