@@ -1,3 +1,4 @@
+using Pilamo.Common;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo.Content;
@@ -13,6 +14,7 @@ public static class MenuScene
         MenuStage.Build();
         MenuScreen.Build();
         Modals.Build();
+        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true });
         new SceneObject("Back key").Add(new Common.ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
     }
 }
