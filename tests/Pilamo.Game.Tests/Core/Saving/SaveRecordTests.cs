@@ -1,0 +1,134 @@
+using Pilamo.OrvaneDataStore;
+using Pilamo.Persist;
+
+namespace Pilamo.Tests;
+
+public sealed class SaveRecordTests : GameTest
+{
+    private readonly Cloud cloud = new();
+    private PersistData record = null!;
+
+    [Fact]
+    public void Changes_between_two_saves_make_one_version_and_idle_ones_none()
+    {
+        Start();
+        record.Get("default", 5);
+        Time.Scale = 0;
+        Step();
+        record.Set("paused", 1);
+        record.Save(false);
+        Time.Scale = 1;
+        Step(2);
+        Assert.Empty(cloud.Saves);
+
+        record.Set("money", 1);
+        record.Increment("money", 2);
+        record.Save(false);
+        record.Save(false);
+        Step();
+        record.Set("money", 3);
+        record.Save(false);
+        Step();
+
+        Assert.Equal([("""[{"K":"default","V":5},{"K":"paused","V":1},{"K":"money","V":3}]""", 1)], cloud.Saves);
+    }
+
+    [Fact]
+    public void An_older_save_never_lands_after_a_newer_one()
+    {
+        Start();
+        record.Set("money", 1);
+        record.Save(true);
+        record.Set("money", 2);
+        record.SaveSync();
+        Step(2);
+
+        Assert.Equal([(Money(2), 2)], cloud.Saves);
+        Assert.Equal(Money(2), DataStore.Instance.GetString("PERSIST"));
+    }
+
+    [Fact]
+    public void A_server_load_merges_takes_the_version_and_calls_back()
+    {
+        Start();
+        var heard = new List<Source>();
+        record.Set("kept", 4);
+        record.Subscribe(_ => throw new InvalidOperationException(), "money");
+        record.Subscribe(heard.Add, "money");
+        record.Subscribe(heard.Add, "money");
+
+        record.Deserialise(Money(9), Source.Server, 7);
+        record.Save(true);
+        Step(3);
+
+        Assert.Equal((9, 4, 7), (record.Get<int>("money"), record.Get<int>("kept"), record.SerialisedVersion));
+        Assert.Equal([Source.Server], heard);
+        Assert.Single(TakeExceptions());
+        Assert.Empty(cloud.Saves);
+    }
+
+    [Fact]
+    public void The_menu_saves_what_changed_and_otherwise_asks_the_cloud()
+    {
+        Start();
+        record.autosaveInScene = "lobby";
+        record.autosaveInterval = 1;
+        World.Scenes.Register("lobby", () => SaveRecord.Build());
+        Scenes.Load("lobby");
+        Step(3);
+        Assert.Same(record, Assert.Single(Scenes.FindAll<PersistData>()));
+        Assert.Single(cloud.Saves);
+
+        record.Set("money", 1);
+        Run(1.1);
+        Assert.Equal((2, 1), (cloud.Saves.Count, cloud.Loads));
+        Run(1.1);
+        Assert.Equal((2, 2), (cloud.Saves.Count, cloud.Loads));
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_kept_and_spares_the_cloud_until_that_has_been_loaded()
+    {
+        Preferences.SetString("PERSIST", Money(1_000_000));
+        Preferences.SetString("PERSIST_UNREADABLE_1", "an earlier one");
+        Start();
+        record.SaveSync();
+
+        Assert.Equal(0, record.Get<int>("money"));
+        Assert.Equal("an earlier one", Preferences.GetString("PERSIST_UNREADABLE_1"));
+        Assert.Equal(Money(1_000_000), Preferences.GetString("PERSIST_UNREADABLE_2"));
+        Assert.Empty(cloud.Saves);
+
+        record.Deserialise(Money(50), Source.Server, 7);
+        Step(2);
+        Assert.Equal(Money(50), DataStore.Instance.GetString("PERSIST"));
+
+        record.SaveSync();
+        Assert.Equal([(Money(50), 7)], cloud.Saves);
+    }
+
+    private static string Money(int amount) => $$"""[{"K":"money","V":{{amount}}}]""";
+
+    private void Start()
+    {
+        Load(() =>
+        {
+            record = SaveRecord.Build();
+            record.connectors = [.. record.connectors, record.Object.Add(cloud)];
+        });
+        Run(1.1);
+    }
+
+    private sealed class Cloud : Connector
+    {
+        public List<(string Text, int Version)> Saves { get; } = [];
+
+        public int Loads { get; private set; }
+
+        public override Source Source => Source.Server;
+
+        public override void SaveSerialisedData(string data, int version) => Saves.Add((data, version));
+
+        public override void LoadSerialisedData(Action<string, Source, int> processDataAfterLoad) => Loads++;
+    }
+}
