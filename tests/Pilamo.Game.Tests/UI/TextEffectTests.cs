@@ -67,6 +67,8 @@ public sealed class TextEffectTests : GameTest
     [Fact]
     public void The_readings_of_a_run_change_without_allocating()
     {
+        // A debug build logs every event of the run.
+        OrvaneLogger.OLogger.Instance.globalAllow = false;
         var score = Kit.Body("");
         score.Object.Add(new GuiScoreLink { animator = score.Object.Add(new TMPTextCountUpdate()) });
         label.Object.Add(new TMPTextCountUpdate());
