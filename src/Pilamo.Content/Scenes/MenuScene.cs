@@ -14,7 +14,6 @@ public static class MenuScene
         MenuStage.Build();
         MenuScreen.Build();
         Modals.Build();
-        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true });
-        new SceneObject("Back key").Add(new Common.ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
+        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
     }
 }
