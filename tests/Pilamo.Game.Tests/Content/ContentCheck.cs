@@ -1,3 +1,5 @@
+using Pilamo.Popup;
+
 namespace Pilamo.Tests;
 
 /// <summary>Holds all that the game ships to the content rules.</summary>
@@ -19,5 +21,17 @@ public sealed class ContentCheck : ContentTest
             faults.AddRange(FaultsOfScene(scene));
 
         AssertNone(faults);
+    }
+
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("About")]
+    public void TheMenusPagesReadWellInEveryLanguage(string button)
+    {
+        List<string> faults = [.. FaultsOfScene(GameContent.FirstScene, seconds: 3)];
+        Scenes.FindAll<Button>().Single(candidate => candidate.Name == button).Click();
+
+        AssertNone([.. faults, .. FaultsAfter(seconds: 2)]);
+        Assert.True(PopupWindow.isActive);
     }
 }
