@@ -77,6 +77,39 @@ public sealed class ListWidgetTests : GameTest
         Assert.Equal(hits, image.Object.Add(new RaycastMask()).IsRaycastLocationValid(new Vector2(fromMiddle, 0)));
     }
 
+    [Fact]
+    public void A_selected_row_is_scrolled_into_sight()
+    {
+        var scroll = TallScroll();
+        var last = Group("Last").Across(Alignment.Bottom).Height(20);
+        scroll.Content.Holding(last);
+        scroll.Object.Add(new ScrollRectEnsureVisible()).selected = last;
+        Run(1);
+
+        Assert.True(scroll.Viewport.Contains(last.TransformPoint(last.Rect.Center.WithZ()).XY));
+    }
+
+    [Fact]
+    public void Drifting_content_cannot_be_taken_back()
+    {
+        var scroll = TallScroll();
+        scroll.Object.Add(new GuiAutoScroller { startOnly = 0 });
+        Run(2);
+        var reached = scroll.VerticalPosition;
+        scroll.VerticalPosition = 1;
+        Step();
+
+        Assert.InRange(scroll.VerticalPosition, 0.5f, reached + 0.01f);
+        Assert.InRange(reached, 0.5f, 0.9f);
+    }
+
+    private ScrollView TallScroll()
+    {
+        ScrollView scroll = null!;
+        Load(() => ScreenCanvas("Screen", scroll = ScrollArea(Group("Rows").Across(Alignment.Top).Height(400))));
+        return scroll;
+    }
+
     private ScrollRectSnapHelper Pager()
     {
         ScrollView scroll = null!;

@@ -9,5 +9,5 @@ internal static class MenuPages
 
     public static StackLayout About() => PopupPage.Of(
         Body("Pilamo is a game about freerunning up a tower that is still being built."),
-        Caption("Its shapes and icons were made for it. The lettering is Open Sans."));
+        Caption("The lettering is Open Sans."));
 }
