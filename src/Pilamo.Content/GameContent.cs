@@ -12,6 +12,7 @@ public static class GameContent
         world.Scenes.Register(StartScene.Name, StartScene.Build);
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
+        world.Scenes.Register(Zoma.Name, Zoma.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
     }
 }

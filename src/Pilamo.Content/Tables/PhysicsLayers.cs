@@ -3,11 +3,13 @@ namespace Pilamo.Content;
 /// <summary>The layers that the game tells apart.</summary>
 public static class PhysicsLayers
 {
+    public const int Runner = 8;
     public const int StayCube = 9;
     public const int FallingCube = 10;
 
     public static void Define()
     {
+        Layers.Define(Runner, nameof(Runner));
         Layers.Define(StayCube, nameof(StayCube));
         Layers.Define(FallingCube, nameof(FallingCube));
     }

@@ -1,4 +1,7 @@
 namespace Pilamo;
 
 /// <summary>Recognises the player's gestures.</summary>
-public class GesturatorRoot : Component;
+public class GesturatorRoot : Component
+{
+    public MotionControl? mc;
+}

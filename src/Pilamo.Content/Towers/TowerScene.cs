@@ -1,0 +1,14 @@
+namespace Pilamo.Content;
+
+/// <summary>The scene that all towers share. Its steps run in the order in which their components must wake and update.</summary>
+public static class TowerScene
+{
+    public static void Build(TowerDescription tower)
+    {
+        var level = LevelBuilder.Build(tower);
+
+        RunnerBuilder.Build(level);
+
+        TowerScreens.Build(level);
+    }
+}

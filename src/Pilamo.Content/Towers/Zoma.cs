@@ -1,0 +1,13 @@
+namespace Pilamo.Content;
+
+/// <summary>The first tower, which climbs from dawn to the aurora.</summary>
+public static class Zoma
+{
+    public const string Name = "zoma";
+
+    public static void Build() => TowerScene.Build(new TowerDescription
+    {
+        Name = Name,
+        Number = 1,
+    });
+}

@@ -1,0 +1,26 @@
+namespace Pilamo;
+
+/// <summary>Moves a character round the tower.</summary>
+public sealed class MotionControl : Component
+{
+    public GesturatorRoot? gesture;
+    public Direction direction = Direction.Left;
+
+    /// <summary>Degrees round the tower.</summary>
+    public float positionAngle;
+
+    /// <summary>The character's column.</summary>
+    public int step;
+
+    /// <summary>The row the character stands on.</summary>
+    public int floor;
+
+    /// <summary>A heading, as the step from one column to the next.</summary>
+    public enum Direction
+    {
+        Left = 1,
+        Right = -1,
+    }
+
+    public bool isInWalkRun() => true;
+}

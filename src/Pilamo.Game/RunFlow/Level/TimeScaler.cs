@@ -1,0 +1,117 @@
+using Pilamo.ValueAnimator;
+
+namespace Pilamo;
+
+/// <summary>Owns the game speed of a tower scene, and the time steps by which terrain and scenery move.</summary>
+public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
+{
+    public static float terrainDeltaTime;
+    public static float enviromentDeltaTime;
+
+    public float initTime = 1;
+
+    /// <summary>Seconds of real time.</summary>
+    public float transitionDuration = 0.3f;
+
+    /// <summary>The physics step at time scale 1.</summary>
+    public float defaultFixed;
+
+    /// <summary>The normal game speed.</summary>
+    public float gameTime = 1;
+    public float terrainTimeScale = 1;
+    public float enviromentTimeScale = 1;
+
+    private ValAnimator? animator;
+    private Transform? terrainTransition;
+    private float target;
+
+    /// <summary>The time scale last asked for.</summary>
+    public float targetTime
+    {
+        get => target;
+        set => setTime(value);
+    }
+
+    public static void resetToGameTime(float transitionDuration, bool force)
+    {
+        OLogger.Log("#time scaler# reseting to game time");
+        Instance.setTime(Instance.gameTime, transitionDuration, force);
+    }
+
+    public static void setForceTime(float time) => Instance.setTime(time, force: true);
+
+    public static void SetFixedDelta(float delta)
+    {
+        Instance.defaultFixed = delta;
+        Time.FixedStep = delta * Time.Scale;
+    }
+
+    /// <summary>Eases the speed of the terrain alone: the runner keeps his.</summary>
+    public static void setTerrainSpeed(float speed, Action? done = null) => Instance.setTerrainTime(speed, done: done);
+
+    /// <summary>Changes the game speed, at once if forced. A negative duration means the default one.</summary>
+    public void setTime(float time, float transitionDuration = -1, bool force = false)
+    {
+        if (Scalar.Approximately(time, target)) return;
+
+        target = time;
+        var duration = DurationOrDefault(transitionDuration);
+        OLogger.LogFormat("#time scaler# set time called {0} {1} {2}", time, duration, force);
+        LevelOperations.Instance.call(TimeScaleStart.Default(duration, time));
+        Change(Transform, Time.Scale, time, duration, force, ApplyScale, AnnounceEnd);
+    }
+
+    public void setTerrainTime(float time, float transitionDuration = -1, bool force = false, Action? done = null)
+    {
+        // The animator keeps one animation for each target, and this one must not replace a change of the game speed.
+        terrainTransition ??= new SceneObject("Terrain speed", Transform).Transform;
+        Change(terrainTransition, terrainTimeScale, time, DurationOrDefault(transitionDuration), force, scale => terrainTimeScale = scale, done);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        animator = Get<ValAnimator>();
+
+        // Known before anything starts, since a start may already force a speed.
+        defaultFixed = Time.FixedStep;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        setTime(initTime);
+    }
+
+    protected override void OnUpdate()
+    {
+        terrainDeltaTime = Time.Delta * terrainTimeScale;
+        enviromentDeltaTime = Time.Delta * enviromentTimeScale;
+    }
+
+    // A run left while paused would otherwise hand on a stopped clock, and a physics step of 0 as the next run's default.
+    protected override void OnDestroy() => ApplyScale(1);
+
+    private static void AnnounceEnd() => LevelOperations.Instance.call(TimeScaleEnd.Default);
+
+    private float DurationOrDefault(float duration) => duration < 0 ? transitionDuration : duration;
+
+    private void Change(Transform owner, float from, float to, float duration, bool force, Action<float> apply, Action? done)
+    {
+        if (force || !animator.IsAlive())
+        {
+            animator.OrNull()?.removeAnimation(owner);
+            apply(to);
+            done?.Invoke();
+            return;
+        }
+
+        animator.addAnimation(owner, step => apply(float.Lerp(from, to, step.progress)), duration, done, 1, AnimatorCurve.SmoothestEaseInOut);
+    }
+
+    private void ApplyScale(float scale)
+    {
+        Time.Scale = scale;
+        Time.FixedStep = defaultFixed * scale;
+    }
+}
