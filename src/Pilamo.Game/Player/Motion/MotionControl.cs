@@ -10,7 +10,7 @@ public sealed class MotionControl : Component
     public float positionAngle;
 
     /// <summary>The character's column.</summary>
-    public int step;
+    public int stepCorrected;
 
     /// <summary>The row the character stands on.</summary>
     public int floor;
@@ -22,5 +22,5 @@ public sealed class MotionControl : Component
         Right = -1,
     }
 
-    public bool isInWalkRun() => true;
+    public bool isInWalkRun => true;
 }
