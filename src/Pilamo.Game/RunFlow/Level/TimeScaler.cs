@@ -73,13 +73,14 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
         base.OnCreate();
         animator = Get<ValAnimator>();
 
-        // Known before anything starts, since a start may already force a speed.
+        // A speed may be forced before the scaler starts.
         defaultFixed = Time.FixedStep;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
+        defaultFixed = Time.FixedStep;
         setTime(initTime);
     }
 

@@ -9,6 +9,10 @@ public sealed class SceneSet : Singleton<SceneSet, DestroyOnLoad>
     /// <summary>One look of a tower.</summary>
     public struct Scene
     {
+        public string name;
         public Color mainColor;
     }
+
+    /// <summary>One step of a tower's progression.</summary>
+    public struct SceneLevel;
 }
