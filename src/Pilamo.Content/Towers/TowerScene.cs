@@ -9,6 +9,7 @@ public static class TowerScene
 
         RunnerBuilder.Build(level);
 
+        FloorMarkerBuilder.Build(level);
         TowerScreens.Build(level);
     }
 }

@@ -15,6 +15,7 @@ internal static class CommandTable
         new("monkey S", "clicks, strokes and strikes keys at random; never confirms quitting", Monkey.Play),
         new("load SCENE", "changes scene", SceneCommands.Load),
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
+        new("immortal", "keeps the runner alive for the rest of this scene", RunnerCommands.Immortal),
         new("shot FILE...", "saves the window as a PNG", PictureCommands.Shot),
         new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
         new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),

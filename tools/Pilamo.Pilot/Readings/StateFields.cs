@@ -10,6 +10,12 @@ internal static class StateFields
         ["scene"] = () => Scenes.Active.Name,
         ["coins"] = () => PersistData.Existing?.Get<int>(MoneyManager.moneyKey),
         ["tutorialDone"] = () => PersistData.Existing is { } record ? record.Get<int>("tutorialDoneKey") != 0 : null,
+        ["phase"] = () => LevelStats.Existing?.gamePhase.ToString(),
+        ["column"] = () => Level.Existing?.Mc.stepCorrected,
+        ["floor"] = () => Level.Existing?.Mc.floor,
+        ["direction"] = () => Level.Existing?.Mc.direction.ToString().ToLowerInvariant(),
+        ["score"] = () => LevelStats.Existing?.score,
+        ["maxFloor"] = () => LevelStats.Existing?.maxfloor,
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
     };

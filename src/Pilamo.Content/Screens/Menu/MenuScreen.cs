@@ -12,7 +12,8 @@ internal static class MenuScreen
     public static Canvas Build() => ScreenCanvas("Menu",
         Column(
                 Title("Pilamo").Untranslated().Sized(NameSize).OverScene(),
-                Button(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth).Primary().Width(Theme.ControlWidth),
+                Button(Icons.Play, "Play", () => LevelLoader.Instance.loadLevel(Zoma.Name)).Primary().Large().Width(Theme.ControlWidth),
+                Button(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth).Secondary().Width(Theme.ControlWidth),
                 Button(Icons.Info, "About").Opens("About", MenuPages.About, PageWidth).Secondary().Width(Theme.ControlWidth))
             .At(Alignment.Left, Indent, 10 * Theme.Step),
         Hud.Coins().At(Alignment.TopRight),
