@@ -1,10 +1,85 @@
-namespace Pilamo;
+namespace Pilamo.Quality;
 
-/// <summary>The game's graphics quality level.</summary>
-public sealed class QualityManager : Component
+/// <summary>Chooses the graphics quality level by the frame rate, a step a second, and remembers it between launches.</summary>
+public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad>
 {
-    private const int Highest = 3;
+    public const string qualityKey = "quality";
+    public const int Highest = 3;
 
-    /// <summary>From 0, the lowest, to 3.</summary>
-    public static int Quality => Preferences.GetInt("quality", Highest);
+    private const int NotLoaded = -1;
+
+    /// <summary>Frames a second on either side of the target within which the level stays.</summary>
+    private const float Tolerance = 4;
+
+    private static int quality = NotLoaded;
+
+    public int defaultQuality = Highest;
+    public int maxQuality = Highest;
+    public float targetFrameRate = 55;
+    public int maxFramerate = 60;
+
+    /// <summary>Seconds measured for each decision.</summary>
+    public float qualityCheckRate = 1;
+
+    /// <summary>Slower frames are stalls, and are not measured.</summary>
+    public float minFrameRate = 15;
+
+    private readonly RiseBackOff backOff = new();
+    private float time;
+    private float frameCounter;
+
+    public delegate void QualityChanged(int quality);
+
+    public static event QualityChanged? OnQualityChanged;
+
+    /// <summary>From 0, the lowest, to <see cref="Highest"/>.</summary>
+    public static int Quality
+    {
+        get
+        {
+            if (quality == NotLoaded) quality = Math.Clamp(Preferences.GetInt(qualityKey, Instance.defaultQuality), 0, Highest);
+            return quality;
+        }
+
+        set
+        {
+            if (value == quality) return;
+            quality = value;
+            Preferences.SetInt(qualityKey, value);
+            OnQualityChanged?.Invoke(value);
+            OLogger.LogFormat("#quality changed to {0}", value);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        App.TargetFrameRate = maxFramerate;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Delta > 1 / minFrameRate) return;
+        time += Time.Delta;
+        frameCounter++;
+        if (time <= qualityCheckRate) return;
+
+        Decide(actualFramerate: frameCounter / time);
+        time = 0;
+        frameCounter = 0;
+    }
+
+    private void Decide(float actualFramerate)
+    {
+        backOff.CountDecision();
+        if (actualFramerate < targetFrameRate - Tolerance && Quality > 0)
+        {
+            backOff.NoteDropFrom(Quality);
+            Quality--;
+        }
+        else if (actualFramerate > targetFrameRate + Tolerance && Quality < maxQuality && backOff.TryRiseTo(Quality + 1))
+        {
+            Quality++;
+        }
+    }
 }
