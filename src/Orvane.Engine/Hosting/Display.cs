@@ -18,10 +18,19 @@ public sealed class Display
     /// <summary>Width the game wants for the 3D picture; 0 follows the window.</summary>
     public int RenderWidth { get; set; }
 
+    /// <summary>The most of the window's width that the 3D picture may have, up to 1.</summary>
+    public float RenderShare { get; set; } = 1;
+
     public int TargetFrameRate { get; set; }
 
     /// <summary>Size of the off-screen 3D picture: the window's shape, and never larger than it.</summary>
-    public PixelSize RenderSize => RenderWidth <= 0 || RenderWidth >= Size.Width
-        ? Size
-        : new PixelSize(RenderWidth, Math.Max(1, Scalar.RoundToInt(RenderWidth / Size.Aspect)));
+    public PixelSize RenderSize
+    {
+        get
+        {
+            var allowed = Scalar.RoundToInt(Size.Width * RenderShare);
+            var width = Math.Max(1, RenderWidth > 0 ? Math.Min(RenderWidth, allowed) : allowed);
+            return width >= Size.Width ? Size : new PixelSize(width, Math.Max(1, Scalar.RoundToInt(width / Size.Aspect)));
+        }
+    }
 }

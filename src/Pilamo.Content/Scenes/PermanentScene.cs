@@ -10,6 +10,7 @@ internal static class PermanentScene
         var root = new SceneObject("Permanent").Add<PermanentContainer>().Transform;
         MainThreadQueue(root);
         Tables(root);
+        QualityLevels.Build(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();

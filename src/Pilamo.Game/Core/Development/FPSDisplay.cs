@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo;
 
 /// <summary>Shows the graphics device, the smoothed frame time and the quality level in its object's text effect.</summary>
