@@ -8,6 +8,7 @@ public static class TowerScene
         var level = LevelBuilder.Build(tower);
 
         RunnerBuilder.Build(level);
+        CameraBuilder.Build(level);
 
         FloorMarkerBuilder.Build(level);
         TowerScreens.Build(level);

@@ -9,6 +9,9 @@ public sealed class MotionControl : Component
     /// <summary>Degrees round the tower.</summary>
     public float positionAngle;
 
+    /// <summary>Measured forward speed, in columns a second.</summary>
+    public float realSpeed;
+
     /// <summary>The character's column.</summary>
     public int stepCorrected;
 

@@ -53,7 +53,6 @@ public sealed partial class CircleCamera
     /// <summary>Gives up lead before a near, high wall, which would hide the runner.</summary>
     private void resolvePosition()
     {
-        var scanner = mc.terrain;
         var wall = Math.Max(0, scanner.structure[0]) + Math.Max(0, scanner.structure[1]);
         var reach = wall > 0 ? 3 * wall : 0.003f;
         var openness = Scalar.Clamp01(Math.Min(scanner.distance, scanner.distanceToActive) / reach - 0.3f);

@@ -31,6 +31,7 @@ public sealed partial class CircleCamera : Singleton<CircleCamera>
 
     private Transform player = null!;
     private MotionControl mc = null!;
+    private PredictionCircleTerrainScanner scanner = null!;
     private Camera cam = null!;
     private ValAnimator animator = null!;
     private int circleSteps;
@@ -104,6 +105,7 @@ public sealed partial class CircleCamera : Singleton<CircleCamera>
     {
         var tower = Level.Instance;
         mc = tower.Mc;
+        scanner = mc.Require<PredictionCircleTerrainScanner>();
         player = tower.playerTr;
         circleSteps = tower.levelSettings.circleSteps;
         cam = Require<Camera>();

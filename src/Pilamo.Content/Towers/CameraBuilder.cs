@@ -1,0 +1,57 @@
+namespace Pilamo.Content;
+
+/// <summary>The run camera and its framings.</summary>
+internal static class CameraBuilder
+{
+    /// <summary>After whatever moves the runner late in the frame; the shake goes on top.</summary>
+    private const int CameraOrder = 100;
+    private const float ShakeReach = 0.09f;
+
+    /// <summary>The runner fills a fifth of the view's height, with six rows above his floor and the tower's whole width in sight.</summary>
+    private static CameraSetup Running => new()
+    {
+        distance = 17.5f,
+        height = 4.2f,
+        angle = -3.2f,
+        horizontal = 0.3f,
+        cameraOfsset = 20,
+        focalLength = 35,
+    };
+
+    /// <summary>Near and low. A near miss leans a part of the way towards it.</summary>
+    private static CameraSetup CloseUp => new()
+    {
+        distance = 11.5f,
+        height = 1.8f,
+        angle = -1.1f,
+        horizontal = 0.8f,
+        cameraOfsset = 12,
+        focalLength = 38,
+    };
+
+    public static Camera Build(Level level)
+    {
+        var rig = level.cam = new SceneObject("Camera");
+        var start = Running;
+        rig.Transform.Position = new Vector3(start.distance, start.height, 0);
+        rig.Transform.LookAt(new Vector3(0, start.height + start.angle, 0));
+
+        var camera = rig.Add(new Camera { Near = 1 });
+        rig.Add<AudioListener>();
+        rig.Add(new CircleCamera
+        {
+            Order = CameraOrder,
+            setup = new CameraSetupBlender { initHeight = 0, camera = [start, CloseUp] },
+            smoothSpeed = 4.5f,
+            zeroChanger = new SceneObject("Camera zero").Transform,
+        });
+        rig.Add(new Shaker
+        {
+            Order = CameraOrder + 1,
+            minMove = new Vector3(-ShakeReach, -ShakeReach, 0),
+            maxMove = new Vector3(ShakeReach, ShakeReach, 0),
+            duration = 0.25f,
+        });
+        return camera;
+    }
+}
