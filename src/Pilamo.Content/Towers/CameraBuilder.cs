@@ -37,7 +37,6 @@ internal static class CameraBuilder
         rig.Transform.LookAt(new Vector3(0, start.height + start.angle, 0));
 
         var camera = rig.Add(new Camera { Near = 1 });
-        rig.Add<AudioListener>();
         rig.Add(new CircleCamera
         {
             Order = CameraOrder,
