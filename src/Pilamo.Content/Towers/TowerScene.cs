@@ -7,6 +7,7 @@ public static class TowerScene
     {
         var level = LevelBuilder.Build(tower);
 
+        TerrainBuilder.Build(level);
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level);
 

@@ -129,7 +129,7 @@ public sealed class ValAnimatorTests : GameTest
         Value[] kinds =
         [
             new TMPFontSize(40), new TMPColor(Color.Black), new SvgColor(Color.Clear), new Size(new Vector2(200)),
-            new Rotation(new Vector3(0, 0, 350)), new LocalPostion(new Vector3(6), ignoreY: true),
+            new ValueAnimator.Rotation(new Vector3(0, 0, 350)), new LocalPostion(new Vector3(6), ignoreY: true),
         ];
         foreach (var kind in kinds) animator.addAnimation(target, kind, 1);
         Run(0.5, Tick);

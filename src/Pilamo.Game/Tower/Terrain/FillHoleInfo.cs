@@ -1,0 +1,4 @@
+namespace Pilamo;
+
+/// <summary>A run of columns: how many, and the first.</summary>
+public readonly record struct FillHoleInfo(int size, int position);
