@@ -33,6 +33,18 @@ public static class PieceSet
 
     private static CircleMeshGenerator Generator => field ??= Generate();
 
+    /// <summary>Hands the pieces to <see cref="Parts"/>, unless it has them already.</summary>
+    public static void Install()
+    {
+        var set = Parts.Instance;
+        if (set.parts.Count > 0) return;
+
+        Generator.sendToParts();
+        set.flatParts = [.. BarsByLength.Select(id => new FlatPart { id = id, rotation = [Rotation.No, Rotation.Two] })];
+        foreach (var (id, part) in set.parts)
+            set.partColliders[id] = new PartCollider { rotations = [.. part.vectors.Select(BoxesOf)] };
+    }
+
     private static CircleMeshGenerator Generate()
     {
         var generator = new CircleMeshGenerator
@@ -47,4 +59,17 @@ public static class PieceSet
         generator.generateShapes();
         return generator;
     }
+
+    // No piece has a gap within a column, so one box a column covers it.
+    private static PartCollider.Rotation BoxesOf(Vector2[] cubes) => new()
+    {
+        blocks =
+        [
+            .. cubes.GroupBy(cube => cube.X, cube => cube.Y).Select(column => new PartCollider.Block
+            {
+                size = new Vector2(1, column.Count()),
+                position = new Vector2(column.Key, column.Average()),
+            }),
+        ],
+    };
 }

@@ -32,12 +32,12 @@ internal static class PieceTexture
         return notched ? EndsInNotch : Open;
     }
 
-    // A top, bottom or side always has a rim towards the front and the back, and one at each end that is an outer corner.
+    // A top, bottom or side has a rim at each end that is an outer corner. The front and the back bring their own.
     private static void PaintEdgeCell(PixelTexture texture, int left, int right)
     {
         var edge = CircleMeshGenerator.edgeToTextureOffset(left, right);
         var (low, high) = edge.Z < 0 ? (left, right) : (right, left);
-        texture.SetPixel((int)edge.X, (int)edge.Y, new Color(End(low), Rim, End(high), Rim));
+        texture.SetPixel((int)edge.X, (int)edge.Y, new Color(End(low), Open, End(high), Open));
 
         static float End(int relation) => relation == ShapeCell.OuterCorner ? Rim : Open;
     }

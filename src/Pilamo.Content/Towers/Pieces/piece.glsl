@@ -15,7 +15,7 @@ VARYING vec3 vGlint;
 VARYING vec3 vShade;
 
 #ifdef VERTEX
-const float SideShade = 0.4;
+const float SideShade = 0.45;
 
 void readOutline()
 {
@@ -46,12 +46,12 @@ void main()
     readOutline();
     vBody = mix(color, _GlobalFogColor.rgb, fog);
     vGlint = mix(lightened(color, 0.9), _GlobalFogColor.rgb, fog);
-    vShade = mix(deepened(color, 1.25), _GlobalFogColor.rgb, fog);
+    vShade = mix(deepened(0.92 * color, 1.15), _GlobalFogColor.rgb, fog);
     gl_Position = toClip(world);
 }
 #else
 // In cubes.
-const float RimWidth = 0.1;
+const float RimWidth = 0.12;
 const float LineWidth = 0.016;
 
 const float SeamShade = 0.1;
@@ -82,9 +82,9 @@ void main()
     float line = clamp(((slope - 1.0) * RimWidth + LineWidth) / pixel + 0.5, 0.0, 1.0) * min(slope * 2.0, 1.0);
 
     vec2 seams = clamp(1.0 - (0.5 - abs(vPlace)) / (abs(acrossPixel) + abs(upPixel) + 0.008), 0.0, 1.0) * (1.0 - rims);
-    float bevel = min(slope * 1.3, 1.0) * (facing + 0.1);
+    float bevel = smoothstep(0.0, 0.85, slope) * (facing + 0.1);
     vec3 color = mix(vBody, vGlint, clamp(bevel, 0.0, 1.0));
-    float shade = max(-0.55 * bevel, SeamShade * max(seams.x, seams.y));
-    oColor = vec4(mix(color, vShade, max(shade, line * min(0.85 - 0.75 * facing, 1.0))), 1.0);
+    float shade = max(-0.5 * bevel, SeamShade * max(seams.x, seams.y));
+    oColor = vec4(mix(color, vShade, max(shade, line * clamp(0.75 - 0.85 * facing, 0.0, 1.0))), 1.0);
 }
 #endif

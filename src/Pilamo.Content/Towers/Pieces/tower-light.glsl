@@ -8,7 +8,7 @@ const vec2 DepthFade = vec2(3.5, 13.0); // rows below the point that the camera 
 vec3 deepened(vec3 color, float amount)
 {
     vec3 hue = color / max(max(color.r, color.g), max(color.b, 0.01));
-    return color * mix(vec3(1.0), mix(hue, vec3(1.0), 0.45) * vec3(0.6, 0.56, 0.7), amount);
+    return color * mix(vec3(1.0), mix(hue, vec3(1.0), 0.4) * vec3(0.74, 0.62, 0.76), amount);
 }
 
 vec3 lightened(vec3 color, float amount)
@@ -24,8 +24,9 @@ vec2 towardsCamera() { return uCameraPosition.xz / max(length(uCameraPosition.xz
 vec3 towerLit(vec3 color, vec3 normal)
 {
     vec2 toLight = normalize(towardsCamera() - 0.4 * uCameraRight.xz);
-    float shade = 0.75 * (1.0 - smoothstep(-0.2, 1.0, dot(normal.xz, toLight)));
-    vec3 upright = deepened(color, shade);
+    float facing = dot(normal.xz, toLight);
+    float shade = 0.75 * (1.0 - smoothstep(-0.2, 1.0, facing));
+    vec3 upright = lightened(deepened(color, shade), 0.16 * smoothstep(0.82, 1.0, facing));
     return mix(upright, normal.y > 0.0 ? lightened(color, 0.75) : deepened(color, 1.0), abs(normal.y));
 }
 

@@ -39,5 +39,27 @@ public sealed partial class CircleMeshGenerator
         generatedShapes = [.. shapes];
     }
 
+    /// <summary>Replaces the pieces of <see cref="Parts"/> with the generated ones.</summary>
+    public void sendToParts()
+    {
+        var parts = new PartDictionary();
+        foreach (var piece in PiecesOf(ParseMap()))
+            parts.Add(piece.Id, ToPart(piece));
+
+        Parts.Instance.parts = parts;
+    }
+
     private int[][] ParseMap() => Array.ConvertAll(shapeMap, stringToDigits);
+
+    private Part ToPart(Piece piece)
+    {
+        var rotations = Array.FindAll(generatedShapes, shape => shape.name.Contains($"shape_{piece.Id}_", StringComparison.Ordinal));
+        return new Part(
+            piece.Id,
+            [.. piece.Cells.Select(piece.PlaceOf).Select(place => new Vector2(place.Column, place.Row))],
+            [.. rotations.Select(shape => shape.mesh)],
+            [.. rotations.Select(shape => ArrayUtils.multiToJagged(shape.frontParts))],
+            [.. rotations.Select(shape => ArrayUtils.multiToJagged(shape.rearParts))],
+            [.. rotations.Select(shape => ArrayUtils.multiToJagged(shape.topParts))]);
+    }
 }
