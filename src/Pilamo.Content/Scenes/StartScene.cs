@@ -18,7 +18,7 @@ internal static class StartScene
         canvas.Object.Add(new LevelLoader { black = curtain, speed = FadeSpeed, loadingAd = new() { remoteKey = "loading" } });
 
         new SceneObject("Permanent loader").Add(new PermanentLoader { sceneName = PermanentScene.Name });
-        new SceneObject("Game initializer").Add(new GameInitializer { firstLoadScene = MenuScene.Name, normalScene = MenuScene.Name });
+        new SceneObject("Game initializer").Add(new GameInitializer { firstLoadScene = Zoma.Name, normalScene = MenuScene.Name });
     }
 
     private static Image Curtain()

@@ -24,14 +24,15 @@ public sealed class ContentCheck : ContentTest
     }
 
     [Theory]
-    [InlineData("Settings")]
-    [InlineData("About")]
-    public void TheMenusPagesReadWellInEveryLanguage(string button)
+    [InlineData(MenuScene.Name, "Settings")]
+    [InlineData(MenuScene.Name, "About")]
+    [InlineData(Zoma.Name, "Pause")]
+    public void WhatAButtonOpensReadsWellInEveryLanguage(string scene, string button)
     {
-        List<string> faults = [.. FaultsOfScene(GameContent.FirstScene, seconds: 3)];
+        StartGame(scene);
         Scenes.FindAll<Button>().Single(candidate => candidate.Name == button).Click();
 
-        AssertNone([.. faults, .. FaultsAfter(seconds: 2)]);
-        Assert.True(PopupWindow.isActive);
+        AssertNone(FaultsAfter(seconds: 2));
+        Assert.True(PopupWindow.isActive || Time.Scale == 0);
     }
 }

@@ -35,7 +35,7 @@ public class StartupTests : GameTest
         RemoteSettings.Apply(settings);
         StartGame();
 
-        Assert.Equal(("menu", console), (Scenes.Active.Name, Log.ConsoleEnabled));
+        Assert.Equal(("zoma", console), (Scenes.Active.Name, Log.ConsoleEnabled));
         Assert.Empty(LoggedErrors);
     }
 

@@ -14,7 +14,7 @@ public class LevelLoaderTests : GameTest
             entry.onReceived.Wire(hints.Add);
             new SceneObject("hints").Add(new LevelMessageProccessor { proccesses = [entry] });
         });
-        StartGame();
+        StartGame(MenuScene.Name);
     }
 
     private static LevelLoader Loader => LevelLoader.Instance;

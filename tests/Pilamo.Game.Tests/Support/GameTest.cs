@@ -21,6 +21,15 @@ public abstract class GameTest : EngineTest
         WaitForLoader();
     }
 
+    /// <summary>Goes through start-up and on to that scene.</summary>
+    protected void StartGame(string scene)
+    {
+        StartGame();
+        if (Scenes.Active.Name == scene) return;
+        LevelLoader.Instance.loadLevel(scene);
+        WaitForLoader();
+    }
+
     protected void WaitForLoader()
     {
         const int MostFrames = 600;

@@ -7,6 +7,7 @@ public class StartTests
     public async Task TheMenuOpensAPopupChangesLanguageAndAsksBeforeQuitting()
     {
         var readings = await Script.Play("""
+            load menu
             state
             click Settings
             wait 1.5
@@ -42,9 +43,9 @@ public class StartTests
     [InlineData("monkey 60", false)]
     public async Task OnlyYesEndsTheGame(string answer, bool quits)
     {
-        var outcome = await Script.Try($"key Escape\nuntil texts Yes 1\nwait 1\n{answer}\nwait 1\nstate");
+        var outcome = await Script.Try($"load menu\nkey Escape\nuntil texts Yes 1\nwait 1\n{answer}\nwait 1\nstate");
 
-        Assert.Equal(quits ? "line 6: state: the game has quit" : "", outcome.Errors.Trim());
+        Assert.Equal(quits ? "line 7: state: the game has quit" : "", outcome.Errors.Trim());
     }
 
     [Fact]
@@ -53,7 +54,7 @@ public class StartTests
         using var data = new TemporaryFolder();
         await File.WriteAllTextAsync(data["remote-settings.json"], "{ \"log\": ");
 
-        var outcome = await Script.Try("until scene menu 0", "--data", data.Location);
+        var outcome = await Script.Try("until scene zoma 0", "--data", data.Location);
 
         Assert.Equal(0, outcome.Status);
     }

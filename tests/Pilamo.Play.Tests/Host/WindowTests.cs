@@ -1,21 +1,27 @@
 namespace Pilamo.Play.Tests;
 
 /// <summary>The executable in a real window, with no audio device.</summary>
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : IAsyncLifetime
 {
     private const int MostClicks = 40;
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualScreen screen = new();
-    private readonly ChildProcess game;
+    private ChildProcess game = null!;
 
-    public WindowTests() => game = ChildProcess.Dotnet("Pilamo", ["--data", data.Location], screen);
+    /// <summary>Starts as a returning player, in the menu.</summary>
+    public async Task InitializeAsync()
+    {
+        await Script.Play("set tutorialDoneKey 1", "--data", data.Location);
+        game = ChildProcess.Dotnet("Pilamo", ["--data", data.Location], screen);
+    }
 
-    public void Dispose()
+    public Task DisposeAsync()
     {
         game.Dispose();
         screen.Dispose();
         data.Dispose();
+        return Task.CompletedTask;
     }
 
     [LinuxTheory]

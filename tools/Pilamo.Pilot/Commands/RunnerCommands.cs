@@ -10,7 +10,7 @@ internal static class RunnerCommands
     {
         var level = Level.Existing ?? throw new PilotException("this scene is no tower");
         var run = level.Require<LevelOperationsHelper>();
-        level.player.Require<LifeControl>().immortal = true;
+        level.player.Require<LifeControl>().imortal = true;
         LevelOperations.Instance.subscribe<EndGame>(() => Invoker.InvokeDelayed(run.resurrect, ResurrectionDelay, TimeType.RealTime));
     }
 }
