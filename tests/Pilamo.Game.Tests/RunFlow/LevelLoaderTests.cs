@@ -14,7 +14,8 @@ public class LevelLoaderTests : GameTest
             entry.onReceived.Wire(hints.Add);
             new SceneObject("hints").Add(new LevelMessageProccessor { proccesses = [entry] });
         });
-        StartGame(MenuScene.Name);
+        World.Scenes.Register(Zoma.Name, () => { });
+        StartGame();
     }
 
     private static LevelLoader Loader => LevelLoader.Instance;
@@ -30,7 +31,7 @@ public class LevelLoaderTests : GameTest
         Step(5);
         Loader.loadLevel("hall");
         Step(10, elapsed: 0.31);
-        Assert.Equal("menu", Scenes.Active.Name);
+        Assert.Equal(Zoma.Name, Scenes.Active.Name);
         WaitForLoader();
 
         Assert.Equal("tower", Scenes.Active.Name);
