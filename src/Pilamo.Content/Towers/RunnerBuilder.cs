@@ -12,6 +12,7 @@ internal static class RunnerBuilder
         runner.Add<MotionControl>();
         runner.Add<PredictionCircleTerrainScanner>();
         runner.Add<LifeControl>();
+        runner.Add<ColumnRider>();
 
         var body = new SceneObject("Body", runner.Transform) { Layer = PhysicsLayers.Runner };
         body.Transform.LocalPosition = new Vector3(0, Height / 2, 0);

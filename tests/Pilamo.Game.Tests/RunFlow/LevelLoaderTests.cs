@@ -14,7 +14,6 @@ public class LevelLoaderTests : GameTest
             entry.onReceived.Wire(hints.Add);
             new SceneObject("hints").Add(new LevelMessageProccessor { proccesses = [entry] });
         });
-        World.Scenes.Register(Zoma.Name, () => { });
         StartGame();
     }
 
