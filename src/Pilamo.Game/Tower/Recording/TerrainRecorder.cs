@@ -26,6 +26,8 @@ public static class TerrainRecorder
 
     public static void end() => recording = false;
 
+    public static void playback() => Level.Instance.terrain.setStrategy(new PlaybackStrategy { record = record });
+
     /// <summary>One spawn, recorded or authored.</summary>
     public sealed class Record(float time, int cubeId, int cubeRotation, int cubePosition)
     {
