@@ -5,6 +5,7 @@ internal static class TerrainBuilder
 {
     public static TerrainGenerator Build(Level level)
     {
+        PieceSet.Install();
         level.levelSettings.defMaterials = [PieceMaterial.Create()];
 
         var root = new SceneObject("Terrain");

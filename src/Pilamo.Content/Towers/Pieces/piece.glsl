@@ -53,25 +53,34 @@ void main()
 // In cubes.
 const float RimWidth = 0.12;
 const float LineWidth = 0.016;
+const float SeamWidth = 0.008;
 
 const float SeamShade = 0.1;
 const vec2 ToLight = vec2(-0.45, 0.89); // on the screen
 
-// How far this point lies inside a band along the outline: the vector points at the outline, and grows from 0 to 1.
-vec2 intoBand(float width, vec2 rims, float notch)
+// Points from this pixel at the nearest outline; its length is 0 on the flat and 1 on the outline.
+vec2 rimSlope(vec2 high, vec2 rims)
 {
-    vec2 into = max(1.0 - (0.5 - abs(vPlace)) / width, 0.0);
+    vec2 notches = mix(vNotches.xy, vNotches.wz, high.y);
+    float notch = mix(notches.x, notches.y, high.x);
+    vec2 into = max(1.0 - (0.5 - abs(vPlace)) / RimWidth, 0.0);
     vec2 fromCorner = 1.0 - into;
-    float reach = max(length(fromCorner), 0.001);
-    return into * rims + notch * fromCorner * max(1.0 / reach - 1.0, 0.0);
+    vec2 roundNotch = fromCorner * max(1.0 / max(length(fromCorner), 0.001) - 1.0, 0.0);
+    return (into * rims + notch * roundNotch) * (2.0 * high - 1.0);
+}
+
+// The faint lines between the cubes of one piece, by which a player counts columns.
+float seam(vec2 rims, vec2 pixelSize)
+{
+    vec2 near = clamp(1.0 - (0.5 - abs(vPlace)) / (pixelSize + SeamWidth), 0.0, 1.0) * (1.0 - rims);
+    return max(near.x, near.y);
 }
 
 void main()
 {
     vec2 high = step(0.0, vPlace);
     vec2 rims = mix(vRims.xy, vRims.zw, high);
-    vec2 notches = mix(vNotches.xy, vNotches.wz, high.y);
-    vec2 rim = intoBand(RimWidth, rims, mix(notches.x, notches.y, high.x)) * (2.0 * high - 1.0);
+    vec2 rim = rimSlope(high, rims);
     float slope = length(rim);
 
     vec2 acrossPixel = dFdx(vPlace);
@@ -79,12 +88,14 @@ void main()
     vec2 onScreen = vec2(dot(rim, acrossPixel), dot(rim, upPixel)) / max(slope, 0.001);
     float pixel = max(length(onScreen), 0.0001);
     float facing = dot(onScreen, ToLight) / pixel;
-    float line = clamp(((slope - 1.0) * RimWidth + LineWidth) / pixel + 0.5, 0.0, 1.0) * min(slope * 2.0, 1.0);
 
-    vec2 seams = clamp(1.0 - (0.5 - abs(vPlace)) / (abs(acrossPixel) + abs(upPixel) + 0.008), 0.0, 1.0) * (1.0 - rims);
-    float bevel = smoothstep(0.0, 0.85, slope) * (facing + 0.1);
-    vec3 color = mix(vBody, vGlint, clamp(bevel, 0.0, 1.0));
-    float shade = max(-0.5 * bevel, SeamShade * max(seams.x, seams.y));
-    oColor = vec4(mix(color, vShade, max(shade, line * clamp(0.75 - 0.85 * facing, 0.0, 1.0))), 1.0);
+    // A rim seen so flat that it is only a pixel or two wide would break up into dashes.
+    float strength = clamp(1.4 - 1.7 * pixel / RimWidth, 0.0, 1.0);
+    float bevel = strength * smoothstep(0.0, 0.85, slope) * (facing + 0.1);
+    float onLine = clamp(((slope - 1.0) * RimWidth + LineWidth) / pixel + 0.5, 0.0, 1.0) * min(slope * 2.0, 1.0);
+    float line = strength * onLine * clamp(0.75 - 0.85 * facing, 0.0, 1.0);
+
+    float shade = max(max(-0.5 * bevel, line), SeamShade * seam(rims, abs(acrossPixel) + abs(upPixel)));
+    oColor = vec4(mix(mix(vBody, vGlint, clamp(bevel, 0.0, 1.0)), vShade, shade), 1.0);
 }
 #endif
