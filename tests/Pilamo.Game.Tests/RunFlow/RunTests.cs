@@ -56,18 +56,27 @@ public class RunTests : GameTest
     }
 
     [Fact]
-    public void TheMarkerTakesQuickFloorsOneAtATime()
+    public void TheMarkerTakesQuickFloorsOneAtATimeAndKeepsUpWithAJump()
     {
         Run(1);
         var marker = Scenes.Find<NextLevelReached>()!.Transform;
-        Hub.call(new TerrainFloorCompleted());
-        Hub.call(new TerrainFloorCompleted());
+        foreach (var floor in new[] { 1, 2, 5 }) Hub.call(new TerrainFloorCompleted(floor, floor, showMessage: true));
         Run(0.9);
         Assert.Equal(1, marker.LocalPosition.Y);
 
         Run(0.2);
         Assert.Equal(2, marker.LocalPosition.Y);
+
+        Run(1);
+        Assert.Equal(5, marker.LocalPosition.Y);
     }
+
+    [Theory]
+    [InlineData(350, 10, 20)]
+    [InlineData(10, 350, -20)]
+    [InlineData(180, 0, 180)]
+    public void DistancesGoTheShorterWayRound(float from, float to, float degrees) =>
+        Assert.Equal(degrees / 12, RoundVector.horizontalDistanceBetween(new(from, 0), new(to, 0)), 0.001f);
 
     private bool IsPausedByLeaving()
     {

@@ -33,7 +33,7 @@ public sealed class NextLevelReached : Component
         }
         else
         {
-            Celebrate();
+            Celebrate(completed.floor);
         }
     }
 
@@ -42,8 +42,10 @@ public sealed class NextLevelReached : Component
         if (waiting.TryDequeue(out var completed)) OnFloorCompleted(completed);
     }
 
-    private void Celebrate()
+    private void Celebrate(int floor)
     {
+        // One piece can close several rings, which are announced as one.
+        heightCounter = Math.Max(heightCounter, floor - 1);
         Transform.LocalPosition = Transform.LocalPosition with { Y = (heightCounter + offset) * Level.Instance.levelSettings.blockHeight };
         var animation = Require<ClipPlayer>();
         animation.Rewind();
