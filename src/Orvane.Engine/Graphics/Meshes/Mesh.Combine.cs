@@ -28,16 +28,20 @@ public sealed partial class Mesh
 
         if (subMeshes.Count > 1)
             subMeshes.RemoveAt(0);
-
-        RecalculateBounds();
     }
 
-    private void Append(Mesh mesh, Matrix4x4 placement)
+    /// <summary>Adds another mesh to the last sub-mesh. It allocates nothing while the storage has room.</summary>
+    public void Append(Mesh mesh, in Matrix4x4 placement)
     {
+        if (mesh.VertexCount == 0) return;
         var first = vertices.Count;
         var total = first + mesh.VertexCount;
         foreach (var vertex in mesh.Vertices)
             vertices.Add(Vector3.Transform(vertex, placement));
+
+        var added = Bounds.Of(Vertices[first..]);
+        Bounds = first == 0 ? added : Bounds.Including(added);
+        Version++;
 
         AppendChannel(uvs, mesh.Uvs, first, total, Vector2.Zero);
         AppendChannel(colors, mesh.Colors, first, total, Color.White);

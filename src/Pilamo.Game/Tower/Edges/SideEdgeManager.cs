@@ -1,0 +1,4 @@
+namespace Pilamo;
+
+/// <summary>The pool of the edges that stand between neighbouring pieces.</summary>
+public sealed class SideEdgeManager : InstanceManager<Transform>;
