@@ -35,7 +35,7 @@ public sealed partial class LineAdder
 
     private TripleSideComponent BuildSegment(int index)
     {
-        var place = new TransformData(Vector3.Zero, TurnOf(index), Vector3.One);
+        var place = new TransformData(Vector3.Zero, Vector3.One, TurnOf(index));
         var segment = TripleSideObject.Build(place, front, rear, top, $"lineAdder{index}", instance: true);
         segment.transform.SetParent(root, keepWorld: false);
         segment.front.Batch = segment.top.Batch = segment.rear.Batch = segmentBatch;

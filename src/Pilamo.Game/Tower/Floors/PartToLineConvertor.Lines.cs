@@ -32,7 +32,7 @@ public sealed partial class PartToLineConvertor
 
     public void addLine()
     {
-        var place = new TransformData(new Vector3(0, lines.Count, 0), Quaternion.Identity, Vector3.One);
+        var place = new TransformData(new Vector3(0, lines.Count, 0), Vector3.One, Quaternion.Identity);
         var name = $"line{lines.Count + 1}";
         if (spareLines.TryPop(out var line))
         {

@@ -73,5 +73,5 @@ public sealed class CompleteFloorFollower : ScenePart
         arrived,
         actionTimeNormalised: 1,
         new CustomAnimationCurve(curve),
-        TimeType.GameTime);
+        ValueAnimator.TimeType.GameTime);
 }
