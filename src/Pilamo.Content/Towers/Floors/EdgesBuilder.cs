@@ -30,6 +30,7 @@ internal static class EdgesBuilder
             .Add(new SideEdgeManager { template = Edge("Side edge", shapes.Side()), count = SideEdgeCount, disableAfterInit = true });
         new SceneObject("Covers", root.Transform).Add(new TopCover { prefab = Edge("Cover", shapes.Cover()) });
 
-        SceneObject Edge(string name, Mesh? mesh) => Template.Build(name, edge => edge.Add(new MeshRenderer { Mesh = mesh, Batch = batch }));
+        SceneObject Edge(string name, Mesh? mesh) =>
+            Template.Build(() => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, Batch = batch }).Object);
     }
 }

@@ -24,14 +24,16 @@ internal static class FloorsBuilder
         return ground.Transform;
     }
 
-    private static SceneObject Ring(Material material) => Template.Build("Added ring", ring =>
+    private static SceneObject Ring(Material material) => Template.Build(() =>
     {
+        var ring = new SceneObject("Added ring");
         ring.Add(new TripleSideComponent
         {
             front = Side(ring),
             top = Side(new SceneObject("top", ring.Transform)),
             rear = Side(new SceneObject("back", ring.Transform)),
         });
+        return ring;
 
         Transform Side(SceneObject side) => side.Add(new MeshRenderer { SharedMaterial = material }).Transform;
     });
