@@ -8,6 +8,8 @@ public static class TowerScene
         var level = LevelBuilder.Build(tower);
 
         TerrainBuilder.Build(level);
+        FloorsBuilder.Build(level);
+        EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level);
 

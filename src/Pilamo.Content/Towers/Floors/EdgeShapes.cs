@@ -1,32 +1,49 @@
 namespace Pilamo.Content;
 
-/// <summary>Strips that fade out across the faces of the cube on column 0.</summary>
-internal sealed class EdgeShapes(LevelSettings settings)
+/// <summary>Strips of shade and light that fade out across the faces of cubes, counted from column 0.</summary>
+internal static class EdgeShapes
 {
     /// <summary>Keeps a strip off the face that it lies on.</summary>
     private const float Lift = 0.006f;
 
+    private const float ColumnAngle = 360f / PieceSet.Columns;
     private const float SideWidth = 0.2f;
+    private const float ShadowLength = 0.34f;
     private const float SheenDepth = 0.55f;
 
-    private static readonly Color Shade = Theme.Ink.WithAlpha(0.16f);
+    private static readonly Color Shadow = Color.Hex(0x3A1850, 0.24f);
+    private static readonly Color Shade = Shadow.WithAlpha(0.12f);
     private static readonly Color Sheen = Color.White.WithAlpha(0.3f);
 
-    private float ColumnAngle => 360f / settings.circleSteps;
-
-    private float Slope => float.TanPi(1f / settings.circleSteps);
+    private static readonly float Slope = float.TanPi(1f / PieceSet.Columns);
 
     /// <summary>From the axis to the middle of the outward face.</summary>
-    private float Front => (1 / Slope + settings.blockTickness) / 2;
+    private static readonly float Front = (1 / Slope + 1) / 2;
+
+    /// <summary>The shadow that a piece casts on what it lies on, given the lowest row of each of its columns.</summary>
+    public static Mesh Bottom(int[] lowestRows)
+    {
+        var mesh = new MeshBuilder();
+        var drop = Vector3.UnitY * ShadowLength;
+        foreach (var (column, row) in lowestRows.Index())
+        {
+            var turn = Quaternion.Euler(0, column * ColumnAngle, 0);
+            var left = turn * Corner(Front + Lift, -1) + Vector3.UnitY * row;
+            var right = turn * Corner(Front + Lift, 1) + Vector3.UnitY * row;
+            Strip(mesh, Shadow, (left, right), (left - drop, right - drop));
+        }
+
+        return mesh.Build("Bottom edge");
+    }
 
     /// <summary>Shade on both sides of the joint with the column before.</summary>
-    public Mesh Side()
+    public static Mesh Side()
     {
         var face = Front + Lift;
         var joint = Corner(face, 1);
         var before = Quaternion.Euler(0, -ColumnAngle, 0) * (Corner(face, -1) + Vector3.UnitZ * SideWidth);
         var own = joint - Vector3.UnitZ * SideWidth;
-        var up = Vector3.UnitY * settings.blockHeight;
+        var up = Vector3.UnitY;
 
         var mesh = new MeshBuilder();
         Strip(mesh, Shade, (joint + up, joint), (own + up, own));
@@ -35,7 +52,7 @@ internal sealed class EdgeShapes(LevelSettings settings)
     }
 
     /// <summary>Light on the top, brightest at the front, which marks the line that the runner takes.</summary>
-    public Mesh Cover()
+    public static Mesh Cover()
     {
         var lift = Vector3.UnitY * Lift;
         var inner = Front - SheenDepth;
@@ -53,5 +70,5 @@ internal sealed class EdgeShapes(LevelSettings settings)
         mesh.Quad(a, b, mesh.Vertex(clear.B, Vector3.UnitX), mesh.Vertex(clear.A, Vector3.UnitX));
     }
 
-    private Vector3 Corner(float distance, int side) => new(distance, 0, side * distance * Slope);
+    private static Vector3 Corner(float distance, int side) => new(distance, 0, side * distance * Slope);
 }

@@ -21,14 +21,13 @@ internal static class EdgesBuilder
         var root = new SceneObject("Edges");
         var material = new Material(Shader) { Name = Shader.Name };
         var batch = root.Add(new MeshBatch { SharedMaterial = material });
-        var shapes = new EdgeShapes(level.levelSettings);
 
         root.Add<PartEdgeAnalyzer>();
         root.Add(new EdgeAdder { terrain = level.terrain, bottomPrefab = Edge("Bottom edge", null) });
         root.Add(new EdgeClipper { convertor = level.terrain.Require<PartToLineConvertor>(), material = material });
         new SceneObject("Side edges", root.Transform)
-            .Add(new SideEdgeManager { template = Edge("Side edge", shapes.Side()), count = SideEdgeCount, disableAfterInit = true });
-        new SceneObject("Covers", root.Transform).Add(new TopCover { prefab = Edge("Cover", shapes.Cover()) });
+            .Add(new SideEdgeManager { template = Edge("Side edge", EdgeShapes.Side()), count = SideEdgeCount, disableAfterInit = true });
+        new SceneObject("Covers", root.Transform).Add(new TopCover { prefab = Edge("Cover", EdgeShapes.Cover()) });
 
         SceneObject Edge(string name, Mesh? mesh) =>
             Template.Build(() => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, Batch = batch }).Object);

@@ -9,7 +9,7 @@ public static class PieceSet
     public const int BarOfFour = 4;
     public const int SingleCube = 5;
 
-    private const int Columns = 30;
+    internal const int Columns = 30;
 
     /// <summary>The lowest row first. It stays seven by seven, and clear of the texture's edge cells: the last row and (1, 5).</summary>
     internal static readonly string[] ShapeMap =
@@ -42,7 +42,10 @@ public static class PieceSet
         Generator.sendToParts();
         set.flatParts = [.. BarsByLength.Select(id => new FlatPart { id = id, rotation = [Rotation.No, Rotation.Two] })];
         foreach (var (id, part) in set.parts)
+        {
             set.partColliders[id] = new PartCollider { rotations = [.. part.vectors.Select(BoxesOf)] };
+            part.bottomEdgeMeshes = Array.ConvertAll(part.shapes, EdgeShapes.Bottom);
+        }
     }
 
     private static CircleMeshGenerator Generate()
