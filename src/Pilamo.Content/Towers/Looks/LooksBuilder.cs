@@ -1,0 +1,98 @@
+namespace Pilamo.Content;
+
+/// <summary>Builds the world round a tower: light, fog, sky, distant scenery, and the progression that blends its looks.</summary>
+internal static class LooksBuilder
+{
+    private const float FogNear = 14;
+    private const float FogFar = 52;
+    private const float BlendSeconds = 2;
+    private const float LightDistance = 30;
+
+    private static readonly Shader StillSky = SkyShader("Still sky", "");
+    private static readonly Shader BlendingSky = SkyShader("Blending sky", "#define BLENDING\n");
+
+    /// <summary>Just before the sky, which then shades only what is left.</summary>
+    private static readonly Shader Silhouettes = new(Embedded.Text("scenery.glsl"), Embedded.Text)
+    {
+        Name = "Silhouettes",
+        Queue = RenderQueue.Sky - 1,
+        Cull = CullMode.None,
+    };
+
+    private static readonly Shader Lights = new("#define LIGHTS\n" + Embedded.Text("scenery.glsl"), Embedded.Text)
+    {
+        Name = "Sky lights",
+        Queue = RenderQueue.Sky + 1,
+        Blend = BlendMode.Alpha,
+        Cull = CullMode.None,
+        DepthWrite = false,
+    };
+
+    public static void Build(Look[] looks, Material[] pieceMaterials)
+    {
+        var world = new SceneObject("Looks");
+        var sunlight = new SceneObject("Sunlight", world.Transform).Add(new Light());
+        world.Add(new Fog { Color = looks[0].Fog, Near = FogNear, Far = FogFar });
+        world.Add(new ShaderGlobalTime());
+        world.Add(new GradientShading { mat = pieceMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
+        AddSky(world.Transform);
+        world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, ToScene) });
+        world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });
+        world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform));
+    }
+
+    private static SceneSet.Scene ToScene(Look look) => new()
+    {
+        name = look.Name,
+        mainColor = look.Accent,
+        cubeColors = look.Pieces,
+        background = look.Zenith,
+        fogColor = look.Fog,
+        musicId = look.Music,
+        sceneParts = look.Decorations?.Invoke() ?? [],
+    };
+
+    private static void AddSky(Transform parent)
+    {
+        var sky = new SceneObject("Sky", parent);
+        var renderer = sky.Add(new MeshRenderer { Mesh = SkyGrid(), SharedMaterial = new Material(StillSky) });
+        sky.Add(new BackgroundAnimator2 { renderer = renderer, animationShader = BlendingSky, simpleShader = StillSky });
+    }
+
+    private static MeshRenderer[] AddScenery(Look look, Transform parent)
+    {
+        var art = new Cutouts(seed: look.Name.Sum(letter => letter));
+        for (var rank = 0; rank < look.Scenery.Length; rank++) look.Scenery[rank].Draw(art, rank);
+
+        var scenery = new SceneObject($"Scenery of {look.Name}", parent);
+        return
+        [
+            scenery.Add(new MeshRenderer { Mesh = art.Build(scenery.Name), SharedMaterial = new Material(Silhouettes) }),
+            scenery.Add(new MeshRenderer { Mesh = SkyLights.Build(look), SharedMaterial = new Material(Lights) }),
+        ];
+    }
+
+    private static Mesh SkyGrid()
+    {
+        const int Cells = 20;
+        var grid = new Cutouts(seed: 0);
+        for (var row = 0; row <= Cells; row++)
+        {
+            for (var column = 0; column <= Cells; column++)
+            {
+                var corner = grid.Corner(new Vector2(column, row) * 2 / Cells - Vector2.One, Color.White);
+                if (row > 0 && column > 0) grid.Quad(corner - Cells - 2, corner - 1, corner, corner - Cells - 1);
+            }
+        }
+
+        return grid.Build("Sky");
+    }
+
+    private static Shader SkyShader(string name, string defines) => new(defines + Embedded.Text("tower-sky.glsl"), Embedded.Text)
+    {
+        Name = name,
+        Queue = RenderQueue.Sky,
+        Cull = CullMode.None,
+        DepthWrite = false,
+    };
+}

@@ -1,0 +1,97 @@
+namespace Pilamo.Content;
+
+/// <summary>Draws flat shapes for the scenery shader, in half heights of the window. Within a layer, later shapes cover earlier ones.</summary>
+internal sealed class Cutouts(int seed)
+{
+    /// <summary>The width after which scenery repeats; the shader has the same number.</summary>
+    public const float Band = 8;
+
+    /// <summary>Below the window's lower edge.</summary>
+    public const float Bottom = -1.05f;
+
+    private readonly MeshBuilder mesh = new();
+    private readonly Random random = new(seed);
+
+    /// <summary>Higher layers are nearer.</summary>
+    public float Layer { get; set; }
+
+    /// <summary>Sideways movement for each degree that the camera turns.</summary>
+    public float Slide { get; set; }
+
+    /// <summary>How far it has sunk when the tower is very high.</summary>
+    public float Sink { get; set; }
+
+    /// <summary>Sideways movement each second.</summary>
+    public float Drift { get; set; }
+
+    /// <summary>The share of fog at each height, or for lights their shimmer.</summary>
+    public Func<float, float> Mist { get; set; } = _ => 0;
+
+    /// <summary>Shapes with one anchor jump to the band's other end together, out of sight.</summary>
+    public float Anchor { get; set; }
+
+    public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+
+    /// <summary>Places spread unevenly over the band; each is the anchor while it is drawn.</summary>
+    public IEnumerable<float> Scatter(int count, float jitter = 0.4f)
+    {
+        for (var i = 0; i < count; i++)
+            yield return Anchor = (i + Between(-jitter, jitter)) * Band / count;
+    }
+
+    /// <summary>A smooth random line between -1 and 1 that closes round the band, with about this many crests.</summary>
+    public Func<float, float> Wave(int crests)
+    {
+        var (first, second) = (Between(0, MathF.Tau), Between(0, MathF.Tau));
+        return x => 0.65f * MathF.Sin(x / Band * MathF.Tau * crests + first) + 0.35f * MathF.Sin(x / Band * MathF.Tau * (2 * crests - 1) + second);
+    }
+
+    /// <summary>A polygon whose every corner can be seen from the first.</summary>
+    public void Polygon(Color color, params ReadOnlySpan<Vector2> corners) => Polygon(_ => color, corners);
+
+    public void Polygon(Func<Vector2, Color> colorAt, params ReadOnlySpan<Vector2> corners)
+    {
+        var first = Corner(corners[0], colorAt(corners[0]));
+        for (var i = 1; i < corners.Length; i++)
+        {
+            Corner(corners[i], colorAt(corners[i]));
+            if (i > 1) mesh.Triangle(first, first + i - 1, first + i);
+        }
+    }
+
+    public void Box(Color color, float left, float right, float bottom, float top) =>
+        Polygon(color, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
+
+    public void Oval(Color color, Vector2 middle, Vector2 radii, int sides = 12) =>
+        Polygon(color, [.. Enumerable.Range(0, sides).Select(i => middle + radii * new Vector2(float.CosPi(2f * i / sides), float.SinPi(2f * i / sides)))]);
+
+    /// <summary>Fills all that lies under a line. Only the rim is cut finely, as long thin triangles are slow to draw.</summary>
+    public void Ridge(Color color, Func<float, float> height, int cutsPerStretch)
+    {
+        const float Stretch = 0.25f;
+        for (var left = 0f; left < Band; left += Stretch)
+        {
+            Anchor = left + Stretch / 2;
+            var rim = Enumerable.Range(0, cutsPerStretch + 1).Select(i => left + Stretch * i / cutsPerStretch).Select(x => new Vector2(x, height(x))).ToArray();
+            var lowest = rim.Min(point => point.Y);
+            Box(color, left, left + Stretch, Bottom, lowest);
+            for (var i = 1; i < rim.Length; i++)
+                Polygon(color, rim[i - 1] with { Y = lowest }, rim[i - 1], rim[i], rim[i] with { Y = lowest });
+        }
+    }
+
+    public int Corner(Vector2 place, Color color)
+    {
+        mesh.Color = color;
+        return mesh.Vertex(new Vector3(place, Layer), new Vector3(Sink, Drift, Mist(place.Y)), new Vector2(Anchor, Slide));
+    }
+
+    public void Quad(int a, int b, int c, int d) => mesh.Quad(a, b, c, d);
+
+    public Mesh Build(string name)
+    {
+        var built = mesh.Build(name);
+        built.Bounds = Shapes.Backdrop().Bounds;
+        return built;
+    }
+}
