@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>The hilltop that a tower starts on: a paved round in a lawn with a hedge. Its top is at height 0.</summary>
-internal sealed record Ground(Color Paving, Color Lawn, Color Rock)
+public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 {
     private const int Sides = 60;
     private const float PavedRadius = 6.6f;

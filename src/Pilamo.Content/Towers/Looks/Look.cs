@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>One place that a tower passes through: its air, its pieces and what stands on its horizon.</summary>
-internal sealed record Look(string Name)
+public sealed record Look(string Name)
 {
     /// <summary>Tints the interface.</summary>
     public required Color Accent { get; init; }
@@ -33,7 +33,7 @@ internal sealed record Look(string Name)
 }
 
 /// <summary>The sun or the moon. Places and sizes in the sky are in half heights of the window, from its middle.</summary>
-internal sealed record Orb(float X, float Y, float Radius, Color Color, Color Halo)
+public sealed record Orb(float X, float Y, float Radius, Color Color, Color Halo)
 {
     public bool HasCraters { get; init; }
 }

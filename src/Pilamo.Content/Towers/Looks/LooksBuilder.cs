@@ -7,6 +7,7 @@ internal static class LooksBuilder
     private const float FogFar = 52;
     private const float BlendSeconds = 2;
     private const float LightDistance = 30;
+    private const int AfterCamera = 1000;
 
     private static readonly Shader StillSky = SkyShader("Still sky", "");
     private static readonly Shader BlendingSky = SkyShader("Blending sky", "#define BLENDING\n");
@@ -38,7 +39,7 @@ internal static class LooksBuilder
         AddSky(world.Transform);
         world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, ToScene) });
         world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });
-        world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform));
+        world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform) { Order = AfterCamera });
     }
 
     private static SceneSet.Scene ToScene(Look look) => new()

@@ -19,9 +19,6 @@ internal sealed class Panorama(Look[] looks, MeshRenderer[][] scenery, Transform
 
     private float turn;
 
-    /// <summary>After the camera has moved.</summary>
-    public override int Order => 1000;
-
     protected override void OnLateUpdate()
     {
         if (Camera.Main is { } camera) Follow(camera.Transform);

@@ -59,7 +59,7 @@ public sealed partial class SceneSet : Singleton<SceneSet, DestroyOnLoad>
         debugFloorOffset = 0;
         actualScene.cubeColors = new Color[numOfColors];
         backgroundAnimator = Orvane.Engine.Scenes.Find<BackgroundAnimator2>();
-        TimeScaler.Instance.setForceTime(1);
+        TimeScaler.setForceTime(1);
         Time.FixedStep = PhysicsStep;
         actualSc = targetSc = Levels[0].sceneId;
         ChooseStep();
@@ -79,7 +79,7 @@ public sealed partial class SceneSet : Singleton<SceneSet, DestroyOnLoad>
     protected override void OnUpdate()
     {
         ChooseStep();
-        if (targetSc != actualSc) lerpSc = Math.Min(1, lerpSc + lerpSpeed * TimeScaler.Instance.enviromentDeltaTime);
+        if (targetSc != actualSc) lerpSc = Math.Min(1, lerpSc + lerpSpeed * TimeScaler.enviromentDeltaTime);
 
         if (lerpSc != lastLerpSc)
         {

@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Single flat-bottomed clouds adrift in the sky.</summary>
-internal sealed record Clouds(float Top, Color Color, Color Underside) : SceneryLayer(Top, Color)
+public sealed record Clouds(float Top, Color Color, Color Underside) : SceneryLayer(Top, Color)
 {
     private const int Cuts = 12;
 
@@ -23,7 +23,7 @@ internal sealed record Clouds(float Top, Color Color, Color Underside) : Scenery
 }
 
 /// <summary>A wall of heaped cloud along the horizon.</summary>
-internal sealed record CloudBank(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record CloudBank(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     protected override float MistDepth => 0.5f;
 

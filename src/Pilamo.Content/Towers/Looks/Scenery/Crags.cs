@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Steep, round-headed islands in twos.</summary>
-internal sealed record Crags(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record Crags(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     private const float Foot = 0.7f;
     private const int Cuts = 18;

@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Draws flat shapes for the scenery shader, in half heights of the window. Within a layer, later shapes cover earlier ones.</summary>
-internal sealed class Cutouts(int seed)
+public sealed class Cutouts(int seed)
 {
     /// <summary>The width after which scenery repeats; the shader has the same number.</summary>
     public const float Band = 8;

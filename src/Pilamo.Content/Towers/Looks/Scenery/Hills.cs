@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>What grows on <see cref="Hills"/>.</summary>
-internal enum Tree
+public enum Tree
 {
     None,
     Poplar,
@@ -10,7 +10,7 @@ internal enum Tree
 }
 
 /// <summary>Rolling land with groves.</summary>
-internal sealed record Hills(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record Hills(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     public Tree Trees { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Flat-topped desert rocks on skirts of rubble.</summary>
-internal sealed record Mesas(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record Mesas(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     protected override void DrawShapes(Cutouts art, float scale)
     {

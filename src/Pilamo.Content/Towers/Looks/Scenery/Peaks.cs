@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Sharp mountains, each with a lit and a shaded face.</summary>
-internal sealed record Peaks(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record Peaks(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     private const float Height = 0.8f;
 

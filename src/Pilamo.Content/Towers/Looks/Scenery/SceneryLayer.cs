@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>One row of silhouettes. <paramref name="Top"/> is about where it ends, from -1 at the window's foot to 1 at its head.</summary>
-internal abstract record SceneryLayer(float Top, Color Color)
+public abstract record SceneryLayer(float Top, Color Color)
 {
     /// <summary>How far below its top it has all but vanished in the mist.</summary>
     protected virtual float MistDepth => 0.75f;

@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>Open water with glints and sailing boats.</summary>
-internal sealed record Sea(float Top, Color Color, Color Sails) : SceneryLayer(Top, Color)
+public sealed record Sea(float Top, Color Color, Color Sails) : SceneryLayer(Top, Color)
 {
     protected override float MistDepth => 1.3f;
 

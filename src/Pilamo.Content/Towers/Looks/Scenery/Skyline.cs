@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>A city of blocks, setbacks and masts.</summary>
-internal sealed record Skyline(float Top, Color Color) : SceneryLayer(Top, Color)
+public sealed record Skyline(float Top, Color Color) : SceneryLayer(Top, Color)
 {
     private const float LitShare = 0.3f;
     private const int LitStoreys = 9;
