@@ -8,6 +8,13 @@ public sealed record TowerDescription
 
     public required int Number { get; init; }
 
+    public required Look[] Looks { get; init; }
+
+    /// <summary>Which look and pace hold above which floor. The first starts at -1, and neighbours differ in their look.</summary>
+    public required SceneSet.SceneLevel[] Steps { get; init; }
+
+    public Ground Ground { get; init; } = Ground.Meadow;
+
     /// <summary>The names of the bonuses that may appear on it.</summary>
     public string[] Bonuses { get; init; } = [];
 }

@@ -12,6 +12,8 @@ public static class TowerScene
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level);
+        LooksBuilder.Build(level, tower);
+        tower.Ground.Build();
 
         FloorMarkerBuilder.Build(level);
         TowerScreens.Build(level);

@@ -9,5 +9,7 @@ public static class Zoma
     {
         Name = Name,
         Number = 1,
+        Looks = ZomaLooks.All,
+        Steps = ZomaLooks.Steps,
     });
 }

@@ -17,6 +17,7 @@ internal static class CommandTable
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
         new("immortal", "keeps the runner alive for the rest of this scene", RunnerCommands.Immortal),
         new("quality N", "holds that graphics quality level, 0 to 3", QualityCommands.Hold),
+        new("look FLOOR", "blends to the look and pace that the tower has at that floor", LookCommands.Preview),
         new("shot FILE...", "saves the window as a PNG", PictureCommands.Shot),
         new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
         new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),

@@ -29,13 +29,16 @@ internal static class LooksBuilder
         DepthWrite = false,
     };
 
-    public static void Build(Look[] looks, Material[] pieceMaterials)
+    public static void Build(Level level, TowerDescription tower)
     {
+        var looks = tower.Looks;
+        level.levelSettings.levels = tower.Steps;
+
         var world = new SceneObject("Looks");
         var sunlight = new SceneObject("Sunlight", world.Transform).Add(new Light());
         world.Add(new Fog { Color = looks[0].Fog, Near = FogNear, Far = FogFar });
         world.Add(new ShaderGlobalTime());
-        world.Add(new GradientShading { mat = pieceMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
+        world.Add(new GradientShading { mat = level.levelSettings.defMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
         AddSky(world.Transform);
         world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, ToScene) });
         world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });

@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo;
 
 /// <summary>Picks the progression step for the highest floor reached, sets its pace and blends the tower to its look.</summary>
