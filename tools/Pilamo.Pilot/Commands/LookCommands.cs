@@ -6,6 +6,6 @@ internal static class LookCommands
     public static void Preview(Flight flight, ScriptLine line)
     {
         var progression = SceneSet.Existing ?? throw new PilotException("this scene is not a tower");
-        progression.debugFloorOffset = line.Integer(0) - LevelStats.Instance.maxfloor;
+        progression.debugFloorOffset = line.Int(0) - LevelStats.Instance.maxfloor;
     }
 }
