@@ -15,6 +15,8 @@ internal static class CommandTable
         new("monkey S", "clicks, strokes and strikes keys at random; never confirms quitting", Monkey.Play),
         new("load SCENE", "changes scene", SceneCommands.Load),
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
+        new("terrain DIGITS COLUMN left|right", "stops new pieces, builds these 30 column heights and stands the runner there", TerrainCommands.Terrain),
+        new("drop ID ROTATION COLUMN", "spawns a piece", TerrainCommands.Drop),
         new("immortal", "keeps the runner alive for the rest of this scene", RunnerCommands.Immortal),
         new("quality N", "holds that graphics quality level, 0 to 3", QualityCommands.Hold),
         new("look FLOOR", "blends to the look and pace that the tower has at that floor", LookCommands.Preview),
@@ -23,7 +25,7 @@ internal static class CommandTable
         new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),
     ];
 
-    public static string Help => string.Join('\n', Commands.Select(command => $"  {command.Usage,-26}{command.Summary}"));
+    public static string Help => string.Join('\n', Commands.Select(command => $"  {command.Usage,-34}{command.Summary}"));
 
     public static void Run(Flight flight, ScriptLine line)
     {

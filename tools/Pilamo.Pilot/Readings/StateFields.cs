@@ -16,6 +16,8 @@ internal static class StateFields
         ["direction"] = () => Level.Existing?.Mc.direction.ToString().ToLowerInvariant(),
         ["score"] = () => LevelStats.Existing?.score,
         ["maxFloor"] = () => LevelStats.Existing?.maxfloor,
+        ["towerFloor"] = () => Level.Existing?.terrain.maxFloor,
+        ["heights"] = () => Level.Existing?.terrain.stayTerrain,
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
     };

@@ -1,0 +1,39 @@
+namespace Pilamo.Pilot;
+
+/// <summary>Lays out a tower by hand. The game's tests compile this file too.</summary>
+internal static class TerrainLayout
+{
+    /// <summary>Stops new pieces, and replaces the tower with columns of these heights, one digit each.</summary>
+    public static void Build(TerrainGenerator terrain, string digits)
+    {
+        terrain.generate = false;
+        terrain.resetTerrain();
+
+        // Upright bars, since the pool has too few pieces to build tall walls from single cubes.
+        var longestBar = Parts.Instance.flatParts.Length;
+        var heights = OrMath.stringToDigits(digits);
+        for (var row = 0; row < heights.Max(); row += longestBar)
+        {
+            for (var column = 0; column < heights.Length; column++)
+            {
+                if (heights[column] <= row) continue;
+                var bar = Parts.Instance.getFlatPart(heights[column] - row);
+                terrain.PlacePart(Parts.Instance.getPart(bar.id), (int)bar.rotation[0] + 1, column);
+            }
+        }
+
+        terrain.updateMaxFloor();
+    }
+
+    /// <summary>Stands the runner on the middle of a column.</summary>
+    public static void Stand(Level level, int column, MotionControl.Direction direction)
+    {
+        var runner = level.Mc;
+        runner.direction = direction;
+        runner.stepCorrected = column;
+        runner.floor = level.terrain.stayTerrain[column];
+        runner.positionAngle = CollisionResolver.getPositionAngle(column);
+        level.playerTr.Position = CollisionResolver.toWorldPos(runner.positionAngle, runner.floor);
+        Physics.MarkTeleported(level.player);
+    }
+}
