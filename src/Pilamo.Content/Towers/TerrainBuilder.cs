@@ -3,13 +3,18 @@ namespace Pilamo.Content;
 /// <summary>The object that holds a tower's columns and pieces.</summary>
 internal static class TerrainBuilder
 {
-    public static TerrainGenerator Build(Level level)
+    /// <summary>The share of a full camera shake that a bursting piece gives.</summary>
+    private const float BurstShake = 0.5f;
+
+    public static TerrainGenerator Build(Level level, TowerDescription tower)
     {
         PieceSet.Install();
         level.levelSettings.defMaterials = [PieceMaterial.Create()];
 
         var root = new SceneObject("Terrain");
-        level.terrain = root.Add<TerrainGenerator>();
+        level.terrain = root.Add(new TerrainGenerator { strategy = tower.Strategy() });
+        level.terrain.OnCubeDestroyed.Wire(() => SoundEffectPlayer.Instance.play("cubeDestroyed"));
+        level.terrain.OnCubeDestroyed.Wire(() => level.cam.GetInChildren<Shaker>()!.ShakeWithAmount(BurstShake));
         root.Add<CollisionResolver>();
         return level.terrain;
     }

@@ -7,7 +7,7 @@ public static class TowerScene
     {
         var level = LevelBuilder.Build(tower);
 
-        TerrainBuilder.Build(level);
+        TerrainBuilder.Build(level, tower);
         FloorsBuilder.Build(level);
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);

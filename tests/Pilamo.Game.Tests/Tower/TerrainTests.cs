@@ -122,8 +122,8 @@ public sealed class TerrainTests : TowerTest
     {
         World.Input.Type(command);
         Step();
-        World.Input.KeyDown(Key.Enter);
-        World.Input.KeyUp(Key.Enter);
+        World.Input.PressKey(Key.Enter);
+        World.Input.ReleaseKey(Key.Enter);
         Step(3);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class TerrainGenerator
     /// <summary>A negative height counts down from the top of the first column, and makes the piece rise.</summary>
     public PartHandler generatePart(Part part, int rotation, int position, float spawnHeight)
     {
+        TerrainRecorder.addRecord(part.id, rotation, position);
         var destinationY = AddTerrain(part, rotation, position, ref terrain);
 
         var rises = spawnHeight < 0;

@@ -126,6 +126,7 @@ public sealed partial class TerrainGenerator : Component
         resetTerrain();
         if (preloaded) reconnectPreloaded();
         else preload();
+        TerrainRecorder.startRecord();
         if (!generate) BuildPrebuilt();
     }
 
