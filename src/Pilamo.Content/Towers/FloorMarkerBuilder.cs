@@ -12,15 +12,14 @@ internal static class FloorMarkerBuilder
 
     private const string RingName = "Ring";
 
-    public static void Build(Level level)
+    public static void Build(Level level, Transform ground)
     {
-        var root = new SceneObject("Floor marker root").Transform;
-        var marker = new SceneObject("Floor marker", root);
+        var marker = new SceneObject("Floor marker");
         var radius = level.Radius + level.levelSettings.blockTickness / 2 + Clearance;
         new SceneObject(RingName, marker.Transform) { Active = false }
             .Add(new MeshRenderer { Mesh = Ring(radius), SharedMaterial = Materials.Glow(Color.White) });
         marker.Add(new ClipPlayer { Clip = Flare() });
-        marker.Add(new NextLevelReached { root = root, sound = "floorCompleted" });
+        marker.Add(new NextLevelReached { root = ground, sound = "floorCompleted" });
     }
 
     private static TrackClip Flare()

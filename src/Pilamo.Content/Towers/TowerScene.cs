@@ -8,14 +8,14 @@ public static class TowerScene
         var level = LevelBuilder.Build(tower);
 
         TerrainBuilder.Build(level, tower);
-        FloorsBuilder.Build(level);
+        var ground = FloorsBuilder.Build(level);
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level);
         LooksBuilder.Build(level, tower);
         tower.Ground.Build();
 
-        FloorMarkerBuilder.Build(level);
+        FloorMarkerBuilder.Build(level, ground);
         TowerScreens.Build(level);
     }
 }
