@@ -14,6 +14,7 @@ public sealed record TowerDescription
     public required SceneSet.SceneLevel[] Steps { get; init; }
 
     public Ground Ground { get; init; } = Ground.Meadow;
+
     /// <summary>Makes what decides which piece falls where; every run gets a fresh one.</summary>
     public Func<GeneratorStrategy> Strategy { get; init; } = () => new DefaultStrategy();
 

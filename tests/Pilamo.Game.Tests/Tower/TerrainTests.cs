@@ -48,6 +48,9 @@ public sealed class TerrainTests : TowerTest
             Assert.Equal(digits.Min() - '0', Terrain.maxFloor);
             Assert.Equal(Terrain.stayTerrain.Sum(), Pieces.Sum(piece => piece.part.defaultVectors.Length));
             Assert.Equal(digits[3] - '0', Runner.floor);
+
+            var merged = Pieces.Where(piece => piece.convertedToLine).Sum(piece => piece.part.defaultVectors.Length);
+            Assert.Equal(merged, PartToLineConvertor.Instance.linesCount.Sum());
         }
     }
 

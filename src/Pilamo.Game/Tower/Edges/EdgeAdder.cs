@@ -69,5 +69,12 @@ public sealed class EdgeAdder : Component
 
         LevelOperations.Instance.subscribe<PartFalled>(PartFalled);
         LevelOperations.Instance.subscribe<PartSpawned>(PartSpawned);
+        terrain.Cleared.Add(ClearSideEdges);
+    }
+
+    private void ClearSideEdges()
+    {
+        sideEdge.Clear();
+        foreach (var edge in sideEdgeManager.instances) edge.Active = false;
     }
 }

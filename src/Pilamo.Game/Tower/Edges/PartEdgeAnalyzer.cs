@@ -28,5 +28,6 @@ public sealed class PartEdgeAnalyzer : Singleton<PartEdgeAnalyzer>
     {
         base.OnCreate();
         LevelOperations.Instance.subscribe<PartFalled>(AddPart);
+        Level.Instance.terrain.Cleared.Add(map.Clear);
     }
 }

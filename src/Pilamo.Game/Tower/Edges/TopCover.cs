@@ -38,5 +38,11 @@ public sealed class TopCover : Component
     {
         Preload();
         LevelOperations.Instance.subscribe<PartFalled>(PartFalled);
+        Level.Instance.terrain.Cleared.Add(LowerToGround);
+    }
+
+    private void LowerToGround()
+    {
+        foreach (var cover in preloaded) cover.Position = new Vector3(0, offset, 0);
     }
 }

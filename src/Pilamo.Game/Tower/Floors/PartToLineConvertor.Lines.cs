@@ -83,6 +83,15 @@ public sealed partial class PartToLineConvertor
             SetAside(lowestKeptRow++);
     }
 
+    private void ClearLines()
+    {
+        for (var row = 0; row < lines.Count; row++) SetAside(row);
+        lines.Clear();
+        linesCount.Clear();
+        lowestKeptRow = 0;
+        maxCompleteLine = -1;
+    }
+
     private void SetAside(int row)
     {
         if (lines[row] is not { } line) return;

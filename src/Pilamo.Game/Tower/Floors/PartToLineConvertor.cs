@@ -39,6 +39,7 @@ public sealed partial class PartToLineConvertor : Singleton<PartToLineConvertor>
         base.OnStart();
         terrain = Require<TerrainGenerator>();
         LevelOperations.Instance.subscribe<PartFalled>(runConvert);
+        terrain.Cleared.Add(ClearLines);
         maxCompleteLine = -1;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class TerrainGenerator
     /// <summary>Added to the length of every box.</summary>
     public float boxColliderOffset = 0.2f;
 
-    private static Material PieceMaterial => Settings.defMaterials[0];
+    private static Material PieceMaterial => SceneSet.Instance.DefMaterial[0];
 
     public void preload()
     {

@@ -4,6 +4,9 @@ namespace Pilamo;
 public sealed partial class TerrainGenerator : Component
 {
     public SceneEvent OnCubeDestroyed = new();
+
+    /// <summary>All pieces have been taken away at once, so whatever was drawn for them must go too.</summary>
+    public SceneEvent Cleared = new();
     public GeneratorStrategy? strategy;
 
     /// <summary>The strategy runs only while this is on.</summary>
@@ -147,5 +150,6 @@ public sealed partial class TerrainGenerator : Component
     {
         activeColumns.reset();
         foreach (var handler in handlers) handler.Object.Active = false;
+        Cleared.Invoke();
     }
 }
