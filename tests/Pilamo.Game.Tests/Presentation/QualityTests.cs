@@ -1,0 +1,67 @@
+using Pilamo.Quality;
+
+namespace Pilamo.Tests;
+
+/// <summary>The choice of a quality level, and what follows it.</summary>
+public sealed class QualityTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 60, 2)]
+    [InlineData(1, 55, 1)]
+    [InlineData(3, 40, 1)]
+    [InlineData(9, 60, 3)]
+    [InlineData(-4, 40, 0)]
+    public void The_stored_level_moves_a_step_a_second_within_its_range(int stored, int rate, int expected)
+    {
+        Preferences.SetInt(QualityManager.qualityKey, stored);
+        new SceneObject("Quality").Add<QualityManager>();
+
+        Run(2.5, 1.0 / rate);
+
+        Assert.Equal(expected, QualityManager.Quality);
+    }
+
+    [Fact]
+    public void A_machine_between_two_levels_settles_on_the_lower_and_rises_again_once_it_can()
+    {
+        var changes = 0;
+        QualityManager.OnQualityChanged += _ => changes++;
+
+        while (Time.Real < 120) Step(1, QualityManager.Quality > 1 ? 1 / 45.0 : FrameTime);
+        Assert.Equal(1, Preferences.GetInt(QualityManager.qualityKey, -1));
+        Assert.InRange(changes, 2, 8);
+
+        Run(180);
+        Assert.Equal(3, QualityManager.Quality);
+    }
+
+    [Fact]
+    public void Objects_follow_the_level_even_after_it_switched_them_off()
+    {
+        var fine = new SceneObject("Fine").Add(new EnableOnQuality { quality = 2, visibleOnHigher = true }).Object;
+        SceneObject[] variants = [new("Low"), new("Middle"), new("High")];
+        new SceneObject("Variants").Add(new ObjectByQuality
+        {
+            meshes = [.. variants.Select((variant, level) => new ObjectByQuality.QualityObject { quality = level, gameObject = variant })],
+        });
+
+        QualityManager.Quality = 1;
+        Assert.False(fine.Active);
+        Assert.Equal([false, true, false], variants.Select(variant => variant.Active));
+
+        QualityManager.Quality = 3;
+        Assert.True(fine.Active);
+        Assert.Equal([false, false, true], variants.Select(variant => variant.Active));
+    }
+
+    [Fact]
+    public void A_low_level_narrows_the_picture_but_not_one_that_is_already_narrower()
+    {
+        StartGame();
+        QualityManager.Quality = 0;
+        Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
+
+        Screen.SetRenderWidth(320);
+        Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
+    }
+}
