@@ -29,7 +29,8 @@ internal static class CameraBuilder
         focalLength = 38,
     };
 
-    public static Camera Build(Level level)
+    /// <summary>The camera counts added floors, so its heights start from the ground, which sinks by as many.</summary>
+    public static Camera Build(Level level, Transform ground)
     {
         var rig = level.cam = new SceneObject("Camera");
         var start = Running;
@@ -42,7 +43,7 @@ internal static class CameraBuilder
             Order = CameraOrder,
             setup = new CameraSetupBlender { initHeight = 0, camera = [start, CloseUp] },
             smoothSpeed = 4.5f,
-            zeroChanger = new SceneObject("Camera zero").Transform,
+            zeroChanger = ground,
         });
         rig.Add(new Shaker
         {

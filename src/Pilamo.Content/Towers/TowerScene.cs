@@ -11,7 +11,7 @@ public static class TowerScene
         var ground = FloorsBuilder.Build(level);
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
-        CameraBuilder.Build(level);
+        CameraBuilder.Build(level, ground);
         LooksBuilder.Build(level, tower);
         tower.Ground.Build();
 

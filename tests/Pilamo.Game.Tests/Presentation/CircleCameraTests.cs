@@ -73,7 +73,8 @@ public sealed class CircleCameraTests : GameTest
 
     private void EnterTower()
     {
-        Load(() => TowerScene.Build(new TowerDescription { Name = "still", Number = 1 }));
+        Scenes.Load("zoma");
+        Step();
         Level.Instance.terrain.generate = false;
         foreach (var component in Runner.Object.Components) component.Enabled = false;
         Runner.positionAngle = 0;

@@ -100,7 +100,8 @@ public sealed class DecorationTests : GameTest
 
     private void EnterTower()
     {
-        Load(() => TowerScene.Build(new TowerDescription { Name = "still", Number = 1 }));
+        Scenes.Load("zoma");
+        Step();
         Level.Instance.terrain.generate = false;
         foreach (var component in Level.Instance.player.Components) component.Enabled = false;
         Level.Instance.Mc.positionAngle = 0;

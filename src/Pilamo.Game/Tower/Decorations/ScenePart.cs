@@ -1,9 +1,9 @@
 namespace Pilamo;
 
-/// <summary>A decoration that comes and goes with a look.</summary>
-public class ScenePart : Component
+/// <summary>A decoration that comes and goes with one of the tower's looks. It may be asked for the state it is already in.</summary>
+public abstract class ScenePart : Component
 {
-    public virtual void show() => Object.Active = true;
+    public abstract void show();
 
-    public virtual void hide() => Object.Active = false;
+    public abstract void hide();
 }
