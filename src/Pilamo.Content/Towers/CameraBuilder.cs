@@ -10,9 +10,9 @@ internal static class CameraBuilder
     /// <summary>The runner fills a fifth of the view's height, with six rows above his floor and the tower's whole width in sight.</summary>
     private static CameraSetup Running => new()
     {
-        distance = 17.5f,
-        height = 4.2f,
-        angle = -3.2f,
+        distance = 16.5f,
+        height = 4,
+        angle = -3,
         horizontal = 0.3f,
         cameraOfsset = 20,
         focalLength = 35,
