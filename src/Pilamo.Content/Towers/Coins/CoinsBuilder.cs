@@ -1,0 +1,42 @@
+using Pilamo.Bonusator;
+using Pilamo.ValueAnimator;
+
+namespace Pilamo.Content;
+
+/// <summary>The coins of a tower.</summary>
+internal static class CoinsBuilder
+{
+    private const float SecondsBetweenCoins = 2.5f;
+
+    private static readonly Shader Gold = new(Embedded.Text("coin.glsl"), Embedded.Text) { Name = "Coin" };
+
+    public static CoinsManager Build(TextEffect counter)
+    {
+        new SceneObject("Bonuses").Add<BonusSpawner>();
+
+        var root = new SceneObject("Coins on the tower");
+        root.Add<ValAnimator>();
+        var coins = root.Add(new CoinsManager
+        {
+            enableSelfSpawn = true,
+            spawnSpeed = SecondsBetweenCoins,
+            prefab = Template.Build(BuildCoin),
+            text = counter,
+            coinsIcon = Icons.Coin,
+        });
+        root.Add(new CoinDestination { Coins = coins, Counter = (RectTransform)counter.Transform });
+        return coins;
+    }
+
+    private static Coin BuildCoin()
+    {
+        var root = new SceneObject("Coin") { Layer = PhysicsLayers.Coin };
+        root.Add(new SphereCollider { IsTrigger = true, Radius = CoinMesh.Radius, Center = new Vector3(0, CoinLook.Hover, 0) });
+        var coin = root.Add(new Coin { coinsSound = root.Add<AudioSource>() });
+
+        var body = new SceneObject("Body", root.Transform);
+        body.Add(new MeshRenderer { Mesh = CoinMesh.Build(), SharedMaterial = new Material(Gold) { Name = "Coin" } });
+        body.Add(new CoinLook { Coin = coin });
+        return coin;
+    }
+}
