@@ -6,12 +6,17 @@ public static class PhysicsLayers
     public const int Runner = 8;
     public const int StayCube = 9;
     public const int FallingCube = 10;
+    public const int Coin = 13;
 
     public static void Define()
     {
         Layers.Define(Runner, nameof(Runner));
         Layers.Define(StayCube, nameof(StayCube));
         Layers.Define(FallingCube, nameof(FallingCube));
+        Layers.Define(Coin, nameof(Coin));
+
+        // The piece that a coin rests on must not crush it.
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Coin, other, other is Runner or FallingCube);
     }
 
     public static GlobalSettings Settings() => new()

@@ -16,6 +16,8 @@ public static class TowerScene
         tower.Ground.Build();
 
         FloorMarkerBuilder.Build(level, ground);
-        TowerScreens.Build(level);
+        PieceEffectsBuilder.Build();
+        var coinCounter = TowerScreens.Build(level);
+        CoinsBuilder.Build(coinCounter);
     }
 }

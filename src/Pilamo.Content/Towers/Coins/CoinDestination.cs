@@ -8,13 +8,8 @@ internal sealed class CoinDestination : Component
 
     public required CoinsManager Coins { get; init; }
 
-    public required RectTransform Counter { get; init; }
+    public required RectTransform Icon { get; init; }
 
-    protected override void OnLateUpdate()
-    {
-        // The coin glyph leads the text and is about as wide as the line is high.
-        var rect = Counter.Rect;
-        var glyph = Vector2.Transform(rect.Min + new Vector2(rect.Size.Y / 2), Counter.LocalToScreen);
-        Coins.finalPosition = (glyph / Screen.Size.ToVector()).WithZ(Distance);
-    }
+    protected override void OnLateUpdate() =>
+        Coins.finalPosition = (Vector2.Transform(Icon.Rect.Center, Icon.LocalToScreen) / Screen.Size.ToVector()).WithZ(Distance);
 }

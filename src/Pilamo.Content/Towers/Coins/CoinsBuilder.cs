@@ -22,9 +22,13 @@ internal static class CoinsBuilder
             spawnSpeed = SecondsBetweenCoins,
             prefab = Template.Build(BuildCoin),
             text = counter,
+
+            // The counter has a coin beside it already.
+            prefix = "",
             coinsIcon = Icons.Coin,
         });
-        root.Add(new CoinDestination { Coins = coins, Counter = (RectTransform)counter.Transform });
+        var icon = counter.Transform.Parent!.GetInChildren<VectorImage>()!;
+        root.Add(new CoinDestination { Coins = coins, Icon = (RectTransform)icon.Transform });
         return coins;
     }
 
