@@ -1,5 +1,6 @@
 // Polished gold. It brings its own light, so that a coin shines as brightly at night as at noon.
 #include "prelude.glsl"
+#include "tower-light.glsl"
 
 VARYING vec3 vColor;
 VARYING vec2 vGleam; // the place in the band of light that crosses a face as it turns, and the band's strength
@@ -11,7 +12,7 @@ void main()
     vec3 normal = worldNormal();
     vec3 light = normalize(uCameraUp * 0.7 - uCameraRight * 0.4 - uCameraForward);
     vec3 gold = aColor.rgb * mix(vec3(0.8, 0.58, 0.3), vec3(1.05), smoothstep(-0.2, 0.75, dot(normal, light)));
-    float fog = fogAmount(world) * 0.7;
+    float fog = towerFog(world) * 0.7;
     vColor = mix(gold, _GlobalFogColor.rgb, fog);
     vGleam = vec2(dot(normal, uCameraRight) * 1.6 + aPosition.y * 1.5 + dot(world - uModel[3].xyz, uCameraRight) * 2.0, 0.55 * (1.0 - fog));
     gl_Position = toClip(world);

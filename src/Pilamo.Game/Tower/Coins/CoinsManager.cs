@@ -110,7 +110,7 @@ public sealed class CoinsManager : Singleton<CoinsManager, DestroyOnLoad>
     private void PartTouched(PartTouched data)
     {
         var piece = data.part;
-        for (var column = 0; column < piece.part!.shapes[piece.rotation].Length; column++)
+        for (var column = 0; column < piece.Width; column++)
         {
             var coin = coinInstances[CollisionResolver.normalizeStep(piece.position + column)];
             coin.Spawn(piece.Transform.Position.Y, fallSpeed + Chance.Range(-ShowerSpread, ShowerSpread), piece);

@@ -11,7 +11,7 @@ public sealed class ColumnColorChecker : SoundEffectHandler.ColorSetter
     public override Color GetColor()
     {
         var landed = Level.Instance.terrain.activeColumns.lastStayHandlers[CollisionResolver.getStep(Transform.Position)];
-        if (!landed.TryPeek(out var piece) || piece.part is null) return defaultColor;
+        if (landed.Peek() is not { IsDeleted: false } piece) return defaultColor;
         return returnColorId ? piece.EncodedColor : piece.LookColor;
     }
 }

@@ -28,7 +28,7 @@ public sealed class CubeToParticles : Singleton<CubeToParticles>
         lastFrame = Time.Frame;
 
         var color = handler.EncodedColor;
-        foreach (var cell in handler.part!.vectors[handler.rotation])
+        foreach (var cell in handler.part.vectors[handler.rotation])
         {
             var angle = CollisionResolver.getPositionAngle(handler.position + Scalar.RoundToInt(cell.X)) + posAngleOffset;
             BurstCube(angle, handler.Transform.Position.Y + cell.Y + heightOffset, color);

@@ -39,7 +39,7 @@ public sealed class PartShapeTrail : Singleton<PartShapeTrail>
         var ghost = activeTrails[piece] = instances.get();
         ValAnimator.GetDefault().removeAnimation(ghost.Transform);
         ghost.Enabled = true;
-        ghost.Mesh = piece.part!.meshes[piece.rotation];
+        ghost.Mesh = piece.part.meshes[piece.rotation];
         ghost.Transform.SetParent(piece.Transform);
         ghost.Transform.LocalRotation = Quaternion.Identity;
         ghost.Transform.LocalPosition = new Vector3(0, offset, 0);
