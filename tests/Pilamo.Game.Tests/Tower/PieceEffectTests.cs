@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Tests;
 
 public sealed class PieceEffectTests : StillTowerTest

@@ -100,7 +100,7 @@ public sealed class CoinsManager : Singleton<CoinsManager, DestroyOnLoad>
         for (var i = 0; i < coinInstances.Length; i++)
         {
             var step = (first + i) % coinInstances.Length;
-            if (fallings[step].Count == 0 && coinInstances[step].CanBeSpawned() && !BonusSpawner.Instance.IsPositionUsed(step))
+            if (fallings[step].Peek() is null && coinInstances[step].CanBeSpawned() && !BonusSpawner.Instance.IsPositionUsed(step))
                 return coinInstances[step];
         }
 

@@ -1,3 +1,4 @@
+using Pilamo.Quality;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo;

@@ -102,6 +102,7 @@ public sealed partial class PartHandler : Component, ITouchable
         speedMultiplicator = TouchedSpeedFactor;
         if (!checkUnder) return;
 
+        PartTrail.Existing?.EnableOnPart(this);
         LevelOperations.Instance.call(new PartTouched(this));
         foreach (var column in terrainGenerator.activeColumns.activeFallings)
         {
@@ -124,6 +125,7 @@ public sealed partial class PartHandler : Component, ITouchable
 
         DropBlocks();
         stay = true;
+        CubeToParticles.Instance.replaceHandler(this);
         Object.Active = false;
         LevelOperations.Instance.call(new PartDestroyed(part.id, position, rotation));
         terrainGenerator.activeColumns.destroy(this);
