@@ -17,7 +17,7 @@ internal static class EffectMeshes
     /// <summary>An upright needle that fades towards its top: two crossed blades, to be seen from any side.</summary>
     public static Mesh Streak()
     {
-        const float HalfWidth = 0.055f;
+        const float HalfWidth = 0.04f;
         const float Length = 2.2f;
         const float Belly = 0.4f;
 

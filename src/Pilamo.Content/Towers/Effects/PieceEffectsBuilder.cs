@@ -45,7 +45,7 @@ internal static class PieceEffectsBuilder
             SharedMaterial = Materials.Transparent(Color.White),
             Meshes = [EffectMeshes.Streak()],
             Emitting = false,
-            Rate = 420,
+            Rate = 220,
             Lifetime = new Spread(0.35f, 0.7f),
             StartSize = new Spread(0.6f, 1.4f),
             Gravity = new Vector3(0, 4, 0),
@@ -72,6 +72,8 @@ internal static class PieceEffectsBuilder
         });
         holder.Add(new CubeToParticles
         {
+            // The cubes are centred on the circle that the runner follows.
+            radiusOffset = 0,
             numberOfSeparateParts = fragments.Length,
             randomSeeds = [.. fragments.Select((_, index) => new CubeToParticles.RandomSeed { seeds = [(uint)index] })],
         });
