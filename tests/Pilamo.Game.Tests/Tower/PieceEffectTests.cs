@@ -25,14 +25,14 @@ public sealed class PieceEffectTests : StillTowerTest
     [Fact]
     public void AGhostRidesOnAPieceUntilItLandsButOnlyAtTheHighestQuality()
     {
-        var piece = DropSquare(3);
-        var ghost = piece.Transform.Children[0].Require<MeshRenderer>();
+        var ghost = GhostOf(DropSquare(3));
+        Assert.NotNull(ghost);
         Assert.True(ghost.Enabled);
         Run(5);
         Assert.False(ghost.Enabled);
 
         PartShapeTrail.Instance.minQuality = QualityManager.Quality + 1;
-        Assert.Equal(0, DropSquare(9).Transform.Children.Count);
+        Assert.Null(GhostOf(DropSquare(9)));
     }
 
     [Fact]
@@ -62,4 +62,7 @@ public sealed class PieceEffectTests : StillTowerTest
         Run(5);
         Assert.Equal(SceneSet.Instance.actualScene.cubeColors[2], checker.GetColor());
     }
+
+    private static MeshRenderer? GhostOf(PartHandler piece) =>
+        Array.Find(PartShapeTrail.Instance.instances.GetAll(), ghost => ghost.Transform.Parent == piece.Transform);
 }
