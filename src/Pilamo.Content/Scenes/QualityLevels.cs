@@ -2,7 +2,7 @@ using Pilamo.Quality;
 
 namespace Pilamo.Content;
 
-/// <summary>What each graphics quality level draws.</summary>
+/// <summary>What each graphics quality level draws. Stretching a picture has a cost too, so a slightly narrower one saves nothing.</summary>
 internal static class QualityLevels
 {
     public static void Build(Transform root)
@@ -14,8 +14,8 @@ internal static class QualityLevels
             levels =
             [
                 new(WidthShare: 0.5f, AntiAliasing.Off),
+                new(WidthShare: 0.7f, AntiAliasing.Off),
                 new(WidthShare: 0.7f, AntiAliasing.Fast),
-                new(WidthShare: 0.85f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],
         });
