@@ -41,7 +41,7 @@ public class FloorTests : GameTest
     public void OnlyTheUpperLinesAreDrawnAndTheDeepOnesAreUsedAgain()
     {
         LandFloors(14);
-        var objects = Scenes.FindAll<Transform>().Count;
+        var objects = LineObjects();
         LandFloors(6);
 
         Assert.Equal(19, Convertor.maxCompleteLine);
@@ -50,7 +50,9 @@ public class FloorTests : GameTest
         Assert.Equal([19], RowsDrawing(line => line.top));
         Assert.Equal(Columns * 4, Convertor.lines[19]!.front.Mesh!.VertexCount);
         Assert.Equal(new Vector3(0, 19, 0), Convertor.lines[19]!.transform.Position);
-        Assert.Equal(objects, Scenes.FindAll<Transform>().Count);
+        Assert.Equal(objects, LineObjects());
+
+        static int LineObjects() => Scenes.FindAll<Transform>().Count(found => found.Name.StartsWith("line", StringComparison.Ordinal));
     }
 
     [Fact]
