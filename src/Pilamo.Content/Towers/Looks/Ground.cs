@@ -1,25 +1,27 @@
 namespace Pilamo.Content;
 
-/// <summary>The hilltop that a tower starts on: a paved round in a lawn with a hedge. Its top is at height 0.</summary>
+/// <summary>The hilltop that a tower starts on: a paved round in a lawn with bushes. Its top is at height 0.</summary>
 public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 {
     private const int Sides = 60;
-    private const float PavedRadius = 6.6f;
-    private const float LawnRadius = 9;
+    private const float PavedRadius = 6;
+    private const float LawnRadius = 7.2f;
     private const float Kerb = 0.14f;
 
-    public static Ground Meadow { get; } = new(Color.Hex(0xE9C9A4), Color.Hex(0x7DBE84), Color.Hex(0xB58A7C));
+    private static readonly Shader Shader = new(Embedded.Text("ground.glsl"), Embedded.Text) { Name = "Ground" };
 
-    public SceneObject Build(Transform? parent = null)
+    public static Ground Meadow { get; } = new(Color.Hex(0xD29A7C), Color.Hex(0x4FA56F), Color.Hex(0x9C7580));
+
+    public void Build(Transform parent)
     {
         var mesh = new MeshBuilder();
         AddPaving(mesh);
-        AddHill(mesh);
+        AddLawn(mesh);
+        AddCliff(mesh);
         AddBushes(mesh);
 
         var ground = new SceneObject("Ground", parent);
-        ground.Add(new MeshRenderer { Mesh = mesh.Build("Ground"), SharedMaterial = Materials.Lit(Color.White) });
-        return ground;
+        ground.Add(new MeshRenderer { Mesh = mesh.Build("Ground"), SharedMaterial = new Material(Shader) });
     }
 
     private static Vector3 At(float side, float radius, float height) =>
@@ -32,12 +34,12 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
     /// <summary>Flags one column wide, so that running on bare ground is seen as movement.</summary>
     private void AddPaving(MeshBuilder mesh)
     {
-        float[] courses = [0, 1.4f, 2.8f, 4.2f, 5.4f, PavedRadius - 0.3f];
+        float[] courses = [0, 1.4f, 2.8f, 4.2f, PavedRadius - 0.22f];
         for (var side = 0; side < Sides; side++)
         {
             for (var course = 1; course < courses.Length; course++)
             {
-                mesh.Color = Color.Lerp(Paving, Rock, (side / 2 + course) % 2 * 0.16f);
+                mesh.Color = Color.Lerp(Paving, Rock, (side / 2 + course) % 2 * 0.3f);
                 AddStone(mesh, side, (courses[course], 0), (courses[course - 1], 0));
             }
 
@@ -48,15 +50,41 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
         }
     }
 
-    private void AddHill(MeshBuilder mesh)
+    private void AddLawn(MeshBuilder mesh)
     {
         for (var side = 0; side < Sides; side++)
         {
             mesh.Color = Lawn;
             AddStone(mesh, side, (LawnRadius, -Kerb), (PavedRadius, -Kerb));
             AddStone(mesh, side, (LawnRadius + 0.2f, -0.5f), (LawnRadius, -Kerb));
-            mesh.Color = Color.Lerp(Rock, Paving, side * 7 % 5 * 0.06f);
-            AddStone(mesh, side, (LawnRadius + 2, -16), (LawnRadius, -0.5f));
+        }
+    }
+
+    /// <summary>Rough facets that narrow downwards.</summary>
+    private void AddCliff(MeshBuilder mesh)
+    {
+        const int Facets = 30;
+        const int Beds = 8;
+        const float BedHeight = 1.3f;
+        var random = new Random(9);
+        var corners = new Vector3[Beds + 1, Facets];
+        for (var bed = 0; bed <= Beds; bed++)
+        {
+            for (var facet = 0; facet < Facets; facet++)
+            {
+                var rough = bed == 0 ? 0 : random.NextSingle();
+                corners[bed, facet] = At((facet + 0.5f * rough) * Sides / Facets, LawnRadius - 0.22f * bed - 0.4f * rough, -0.4f - BedHeight * (bed - 0.4f * rough));
+            }
+        }
+
+        for (var bed = 0; bed < Beds; bed++)
+        {
+            for (var facet = 0; facet < Facets; facet++)
+            {
+                var next = (facet + 1) % Facets;
+                mesh.Color = Color.Lerp(Rock, Paving, 0.55f * random.NextSingle());
+                mesh.Face(corners[bed + 1, facet], corners[bed, facet], corners[bed, next], corners[bed + 1, next]);
+            }
         }
     }
 
@@ -68,10 +96,10 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
         for (var clump = 0; clump < Clumps; clump++)
         {
             var side = (clump + 0.6f * random.NextSingle()) * Sides / Clumps;
-            foreach (var (along, radius) in new[] { (-0.42f, 0.26f), (0, 0.38f), (0.4f, 0.22f) })
+            foreach (var (along, radius) in new[] { (-0.42f, 0.2f), (0, 0.3f), (0.4f, 0.17f) })
             {
-                mesh.Color = Color.Lerp(Lawn, Color.Hex(0x2F8F7B), 0.4f + 0.5f * random.NextSingle());
-                mesh.Add(Shapes.Sphere(radius, sides: 12), At(side + along, LawnRadius - 0.6f, 0.3f * radius - Kerb));
+                mesh.Color = Color.Lerp(Lawn, Color.Hex(0x1F7F6B), 0.4f + 0.5f * random.NextSingle());
+                mesh.Add(Shapes.Sphere(radius, sides: 12), At(side + along, LawnRadius - 0.35f, 0.3f * radius - Kerb));
             }
         }
     }

@@ -30,7 +30,7 @@ internal static class ZomaLooks
         Zenith = Hex(0x1F7FE0),
         Glow = Hex(0x86D3F7),
         Fog = Hex(0xA9DFF2),
-        Orb = new(1.2f, 0.62f, 0.085f, Hex(0xFFFFF4), Hex(0xE6F8FF, 0.7f)),
+        Orb = new(1.15f, 0.56f, 0.085f, Hex(0xFFFFF4), Hex(0xE6F8FF, 0.7f)),
         Scenery =
         [
             new Sea(-0.3f, Hex(0x1B9FCB), Hex(0xFFFFFF)),
@@ -68,7 +68,7 @@ internal static class ZomaLooks
         Zenith = Hex(0x0B1238),
         Glow = Hex(0x34398C),
         Fog = Hex(0x5E55A8),
-        Orb = new(-1.2f, 0.56f, 0.13f, Hex(0xFFF6DC), Hex(0x7C8BE0, 0.55f)) { HasCraters = true },
+        Orb = new(-1.22f, 0.42f, 0.12f, Hex(0xFFF6DC), Hex(0x7C8BE0, 0.55f)) { HasCraters = true },
         Scenery =
         [
             new Skyline(-0.2f, Hex(0x161A4A)) { Windows = Hex(0xFFD479) },
@@ -87,7 +87,7 @@ internal static class ZomaLooks
         Zenith = Hex(0x06142E),
         Glow = Hex(0x0F4A63),
         Fog = Hex(0x2F8492),
-        Orb = new(1.35f, 0.66f, 0.055f, Hex(0xEFFFFA), Hex(0x4FB8C4, 0.3f)) { HasCraters = true },
+        Orb = new(1.15f, 0.7f, 0.055f, Hex(0xEFFFFA), Hex(0x4FB8C4, 0.3f)) { HasCraters = true },
         Scenery =
         [
             new Hills(-0.4f, Hex(0x0B2E45)) { Trees = Tree.Fir },

@@ -4,6 +4,7 @@ namespace Pilamo.Content;
 public sealed record Clouds(float Top, Color Color, Color Underside) : SceneryLayer(Top, Color)
 {
     private const int Cuts = 12;
+    private const float LeavesUpwards = -1;
 
     protected override void DrawShapes(Cutouts art, float scale)
     {
@@ -16,7 +17,7 @@ public sealed record Clouds(float Top, Color Color, Color Underside) : SceneryLa
             {
                 var middle = new Vector2(x + side * across * size, floor);
                 var dome = Enumerable.Range(0, Cuts + 1).Select(i => new Vector2(1.3f * float.CosPi((float)i / Cuts), float.SinPi((float)i / Cuts)));
-                art.Polygon(place => Color.Lerp(Underside, Color, (place.Y - floor) / size), [.. dome.Select(point => middle + point * radius * size)]);
+                art.Polygon(place => Color.Lerp(Underside, Color, (place.Y - floor) / size).WithAlpha(LeavesUpwards), [.. dome.Select(point => middle + point * radius * size)]);
             }
         }
     }

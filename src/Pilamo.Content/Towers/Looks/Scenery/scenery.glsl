@@ -27,8 +27,8 @@ void main()
     place.y += 0.02 * aNormal.z * sin(aPosition.x * 4.7124 + _GameTime * 0.6);
     vColor = vec4(aColor.rgb, aColor.a * _Presence * (1.0 + 0.4 * aNormal.z * wave));
 #else
-    // Scenery leaves by sinking into the mist, so it never needs to be see-through.
-    place.y -= 1.4 * absence * absence * absence;
+    // Scenery leaves the window the way its alpha says (1 down, -1 up), so it never needs to be see-through.
+    place.y -= 1.4 * aColor.a * absence * absence * absence;
     vColor = vec4(aColor.rgb, mix(aNormal.z, 1.0, absence * absence));
 #endif
     gl_Position = vec4(place.x * uHalfView.y / uHalfView.x, place.y, 1.0 - LayerDepth * aPosition.z, 1.0);
