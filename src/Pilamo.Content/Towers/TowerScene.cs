@@ -13,7 +13,6 @@ public static class TowerScene
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level, ground);
         LooksBuilder.Build(level, tower);
-        tower.Ground.Build();
 
         FloorMarkerBuilder.Build(level, ground);
         PieceEffectsBuilder.Build();
