@@ -33,9 +33,9 @@ internal static class ZomaLooks
         Orb = new(1.15f, 0.56f, 0.085f, Hex(0xFFFFF4), Hex(0xE6F8FF, 0.7f)),
         Scenery =
         [
-            new Sea(-0.3f, Hex(0x1B9FCB), Hex(0xFFFFFF)),
-            new Crags(0.08f, Hex(0x36A596)),
-            new CloudBank(0.14f, Hex(0xFFFFFF)),
+            new Sea(-0.2f, Hex(0x1B9FCB), Hex(0xFFFFFF)),
+            new Crags(0.16f, Hex(0x36A596)),
+            new CloudBank(0.3f, Hex(0xE4F4FF)),
             new Clouds(0.6f, Hex(0xFFFFFF), Hex(0xC4E4FA)),
         ],
         Decorations = () => [Decorations.Balloons(), Decorations.Vines()],

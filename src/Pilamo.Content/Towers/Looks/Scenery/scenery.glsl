@@ -25,6 +25,7 @@ void main()
 #ifdef LIGHTS
     float wave = sin(aPosition.x * 3.1416 + _GameTime * 0.5) * sin(aPosition.x * 18.85 - _GameTime * 0.9);
     place.y += 0.02 * aNormal.z * sin(aPosition.x * 4.7124 + _GameTime * 0.6);
+    place.y -= 0.6 * absence * absence * (1.0 - aNormal.z); // the sun and the moon rise and set
     vColor = vec4(aColor.rgb, aColor.a * _Presence * (1.0 + 0.4 * aNormal.z * wave));
 #else
     // Scenery leaves the window the way its alpha says (1 down, -1 up), so it never needs to be see-through.
