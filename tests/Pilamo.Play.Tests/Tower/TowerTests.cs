@@ -8,7 +8,7 @@ public class TowerTests
     {
         var readings = await Script.Play("""
             immortal
-            until towerFloor 2 120
+            wait 60
             click Pause
             wait 1
             state
@@ -21,6 +21,7 @@ public class TowerTests
         var (paused, later, resumed) = (readings[0], readings[1], readings[2]);
 
         Assert.Equal("zoma", paused.Scene);
+        Assert.True(paused.Get<int>("towerFloor") >= 2, paused.ToString());
         Assert.Contains("Paused", paused.Texts);
         Assert.Equal(paused.ToString(), later.ToString());
         Assert.DoesNotContain("Paused", resumed.Texts);
