@@ -52,7 +52,7 @@ void main()
 #else
 // In cubes.
 const float RimWidth = 0.12;
-const float LineWidth = 0.016;
+const float LineWidth = 0.014;
 const float SeamWidth = 0.008;
 
 const float SeamShade = 0.1;
@@ -92,10 +92,12 @@ void main()
     // A rim seen so flat that it is only a pixel or two wide would break up into dashes.
     float strength = clamp(1.4 - 1.7 * pixel / RimWidth, 0.0, 1.0);
     float bevel = strength * smoothstep(0.0, 0.85, slope) * (facing + 0.1);
-    float onLine = clamp(((slope - 1.0) * RimWidth + LineWidth) / pixel + 0.5, 0.0, 1.0) * min(slope * 2.0, 1.0);
-    float line = strength * onLine * clamp(0.75 - 0.85 * facing, 0.0, 1.0);
+
+    // The line is never finer than a pixel, and alike on both sides of a joint, so that it stays whole at a low resolution.
+    float onLine = clamp(1.0 - (1.0 - slope) * RimWidth / (LineWidth + 1.2 * pixel), 0.0, 1.0) * min(slope * 2.0, 1.0);
+    float line = strength * onLine * (0.85 - 0.55 * max(onScreen.y / pixel, 0.0));
 
     float shade = max(max(-0.5 * bevel, line), SeamShade * seam(rims, abs(acrossPixel) + abs(upPixel)));
-    oColor = vec4(mix(mix(vBody, vGlint, clamp(bevel, 0.0, 1.0)), vShade, shade), 1.0);
+    oColor = vec4(mix(mix(vBody, vGlint, clamp(bevel, 0.0, 1.0) * (1.0 - line)), vShade, shade), 1.0);
 }
 #endif
