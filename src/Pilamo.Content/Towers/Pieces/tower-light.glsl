@@ -1,7 +1,7 @@
 // The light and the air around the tower, for whatever is drawn as part of it. Include the prelude first.
 
 const float TowerRadius = 5.3;
-const float FarSideHaze = 0.62;
+const float FarSideHaze = 0.5;
 const vec2 DepthFade = vec2(3.5, 13.0); // rows below the point that the camera looks at
 
 // Shade deepens a colour and cools it a little, instead of greying it.
