@@ -1,0 +1,4 @@
+namespace Pilamo;
+
+/// <summary>The pool of spikes.</summary>
+public sealed class SpikesInstanceManager : InstanceManager<Spikes>;
