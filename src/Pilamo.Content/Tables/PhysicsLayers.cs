@@ -7,6 +7,7 @@ public static class PhysicsLayers
     public const int StayCube = 9;
     public const int FallingCube = 10;
     public const int Coin = 13;
+    public const int Spikes = 14;
 
     public static void Define()
     {
@@ -17,6 +18,8 @@ public static class PhysicsLayers
 
         // The piece that a coin rests on must not crush it.
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Coin, other, other is Runner or FallingCube);
+        Layers.Define(Spikes, nameof(Spikes));
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Spikes, other, other is Runner or FallingCube);
     }
 
     public static GlobalSettings Settings() => new()

@@ -14,6 +14,7 @@ public static class TowerScene
         CameraBuilder.Build(level, ground);
         LooksBuilder.Build(level, tower);
 
+        LandingWarnings.Build(level.levelSettings);
         FloorMarkerBuilder.Build(level, ground);
         PieceEffectsBuilder.Build();
         var coinCounter = TowerScreens.Build(level);

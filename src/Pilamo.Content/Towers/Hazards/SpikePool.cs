@@ -61,7 +61,7 @@ public static class SpikePool
         value = new AnimationValue { attribute = Attribute.ScaleUnclamped, vector = new Vector4(to) },
         curve = AnimatorCurveList.Custom,
         customCurve = curve,
-        timeType = TimeType.GameTime,
+        timeType = ValueAnimator.TimeType.GameTime,
     };
 
     private static Mesh BuildMesh()

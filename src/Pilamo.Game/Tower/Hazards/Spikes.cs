@@ -1,3 +1,4 @@
+using Pilamo.Bonusator;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo;

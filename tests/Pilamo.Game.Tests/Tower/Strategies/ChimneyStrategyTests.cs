@@ -1,0 +1,56 @@
+namespace Pilamo.Tests;
+
+public sealed class ChimneyStrategyTests : StrategyTest
+{
+    private readonly ChimneyStrategy chimney = ChimneyPlan.Build();
+
+    public ChimneyStrategyTests()
+    {
+        chimney.Reset();
+        Terrain.setStrategy(chimney);
+    }
+
+    [Theory]
+    [InlineData(3, 18)]
+    [InlineData(18, 3)]
+    public void APieceFallsOppositeTheRunnerAndThenOnHim(int column, int opposite)
+    {
+        chimney.runtime.nextGenerate = new(PieceSet.BarOfTwo, 3);
+        Run(1);
+        Assert.Empty(Spawns);
+
+        Runner.stepCorrected = column;
+        Run(0.4);
+        Assert.Equal([opposite], Spawns.Select(spawn => spawn.Column));
+        Run(0.2);
+        Assert.Equal([opposite, column], Spawns.Select(spawn => spawn.Column));
+    }
+
+    [Fact]
+    public void ADestroyedPieceFallsAgainOnce()
+    {
+        chimney.Reset();
+        Runner.stepCorrected = 5;
+        Drop(PieceSet.Square, 9).delete();
+        Run(0.2);
+        Assert.Equal([(PieceSet.Square, 0, 9), (PieceSet.Square, 0, 9)], Spawns);
+    }
+
+    [Theory]
+    [InlineData(MotionControl.Direction.Left)]
+    [InlineData(MotionControl.Direction.Right)]
+    public void ACirclingRunnerIsTakenThroughTheWholeScheduleAndRoundAgain(MotionControl.Direction direction)
+    {
+        const int MostColumns = 4000;
+        List<int> patterns = [0];
+        Runner.direction = direction;
+        for (var ran = 0; ran < MostColumns && patterns.Count < 7; ran++)
+        {
+            Runner.stepCorrected = CollisionResolver.normalizeStep(ran * (int)direction);
+            Step(5, elapsed: 0.05);
+            if (chimney.runtime.currentStrategy != patterns[^1]) patterns.Add(chimney.runtime.currentStrategy);
+        }
+
+        Assert.True(patterns is [0, 2, 1, 4, 3, 0, 2], $"Patterns {string.Join(' ', patterns)}, heights {string.Join(' ', Terrain.terrain)}");
+    }
+}
