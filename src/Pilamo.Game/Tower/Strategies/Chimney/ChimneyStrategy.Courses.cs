@@ -26,7 +26,7 @@ public sealed partial class ChimneyStrategy
         var shift = Lowest % 2 * 2;
         if (IsTerrainAligned()) return new Cube(threeId, normalizeStep(runtime.pointer / MixedPeriod * MixedPeriod + shift));
         if (LevelColumns <= Heights.Length - Length && FindGap(Length, lead: MixedPeriod, MixedPeriod, shift) is { } wide) return new Cube(threeId, wide);
-        return FindGap(length: 1, lead: MixedPeriod, period: 1, shift: 0) is { } narrow ? new Cube(oneId, narrow) : EmptyDrop();
+        return FillWithCube(lead: MixedPeriod);
     }
 
     private Cube PlanNext() => runtime.currentStrategy switch
@@ -43,9 +43,13 @@ public sealed partial class ChimneyStrategy
     {
         var shift = Lowest % length;
         if (IsTerrainAligned()) return new Cube(cubeId, normalizeStep(runtime.pointer / length * length + shift), rotation);
-        if (LevelColumns == Heights.Length - length) return EmptyDrop();
-        return FindGap(length, LeastLead, period: length, shift) is { } column ? new Cube(cubeId, column, rotation) : EmptyDrop();
+
+        // Opposite drops can leave gaps that this piece never fits: half of thirty columns is an odd number.
+        if (FindGap(length, LeastLead, period: length, shift) is not { } column) return FillWithCube(LeastLead);
+        return LevelColumns == Heights.Length - length ? EmptyDrop() : new Cube(cubeId, column, rotation);
     }
+
+    private Cube FillWithCube(int lead) => FindGap(length: 1, lead, period: 1, shift: 0) is { } column ? new Cube(oneId, column) : EmptyDrop();
 
     /// <summary>The first stretch of lowest columns ahead of the pointer that begins on the pattern's grid.</summary>
     private int? FindGap(int length, int lead, int period, int shift)
