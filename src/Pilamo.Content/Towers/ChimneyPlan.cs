@@ -5,8 +5,8 @@ public static class ChimneyPlan
 {
     public static ChimneyStrategy Build() => new()
     {
-        strategies = [new(floor: 0, strategyId: 0), new(floor: 3, strategyId: 2), new(floor: 6, strategyId: 1), new(floor: 9, strategyId: 4), new(floor: 12, strategyId: 3)],
-        strategiesRepeatAfter = 16,
+        // Pattern 3 is left out: it needs opposite columns to be both odd or both even, and on thirty it never closes a ring.
+        strategies = [new(floor: 0, strategyId: 0), new(floor: 3, strategyId: 2), new(floor: 7, strategyId: 1), new(floor: 11, strategyId: 4)],
         oneId = PieceSet.SingleCube,
         twoId = PieceSet.BarOfTwo,
         threeId = PieceSet.BarOfThree,

@@ -27,6 +27,19 @@ public sealed class ChimneyStrategyTests : StrategyTest
     }
 
     [Fact]
+    public void BattlementsAreRaisedAndLevelledAgain()
+    {
+        for (var i = 0; i < 15; i++) Lay(chimney.Strategy3());
+        Assert.Equal(Enumerable.Range(0, 30).Select(column => column % 2), Terrain.terrain);
+
+        for (var i = 0; i < 200 && !chimney.IsTerrainAligned(); i++) Lay(chimney.Strategy3());
+        Assert.True(chimney.IsTerrainAligned());
+
+        static void Lay(ChimneyStrategy.Cube drop) =>
+            Terrain.AddTerrain(Parts.Instance.getPart(drop.cubeId), drop.rotation, drop.position, ref Terrain.terrain);
+    }
+
+    [Fact]
     public void ADestroyedPieceFallsAgainOnce()
     {
         chimney.Reset();
@@ -41,16 +54,16 @@ public sealed class ChimneyStrategyTests : StrategyTest
     [InlineData(MotionControl.Direction.Right)]
     public void ACirclingRunnerIsTakenThroughTheWholeScheduleAndRoundAgain(MotionControl.Direction direction)
     {
-        const int MostColumns = 4000;
+        const int MostColumns = 2500;
         List<int> patterns = [0];
         Runner.direction = direction;
-        for (var ran = 0; ran < MostColumns && patterns.Count < 7; ran++)
+        for (var ran = 0; ran < MostColumns && patterns.Count < 6; ran++)
         {
             Runner.stepCorrected = CollisionResolver.normalizeStep(ran * (int)direction);
             Step(5, elapsed: 0.05);
             if (chimney.runtime.currentStrategy != patterns[^1]) patterns.Add(chimney.runtime.currentStrategy);
         }
 
-        Assert.True(patterns is [0, 2, 1, 4, 3, 0, 2], $"Patterns {string.Join(' ', patterns)}, heights {string.Join(' ', Terrain.terrain)}");
+        Assert.True(patterns is [0, 2, 1, 4, 0, 2], $"Patterns {string.Join(' ', patterns)}, heights {string.Join(' ', Terrain.terrain)}");
     }
 }
