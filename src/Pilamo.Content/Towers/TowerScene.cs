@@ -9,6 +9,7 @@ public static class TowerScene
 
         TerrainBuilder.Build(level, tower);
         var ground = FloorsBuilder.Build(level);
+        tower.Ground.Build(ground);
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
         CameraBuilder.Build(level, ground);

@@ -6,6 +6,7 @@ public sealed record Look(string Name)
     /// <summary>Tints the interface.</summary>
     public required Color Accent { get; init; }
 
+    /// <summary>Four, each near in hue to the same one of the looks before and after, or a blend passes through grey.</summary>
     public required Color[] Pieces { get; init; }
 
     public required Color Zenith { get; init; }

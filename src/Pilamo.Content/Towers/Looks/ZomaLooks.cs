@@ -45,7 +45,7 @@ internal static class ZomaLooks
     private static readonly Look Dusk = new("dusk")
     {
         Accent = Hex(0xF0567A),
-        Pieces = [Hex(0xE8436F), Hex(0xFFC15E), Hex(0x7B52C9), Hex(0x2BB3B1)],
+        Pieces = [Hex(0xE8436F), Hex(0xFFC15E), Hex(0x2BB3B1), Hex(0x7B52C9)],
         Zenith = Hex(0x45358C),
         Glow = Hex(0xF9788A),
         Fog = Hex(0xF7A072),
@@ -83,7 +83,7 @@ internal static class ZomaLooks
     private static readonly Look Aurora = new("aurora")
     {
         Accent = Hex(0x2EC4B6),
-        Pieces = [Hex(0x4BE3A0), Hex(0x4A9DFF), Hex(0xC86BFA), Hex(0xFFA66B)],
+        Pieces = [Hex(0xC86BFA), Hex(0xFFA66B), Hex(0x4BE3A0), Hex(0x4A9DFF)],
         Zenith = Hex(0x06142E),
         Glow = Hex(0x0F4A63),
         Fog = Hex(0x2F8492),
