@@ -20,7 +20,7 @@ public sealed class TripleSideObject(Transform tr, MeshRenderer front, MeshRende
             AddSide(new SceneObject("back", root), rear));
 
         MeshRenderer AddSide(SceneObject side, Mesh? mesh) =>
-            side.Add(new MeshRenderer { Mesh = instance ? mesh?.Copy() : mesh, SharedMaterial = Level.Instance.levelSettings.defMaterials[0] });
+            side.Add(new MeshRenderer { Mesh = instance ? mesh?.Copy() : mesh, SharedMaterial = SceneSet.Instance.DefMaterial[0] });
     }
 
     /// <summary>Merges the objects side by side, each turned as it is in the world but not moved.</summary>
