@@ -38,6 +38,19 @@ public class FloorTests : GameTest
     }
 
     [Fact]
+    public void APieceBesideAGapWaitsForTheOvertakenPieceThatFillsIt()
+    {
+        var cube = Land(PieceSet.SingleCube, 1);
+        Land(PieceSet.SingleCube, 0);
+        Terrain.generatePart(Parts.Instance.getPart(PieceSet.SingleCube), 0, 2);
+        Land(PieceSet.BarOfThree, 0);
+        Assert.False(cube.convertedToLine);
+
+        Run(6);
+        Assert.True(cube.convertedToLine);
+    }
+
+    [Fact]
     public void OnlyTheUpperLinesAreDrawnAndTheDeepOnesAreUsedAgain()
     {
         LandFloors(14);

@@ -3,9 +3,6 @@ namespace Pilamo.Content;
 /// <summary>Strips of shade and light that fade out across the faces of cubes, counted from column 0.</summary>
 internal static class EdgeShapes
 {
-    /// <summary>Keeps a strip off the face that it lies on.</summary>
-    private const float Lift = 0.006f;
-
     private const float ColumnAngle = 360f / PieceSet.Columns;
     private const float SideWidth = 0.2f;
     private const float ShadowLength = 0.34f;
@@ -28,8 +25,8 @@ internal static class EdgeShapes
         foreach (var (column, row) in lowestRows.Index())
         {
             var turn = Quaternion.Euler(0, column * ColumnAngle, 0);
-            var left = turn * Corner(Front + Lift, -1) + Vector3.UnitY * row;
-            var right = turn * Corner(Front + Lift, 1) + Vector3.UnitY * row;
+            var left = turn * Corner(Front, -1) + Vector3.UnitY * row;
+            var right = turn * Corner(Front, 1) + Vector3.UnitY * row;
             Strip(mesh, Shadow, (left, right), (left - drop, right - drop));
         }
 
@@ -39,9 +36,8 @@ internal static class EdgeShapes
     /// <summary>Shade on both sides of the joint with the column before.</summary>
     public static Mesh Side()
     {
-        var face = Front + Lift;
-        var joint = Corner(face, 1);
-        var before = Quaternion.Euler(0, -ColumnAngle, 0) * (Corner(face, -1) + Vector3.UnitZ * SideWidth);
+        var joint = Corner(Front, 1);
+        var before = Quaternion.Euler(0, -ColumnAngle, 0) * (Corner(Front, -1) + Vector3.UnitZ * SideWidth);
         var own = joint - Vector3.UnitZ * SideWidth;
         var up = Vector3.UnitY;
 
@@ -54,10 +50,9 @@ internal static class EdgeShapes
     /// <summary>Light on the top, brightest at the front, which marks the line that the runner takes.</summary>
     public static Mesh Cover()
     {
-        var lift = Vector3.UnitY * Lift;
         var inner = Front - SheenDepth;
         var mesh = new MeshBuilder();
-        Strip(mesh, Sheen, (Corner(Front, 1) + lift, Corner(Front, -1) + lift), (Corner(inner, 1) + lift, Corner(inner, -1) + lift));
+        Strip(mesh, Sheen, (Corner(Front, 1), Corner(Front, -1)), (Corner(inner, 1), Corner(inner, -1)));
         return mesh.Build("Cover");
     }
 

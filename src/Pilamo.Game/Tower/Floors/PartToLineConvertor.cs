@@ -9,9 +9,13 @@ public sealed partial class PartToLineConvertor : Singleton<PartToLineConvertor>
     private readonly List<TerrainLinePart> cells = [];
     private TerrainGenerator terrain = null!;
 
+    /// <summary>For each column, the lowest row that a falling piece has yet to fill.</summary>
+    private int[] awaitedRows = [];
+
     /// <summary>Merges every landed piece whose sides are all hidden by its neighbours.</summary>
     public void updateConvertToLine()
     {
+        FindAwaitedRows();
         foreach (var handler in terrain.handlers)
         {
             var lies = handler is { stay: true, convertedToLine: false, part: not null, Object.Active: true };
@@ -38,6 +42,7 @@ public sealed partial class PartToLineConvertor : Singleton<PartToLineConvertor>
     {
         base.OnStart();
         terrain = Require<TerrainGenerator>();
+        awaitedRows = new int[Level.Instance.levelSettings.circleSteps];
         LevelOperations.Instance.subscribe<PartFalled>(runConvert);
         terrain.Cleared.Add(ClearLines);
         maxCompleteLine = -1;
@@ -48,6 +53,26 @@ public sealed partial class PartToLineConvertor : Singleton<PartToLineConvertor>
     private int LowerNeighbourTop(int column) => Math.Min(
         terrain.stayTerrain[CollisionResolver.normalizeStep(column - 1)],
         terrain.stayTerrain[CollisionResolver.normalizeStep(column + 1)]);
+
+    /// <summary>A fast piece can land before the one that goes under it; the column's top is then above a gap.</summary>
+    private void FindAwaitedRows()
+    {
+        Array.Fill(awaitedRows, int.MaxValue);
+        foreach (var handler in terrain.handlers)
+        {
+            if (handler is not { stay: false, part: { } part, Object.Active: true }) continue;
+            var bottoms = part.shapes[handler.rotation];
+            for (var k = 0; k < bottoms.Length; k++)
+            {
+                ref var row = ref awaitedRows[CollisionResolver.normalizeStep(handler.position + k)];
+                row = Math.Min(row, handler.destinationY + bottoms[k]);
+            }
+        }
+    }
+
+    private int LowestAwaitedRowAround(int column) => Math.Min(
+        awaitedRows[column],
+        Math.Min(awaitedRows[CollisionResolver.normalizeStep(column - 1)], awaitedRows[CollisionResolver.normalizeStep(column + 1)]));
 
     /// <summary>False when a cell still shows a side: a piece is merged whole or not at all.</summary>
     private bool TryCollectCells(PartHandler handler)
@@ -61,7 +86,7 @@ public sealed partial class PartToLineConvertor : Singleton<PartToLineConvertor>
                 if (faces.frontParts[k].mesh[j] is not { } front) continue;
                 var column = CollisionResolver.normalizeStep(handler.position + k);
                 var row = handler.destinationY + j;
-                if (row >= LowerNeighbourTop(column)) return false;
+                if (row >= LowerNeighbourTop(column) || row >= LowestAwaitedRowAround(column)) return false;
                 cells.Add(new TerrainLinePart(handler, column, row, front, faces.rearParts[k].mesh[j]!, faces.topParts[k].mesh[j]));
             }
         }
