@@ -40,7 +40,7 @@ public sealed class HazardTests : StrategyTest
         var spikes = PlaceSpikes(row: 0);
         Level.Instance.player.Active = true;
         Runner.Enabled = false;
-        Runner.Transform.Position = CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(Column), 0, Level.Instance.Radius - 0.5f);
+        Runner.Transform.Position = CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(Column), 0);
         Step(4);
         Assert.Equal((1, false), (hits, spikes.Activated));
     }

@@ -25,7 +25,7 @@ internal static class LandingWarnings
 
         // The sign holds itself one unit nearer the camera than its anchor.
         var anchor = new SceneObject("Arrow anchor", display.Transform);
-        anchor.Transform.LocalPosition = new Vector3(radius - 1, ArrowHeight, 0);
+        anchor.Transform.LocalPosition = new Vector3(radius + settings.blockTickness / 2 - 1, ArrowHeight, 0);
         var sign = new SceneObject("Arrow", anchor.Transform);
         sign.Add(new WarningBlur { size = 0.5f });
         var arrow = sign.Add(new MeshRenderer { Mesh = Arrow(), SharedMaterial = material });
@@ -36,7 +36,7 @@ internal static class LandingWarnings
 
     private static Mesh Light(float radius, LevelSettings settings)
     {
-        var (outer, inner) = (radius + Clearance, radius - settings.blockTickness);
+        var (outer, inner) = (radius + settings.blockTickness / 2 + Clearance, radius - settings.blockTickness / 2);
         var (sin, cos) = MathF.SinCos(MathF.PI / settings.circleSteps);
         var mesh = new MeshBuilder();
         Band((outer, Clearance, 0.7f), (inner, Clearance, 0.7f));

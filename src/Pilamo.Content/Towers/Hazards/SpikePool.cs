@@ -36,7 +36,7 @@ public static class SpikePool
     // The pivot is on the tower's axis, and the column lies along local z.
     private static SceneObject BuildSpikes(LevelSettings settings)
     {
-        var middle = Vector3.UnitZ * (settings.circleSteps * settings.blockHeight / MathF.Tau - settings.blockTickness / 2);
+        var middle = Vector3.UnitZ * (settings.circleSteps * settings.blockHeight / MathF.Tau);
         var spikes = new SceneObject("Spikes") { Layer = PhysicsLayers.Spikes };
         spikes.Add(new BoxCollider { IsTrigger = true, Center = middle with { Y = Reach.Y / 2 }, Size = Reach });
 
