@@ -67,11 +67,14 @@ public sealed partial class Animator : AnimationSource
         if (StillRuns(running))
         {
             Rig.Pose(running.Samples);
+            PoseBody();
             AnnounceEvents(running);
         }
 
         RunPass(running, StateCallback.Move);
+        if (StillRuns(running)) MoveRoot();
         RunPass(running, StateCallback.IK);
+        if (StillRuns(running)) MeetGoals();
     }
 
     private void BindClips()

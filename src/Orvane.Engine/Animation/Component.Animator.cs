@@ -2,6 +2,8 @@ namespace Orvane.Engine;
 
 public partial class Component
 {
+    internal bool HandlesAnimatorMove => IsRunning && (frameCallbacks & FrameCallbacks.AnimatorMove) != 0;
+
     /// <summary>Each frame, after an animator on this object has set its pose and announced its events.</summary>
     protected virtual void OnAnimatorMove() { }
 

@@ -28,6 +28,7 @@ internal enum FrameCallbacks
     Start = 1,
     Update = 2,
     LateUpdate = 4,
+    AnimatorMove = 8,
 }
 
 /// <summary>Finds out once per type which frame callbacks it overrides, so that the others cost nothing.</summary>
@@ -38,7 +39,8 @@ internal static class FrameCallbackTable
     public static FrameCallbacks Of(Type type) => Known.GetOrAdd(type, static t =>
         IfOverridden(t, "OnStart", FrameCallbacks.Start)
         | IfOverridden(t, "OnUpdate", FrameCallbacks.Update)
-        | IfOverridden(t, "OnLateUpdate", FrameCallbacks.LateUpdate));
+        | IfOverridden(t, "OnLateUpdate", FrameCallbacks.LateUpdate)
+        | IfOverridden(t, "OnAnimatorMove", FrameCallbacks.AnimatorMove));
 
     private static FrameCallbacks IfOverridden(Type type, string method, FrameCallbacks flag)
     {

@@ -5,9 +5,12 @@ internal sealed class Rig(SceneObject root)
 {
     public TrackMixer Tracks { get; } = new(root);
 
+    public BodyMixer Body { get; } = new();
+
     public void Pose(ReadOnlySpan<ClipSample> samples)
     {
         Tracks.Clear();
+        Body.Clear();
         foreach (ref readonly var sample in samples) sample.Clip.Contribute(this, sample);
 
         Tracks.Write();
