@@ -70,7 +70,7 @@ public static class Climbs
         {
             var move = new Move("scramble") { Ground = new(Near, 1) }
                 .Key(0, Hips(0, 1.05f), Floor(1.05f - HipsOverRoot), Lean(18), Legs.Free(30, 55), Arms.Free(85, 50, 25))
-                .Key(0.14f, Hips(Near - 0.38f, 0.86f), Lean(36, 12), Arms.On(Near + Grip, 1, flare: 45), RightLeg.OnWall(Near, 0.3f), LeftLeg.Free(28, 70));
+                .Key(0.14f, Hips(Near - 0.38f, 0.86f), Lean(36, 12), Arms.On(Near + Grip, 1, flare: 45), RightLeg.OnWall(Near, 0.22f), LeftLeg.Free(28, 70));
             return PressUp(move, 0.3f, Near, 1).Match(Limb.LeftHand, 0.16f, Wall, 1 + Grip);
         }
     }
@@ -85,7 +85,7 @@ public static class Climbs
     /// <summary>Straight up, with the hands out for a falling piece.</summary>
     public static Move Reach => new Move("reach")
         .Key(0, Passing(0, 0))
-        .Key(0.08f, Crouch(0.1f, 0, 0.3f), LeftLeg.Stays, RightLeg.Free(30, 80), Arms.Free(20, 60), Head(-15))
+        .Key(0.08f, Crouch(0.1f, 0, 0.3f), LeftLeg.Stays, RightLeg.Free(48, 115), Arms.Free(20, 60), Head(-15))
         .Key(0.16f, Hips(0.06f, 0.99f), Lean(2, -6), LeftLeg.Heel(55), RightLeg.Free(45, 90), Arms.Free(160, 20), Head(-30))
         .Key(0.42f, Lean(4, -8), LeftLeg.Free(0, 30, point: 45), RightLeg.Free(30, 75), Arms.Free(165, 10))
         .Key(0.72f, Hips(0.06f, 0.92f), Lean(4), Stance(0.04f, 0), Arms.Free(95, 40, 30), Head(0))
@@ -115,8 +115,8 @@ public static class Climbs
         var travel = wall < RunUp ? 0 : 0.3f;
         move.Event(new ClipEvent(0, "setSpeed", 1))
             .Key(0, Passing(0, 0), Head(0), RightLeg.Free(wall < RunUp ? 15 : 30, 100))
-            .Key(0.06f, Hips(travel * 0.6f, 0.8f), LeftLeg.Heel(16), Arms.Free(25, 95), Head(-18))
-            .Key(0.14f, Hips(travel + 0.01f, 0.97f - travel / 6), Floor(0), Lean(8), LeftLeg.Heel(56), RightLeg.Free(62, 112), Arms.Free(125, 70));
+            .Key(0.06f, Hips(travel * 0.6f, 0.8f), LeftLeg.Heel(16), Arms.Free(10, 120), Head(-18))
+            .Key(0.14f, Hips(travel + 0.01f, 0.97f - travel / 6), Floor(0), Lean(8), LeftLeg.Heel(56), RightLeg.Free(62, 112), Arms.Free(135, 80));
         return 0.27f;
     }
 
@@ -141,22 +141,23 @@ public static class Climbs
 
     private static Pose Sliding(float reach) =>
         Hips(0, HipsOverRoot) + Lean(14, 4) + Head(15) + LeftArm.OnWall(Near, 1.58f + reach) + RightArm.OnWall(Near, 1.32f + reach)
-        + RightLeg.OnWall(Near, 0.4f) + LeftLeg.Free(22, 32);
+        + RightLeg.OnWall(Near, 0.4f) + LeftLeg.Free(28, 42, point: 0);
 
     private static Move PullOver(Move move, float time, float wall, int top)
     {
-        move.Key(time, Hang(wall, top), LeftLeg.OnWall(wall, top - 1.08f), RightLeg.Free(28, 60))
+        move.Key(time - 0.06f, Arms.Free(172, 12))
+            .Key(time, Hang(wall, top), LeftLeg.OnWall(wall, top - 1.08f), RightLeg.Free(28, 60))
             .Key(time + 0.14f, Hips(wall - 0.42f, top - 0.36f), Lean(36, 10), Head(0), LeftLeg.Stays, RightLeg.Free(35, 70));
         return PressUp(move, time + 0.28f, wall, top);
     }
 
     /// <summary>From straight arms on the ledge, brings the right foot up between the hands and stands up into a stride.</summary>
     private static Move PressUp(Move move, float time, float wall, int top) => move
-        .Key(time, Hips(wall - 0.27f, top + 0.16f), Lean(50, 16), Arms.Stays, LeftLeg.Free(48, 30, point: 40), RightLeg.Free(78, 122))
-        .Key(time + 0.07f, RightLeg.Free(152, 142, 14, point: 0))
+        .Key(time, Hips(wall - 0.27f, top + 0.16f), Lean(50, 16), Arms.Stays, LeftLeg.Free(48, 30, point: 40), RightLeg.Free(66, 118))
+        .Key(time + 0.08f, RightLeg.Free(150, 158, 14, point: 25))
         .Key(time + 0.13f, Hips(wall - 0.2f, top + 0.43f), Floor(top), Lean(62, 24), LeftArm.Stays, RightArm.Free(25, 30, 30),
             RightLeg.On(wall + 0.17f, top, flare: 15), LeftLeg.Free(52, 55))
-        .Key(time + 0.26f, Hips(wall + 0.1f, top + 0.68f), Lean(32, 14), LeftArm.Free(-25, 45), RightArm.Free(30, 75), RightLeg.Heel(14), LeftLeg.Free(62, 130))
-        .Key(time + 0.32f, RightLeg.Heel(36), LeftLeg.Free(62, 75, point: 0))
+        .Key(time + 0.26f, Hips(wall + 0.1f, top + 0.68f), Lean(32, 14), LeftArm.Free(-25, 45), RightArm.Free(30, 75), RightLeg.Heel(14), LeftLeg.Free(66, 142, point: 0))
+        .Key(time + 0.33f, RightLeg.Heel(36), LeftLeg.Free(78, 95, point: -5))
         .RunOut(time + 0.4f, wall + 0.44f, top, Limb.LeftFoot, sink: 0.03f);
 }

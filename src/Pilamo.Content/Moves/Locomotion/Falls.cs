@@ -25,7 +25,7 @@ public static class Falls
 
     public static Move LandStill => Landing("land still", depth: 0.5f, rest: 0.02f, Arms.Free(45, 45, 28));
 
-    public static Move LandHard => Landing("land hard", depth: 1, rest: 0.2f, LeftArm.Free(-30, 25, 45) + RightArm.On(0.3f, 0, 0, 0.05f));
+    public static Move LandHard => Landing("land hard", depth: 1, rest: 0.2f, Lean(56, 32) + LeftArm.Free(-30, 25, 45) + RightArm.On(0.3f, 0, 0, 0.05f));
 
     public static Move Roll
     {
@@ -34,8 +34,8 @@ public static class Falls
             var move = new Move("roll")
                 .Event(new ClipEvent(0, "Play", "footStep"))
                 .Key(0, Hips(0, 0.84f), Lean(20, 12), Head(0), Legs.On(0.22f, 0), Arms.Free(70, 35, 30))
-                .Key(0.1f, Hips(0.25f, 0.56f), Lean(58, 40), Legs.Heel(30), Arms.On(0.8f, 0, outwards: 0.16f, flare: 40))
-                .Key(0.17f, Head(55), Legs.Free(105, 95, 8, 30), Arms.Stays);
+                .Key(0.1f, Hips(0.27f, 0.52f), Lean(66, 42), Legs.Heel(30), Arms.On(0.8f, 0, outwards: 0.16f, flare: 40))
+                .Key(0.17f, Head(55), Legs.Free(110, 112, 8, 30), Arms.Stays);
             foreach (var (time, z, pitch, height) in new[] { (0.18f, 0.68f, 112, 0.5f), (0.25f, 0.92f, 165, 0.43f), (0.32f, 1.13f, 225, 0.35f), (0.39f, 1.32f, 285, 0.34f) })
                 move.Key(time, Ball(z, height, pitch));
             return move
@@ -50,8 +50,8 @@ public static class Falls
     /// <summary>The left foot catches on a rising corner, and the hands save the fall.</summary>
     public static Move CrashUp => new Move("crash up") { Ground = new(Corner, 0) }
         .Key(0, Hips(0, 0.8f), Lean(18, 8), LeftLeg.On(Corner, 0, 10), RightLeg.Free(10, 70), Arms.Free(60, 40, 45))
-        .Key(0.2f, Hips(0.22f, 0.56f), Lean(66, 22), LeftLeg.Heel(40), RightLeg.Free(20, 75), Arms.On(Corner + 0.5f, 0, flare: 30), Head(-10))
-        .Key(0.38f, Hips(0.28f, 0.5f), Lean(66, 26), Legs.Free(110, 135), LeftLeg.Stays, Arms.Stays)
+        .Key(0.2f, Hips(0.26f, 0.5f), Lean(72, 26), LeftLeg.Heel(40), RightLeg.Free(20, 75), Arms.On(Corner + 0.5f, 0, flare: 30), Head(-10))
+        .Key(0.38f, Hips(0.3f, 0.48f), Lean(70, 26), RightLeg.Free(110, 145), LeftLeg.Stays, Arms.Stays)
         .Key(0.52f, Hips(0.5f, 0.7f), Lean(36, 16), LeftLeg.Heel(45), RightLeg.Free(85, 105), Arms.Free(20, 50, 30), Head(0))
         .RunOut(0.64f, Corner + 0.45f, 0, Limb.RightFoot, sink: 0.06f);
 

@@ -6,21 +6,21 @@ namespace Pilamo.Content;
 /// <summary>Turning, stopping and stepping back, all within one column.</summary>
 public static class Footwork
 {
-    /// <summary>Drops low, whips round on the left foot and pushes off the other way.</summary>
+    /// <summary>Drops low, whips round on the left foot and pushes off the other way. The game takes no two turns within half a second.</summary>
     public static Move TurnRound => new Move("turn")
         .Event(new ClipEvent(0, "setAngle", 0))
         .Key(0, Hips(0, 0.86f), Turn(0), Lean(4, 4), Head(0), LeftLeg.On(0.22f, 0), RightLeg.Free(10, 70), Arms.Free(10, 70))
         .Key(0.1f, Hips(0.04f, 0.78f), Turn(0), Lean(-4, 12), Shoulders(35), Head(0, 65), LeftLeg.Heel(14), RightLeg.Free(12, 75, 12), Arms.Free(20, 65, 35))
         .Key(0.23f, Hips(0.02f, 0.72f), Turn(105), Lean(16, 14), Roll(12), Shoulders(28), Head(0, 55), LeftLeg.Heel(24), RightLeg.On(-0.18f, 0, 12, -0.02f))
         .Key(0.33f, Hips(-0.02f, 0.78f), Turn(172), Lean(22, 8), Roll(3), Shoulders(4), Head(0, 8), LeftLeg.Heel(48), RightLeg.Heel(6), LeftArm.Free(-20, 70), RightArm.Free(25, 85))
-        .Key(0.42f, Hips(-0.1f, 0.85f), Turn(180), Lean(14, 5), Roll(0), Head(0), LeftLeg.Free(22, 95), RightLeg.Stays)
-        .Key(0.56f, Hips(-0.24f, 0.88f), Turn(180), Lean(10, 3), LeftLeg.Free(50, 85), RightLeg.Heel(30), LeftArm.Free(-35, 65), RightArm.Free(40, 90))
-        .ExitAt(0.42f, Limb.RightFoot);
+        .Key(0.48f, Hips(-0.12f, 0.85f), Turn(180), Lean(14, 5), Roll(0), Head(0), LeftLeg.Free(22, 95), RightLeg.Stays)
+        .Key(0.64f, Hips(-0.28f, 0.88f), Turn(180), Lean(10, 3), LeftLeg.Free(50, 85), RightLeg.Heel(30), LeftArm.Free(-35, 65), RightArm.Free(40, 90))
+        .ExitAt(0.51f, Limb.RightFoot);
 
     public static Move Stop => new Move("stop")
         .Event(new ClipEvent(0, "setForceSpeed", 0))
-        .Key(0, Hips(0, 0.86f), Lean(2), LeftLeg.Free(42, 30, point: 0), RightLeg.Free(0, 70), LeftArm.Free(-20, 60), RightArm.Free(35, 70))
-        .Key(0.07f, Hips(0.15f, 0.78f), Lean(-10, 12), LeftLeg.On(0.52f, 0, outwards: 0.12f), Arms.Free(45, 45, 38))
+        .Key(0, Hips(0, 0.86f), Lean(2), LeftLeg.Free(42, 30, point: 0), RightLeg.Free(0, 95), LeftArm.Free(-20, 60), RightArm.Free(35, 70))
+        .Key(0.07f, Hips(0.15f, 0.78f), Lean(-10, 12), LeftLeg.On(0.52f, 0, outwards: 0.12f), RightLeg.Free(15, 95, point: 0), Arms.Free(45, 45, 38))
         .Key(0.17f, Hips(0.27f, 0.7f), Lean(8, 22), RightLeg.On(0.36f, 0, outwards: 0.12f), Arms.Free(30, 50, 30))
         .Key(0.46f, Stand(0.33f, 0))
         .ExitAt(0.3f);

@@ -61,7 +61,7 @@ public static class Gaits
         yield return (lands, LeftLeg.On(z, 0, By(0, 4), outwards: 0.07f));
         yield return (0, LeftLeg.Heel(By(4, 10)));
         yield return (leaves, LeftLeg.Heel(By(42, 54)));
-        yield return (leaves + 0.2f * swing, LeftLeg.Free(lean + By(-8, -24), By(62, 82), point: By(5, 32)));
+        yield return (leaves + 0.2f * swing, LeftLeg.Free(lean + By(-8, -24), By(50, 82), point: By(5, 32)));
         yield return (leaves + 0.48f * swing, LeftLeg.Free(lean + By(18, 16), By(62, 116), point: By(-5, 24)));
         yield return (leaves + 0.76f * swing, LeftLeg.Free(lean + By(28, 52), By(34, 78), point: By(-8, 4)));
 
