@@ -14,5 +14,6 @@ public static class GameData
         resources.Register(OLogger.ResourceName, () => new OLogger());
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
+        MoveTables.Install(resources);
     }
 }

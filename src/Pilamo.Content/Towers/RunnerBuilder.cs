@@ -1,25 +1,20 @@
 namespace Pilamo.Content;
 
-/// <summary>The runner, and what reads the player's gestures for him.</summary>
+/// <summary>Puts the player's runner on the tower.</summary>
 internal static class RunnerBuilder
 {
-    private const float Height = 1.7f;
-    private const float Radius = 0.28f;
-
     public static void Build(Level level)
     {
-        var runner = new SceneObject("Runner") { Layer = PhysicsLayers.Runner };
-        runner.Add<MotionControl>();
-        runner.Add<PredictionCircleTerrainScanner>();
-        runner.Add<LifeControl>();
-        runner.Add<ColumnRider>();
+        var runner = RunnerRig.Build("Runner", RunnerGraph.Player);
+        runner.Object.Add(new AnimatorStateSniffer
+        {
+            stateNames = [.. RunnerGraph.Player.States.Select(state => state.Name)],
+            stateHashes = [.. RunnerGraph.Player.States.Select(state => state.State.Hash)],
+        });
+        runner.Object.Add<LifeControl>();
+        runner.Object.Add(new CapsuleCollider { Radius = 0.25f, Height = 1.7f, Center = new(0, 0.85f, 0) });
 
-        var body = new SceneObject("Body", runner.Transform) { Layer = PhysicsLayers.Runner };
-        body.Transform.LocalPosition = new Vector3(0, Height / 2, 0);
-        body.Add(new MeshRenderer { Mesh = Shapes.Capsule(Radius, Height), SharedMaterial = Materials.Lit(Theme.Paper) });
-        body.Add(new CapsuleCollider { Radius = Radius, Height = Height });
-
-        level.player = runner;
+        level.player = runner.Object;
         level.gesturator = new SceneObject("Gestures").Add<GesturatorRoot>();
     }
 }

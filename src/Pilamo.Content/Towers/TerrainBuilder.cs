@@ -15,7 +15,8 @@ internal static class TerrainBuilder
         level.terrain = root.Add(new TerrainGenerator { strategy = tower.Strategy() });
         level.terrain.OnCubeDestroyed.Wire(() => SoundEffectPlayer.Instance.play("cubeDestroyed"));
         level.terrain.OnCubeDestroyed.Wire(() => level.cam.GetInChildren<Shaker>()!.ShakeWithAmount(BurstShake));
-        root.Add<CollisionResolver>();
+        // Fast enough that a foot sliding along a cube does not hold the body back.
+        root.Add(new CollisionResolver { maxMove = 20 });
         return level.terrain;
     }
 }

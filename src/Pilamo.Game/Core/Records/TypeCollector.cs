@@ -6,6 +6,9 @@ public static class TypeCollector
     private static readonly Dictionary<Type, Func<string?, IDatabase>> Tables = new(
     [
         Table<TrickInfo>(),
+        Table<MotionModeManager.AnimationState>(),
+        Table<CornerCrashChecker.CornerCrashState>(),
+        Table<MatchOffset>(),
     ]);
 
     /// <summary>Every class that stands in for a base class in a record goes into this list.</summary>
