@@ -29,11 +29,12 @@ internal static class TerrainLayout
     public static void Stand(Level level, int column, MotionControl.Direction direction)
     {
         var runner = level.Mc;
+        runner.resetGesture();
+        runner.jumpResolver.resetWaiting();
+        runner.setForceSpeed(0);
+        runner.correctAngle = true;
         runner.direction = direction;
-        runner.stepCorrected = column;
-        runner.floor = level.terrain.stayTerrain[column];
-        runner.positionAngle = CollisionResolver.getPositionAngle(column);
-        level.playerTr.Position = CollisionResolver.toWorldPos(runner.positionAngle, runner.floor);
-        Physics.MarkTeleported(level.player);
+        runner.animator.Play(MotionControl.walkRunState);
+        runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(column), level.terrain.stayTerrain[column]));
     }
 }

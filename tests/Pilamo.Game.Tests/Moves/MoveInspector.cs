@@ -37,7 +37,7 @@ public static class MoveInspector
         var joints = Joints(move, time);
         foreach (var (bone, at, radius) in Flesh)
         {
-            var depth = radius - Clearance(move.Ground, joints[(int)bone] * at);
+            var depth = radius - Clearance(move.Course, joints[(int)bone] * at);
             if (depth > DeepestGraze) yield return ($"{bone} is in a cube", depth, time);
         }
 
@@ -49,14 +49,14 @@ public static class MoveInspector
     }
 
     /// <summary>The distance to the surface of the cubes, negative inside them.</summary>
-    private static float Clearance(Ground ground, Vector3 point)
+    private static float Clearance(Course course, Vector3 point)
     {
-        var inside = point.Y < ground.HeightAt(point.Z);
-        var column = MathF.Floor(point.Z - ground.Edge);
+        var inside = point.Y < course.HeightAt(point.Z);
+        var column = MathF.Floor(point.Z - course.Edge);
         var nearest = new[] { column - 1, column, column + 1 }.Min(index =>
         {
-            var start = ground.Edge + index;
-            var above = point.Y - ground.HeightAt(start + 0.5f);
+            var start = course.Edge + index;
+            var above = point.Y - course.HeightAt(start + 0.5f);
             return new Vector2(Math.Max(0, Math.Max(start - point.Z, point.Z - start - 1)), Math.Max(0, inside ? -above : above)).Length();
         });
         return inside ? -nearest : nearest;

@@ -15,7 +15,7 @@ public sealed class Move(string name)
 
     public string Name => name;
 
-    public Ground Ground { get; init; } = Ground.Level;
+    public Course Course { get; init; } = Course.Level;
 
     /// <summary>The time of the last key, unless the move says otherwise.</summary>
     public float Length => length ?? keys.Max(key => key.Time);
@@ -85,7 +85,7 @@ public sealed class Move(string name)
 
     public Move Mirrored(string mirroredName)
     {
-        var mirror = new Move(mirroredName) { Ground = Ground, Loops = Loops, length = length, exitTime = exitTime, ExitFoot = ExitFoot.Opposite };
+        var mirror = new Move(mirroredName) { Course = Course, Loops = Loops, length = length, exitTime = exitTime, ExitFoot = ExitFoot.Opposite };
         mirror.keys.AddRange(keys.Select(key => (key.Time, key.Pose.Mirrored)));
         mirror.flights.AddRange(flights);
         mirror.events.AddRange(events);

@@ -22,7 +22,7 @@ public static class Climbs
     private const float WallStepTime = 0.18f;
 
     /// <summary>Onto a ledge one row up from close by, with a hand to help.</summary>
-    public static Move StepUp => new Move("step up close") { Ground = new(Near, 1) }
+    public static Move StepUp => new Move("step up close") { Course = new(Near, 1) }
         .Key(0, Passing(0, 0), RightLeg.Free(15, 100))
         .Key(0.09f, Hips(0.04f, 0.8f), Lean(22, 10), LeftLeg.Heel(12), RightLeg.Free(12, 95), LeftArm.Free(95, 85), RightArm.Free(-30, 50))
         .Key(0.18f, Hips(0.1f, 0.99f), Floor(0), Lean(30, 10), LeftLeg.Heel(58), RightLeg.Free(48, 125), LeftArm.On(Near + 0.2f, 1, flare: 25))
@@ -35,7 +35,7 @@ public static class Climbs
     /// <summary>The first two rows of a wall too high to reach the top of.</summary>
     public static Move WallRun(string name, float wall)
     {
-        var move = new Move(name) { Ground = new(wall, 6) };
+        var move = new Move(name) { Course = new(wall, 6) };
         var time = TakeOff(move, wall);
         var ends = WallSteps(move, time, wall, fromHips: 1.42f, rise: 0.84f, count: 4);
         return move.Match(Limb.RightFoot, time + 0.03f, Wall, 0.99f, "HOR").ExitAt(ends - WallStepTime, Limb.RightFoot);
@@ -46,7 +46,7 @@ public static class Climbs
     {
         get
         {
-            var move = new Move("wall climb") { Ground = new(Near, 6) };
+            var move = new Move("wall climb") { Course = new(Near, 6) };
             return move.ExitAt(WallSteps(move, 0, Near, HipsOverRoot, rise: 0.5f, count: 4) - WallStepTime, Limb.RightFoot);
         }
     }
@@ -57,7 +57,7 @@ public static class Climbs
         get
         {
             const int Top = 2;
-            var move = new Move("ledge up") { Ground = new(Near, Top) }
+            var move = new Move("ledge up") { Course = new(Near, Top) }
                 .Key(0, Hips(0, Top - HangDepth - 0.1f), Floor(Top - HangDepth - 0.1f - HipsOverRoot), Lean(10), Legs.Free(30, 55), Arms.Free(155, 35));
             return PullOver(move, 0.16f, Near, Top).Match(Limb.LeftHand, 0.18f, Wall, 1 + Grip);
         }
@@ -68,14 +68,14 @@ public static class Climbs
     {
         get
         {
-            var move = new Move("scramble") { Ground = new(Near, 1) }
+            var move = new Move("scramble") { Course = new(Near, 1) }
                 .Key(0, Hips(0, 1.05f), Floor(1.05f - HipsOverRoot), Lean(18), Legs.Free(30, 55), Arms.Free(85, 50, 25))
                 .Key(0.14f, Hips(Near - 0.38f, 0.86f), Lean(36, 12), Arms.On(Near + Grip, 1, flare: 45), RightLeg.OnWall(Near, 0.22f), LeftLeg.Free(28, 70));
             return PressUp(move, 0.3f, Near, 1).Match(Limb.LeftHand, 0.16f, Wall, 1 + Grip);
         }
     }
 
-    public static Move WallSlide => new Move("wall slide") { Ground = new(Near, 6) }
+    public static Move WallSlide => new Move("wall slide") { Course = new(Near, 6) }
         .Key(0, Sliding(0))
         .Key(0.3f, Sliding(0.1f))
         .Key(0.9f, Sliding(0.16f))
@@ -95,7 +95,7 @@ public static class Climbs
         .ExitAt(0.84f);
 
     /// <summary>Hangs on the corner of a piece while it falls.</summary>
-    public static Move PieceHang => new Move("piece hang") { Ground = new(Near, 2) }
+    public static Move PieceHang => new Move("piece hang") { Course = new(Near, 2) }
         .Key(0, Hang(Near, 2), LeftLeg.Free(20, 50), RightLeg.Free(35, 75))
         .Key(0.3f, Hang(Near, 2), Hips(Near - 0.4f, 2 - HangDepth - 0.04f), LeftLeg.Free(32, 70), RightLeg.Free(18, 45))
         .Key(1.2f, Hang(Near, 2), LeftLeg.Free(22, 55), RightLeg.Free(32, 80));
@@ -103,7 +103,7 @@ public static class Climbs
     /// <summary>Up a wall of two or three rows.</summary>
     public static Move Climb(string name, int rows, float wall)
     {
-        var move = new Move(name) { Ground = new(wall, rows) };
+        var move = new Move(name) { Course = new(wall, rows) };
         var time = TakeOff(move, wall);
         if (rows > 2) time = WallSteps(move, time, wall, fromHips: 1.42f, rise: 0, count: 1) + 0.26f;
         return PullOver(move, time, wall, rows).Match(Limb.LeftHand, time + 0.02f, Wall, 1 + Grip);

@@ -48,7 +48,7 @@ public static class Falls
     }
 
     /// <summary>The left foot catches on a rising corner, and the hands save the fall.</summary>
-    public static Move CrashUp => new Move("crash up") { Ground = new(Corner, 0) }
+    public static Move CrashUp => new Move("crash up") { Course = new(Corner, 0) }
         .Key(0, Hips(0, 0.8f), Lean(18, 8), LeftLeg.On(Corner, 0, 10), RightLeg.Free(10, 70), Arms.Free(60, 40, 45))
         .Key(0.2f, Hips(0.26f, 0.5f), Lean(72, 26), LeftLeg.Heel(40), RightLeg.Free(20, 75), Arms.On(Corner + 0.5f, 0, flare: 30), Head(-10))
         .Key(0.38f, Hips(0.3f, 0.48f), Lean(70, 26), RightLeg.Free(110, 145), LeftLeg.Stays, Arms.Stays)
@@ -56,7 +56,7 @@ public static class Falls
         .RunOut(0.64f, Corner + 0.45f, 0, Limb.RightFoot, sink: 0.06f);
 
     /// <summary>The left foot slips off an edge, and the body pitches over it.</summary>
-    public static Move CrashDown => new Move("crash down") { Ground = new(Corner, -3) }
+    public static Move CrashDown => new Move("crash down") { Course = new(Corner, -3) }
         .Key(0, Hips(0, 0.84f), Lean(5), LeftLeg.On(Corner, 0), RightLeg.Free(10, 85), Arms.Free(40, 40, 45))
         .Key(0.16f, Hips(0.3f, 0.74f), Lean(28, -12), LeftLeg.Heel(35), RightLeg.Free(70, 110), LeftArm.Free(165, 25, 30), RightArm.Free(-45, 20, 55))
         .Key(0.32f, Hips(0.72f, 0.74f), Floor(-0.05f), Lean(34, -8), LeftLeg.Heel(62), RightLeg.Free(72, 55), LeftArm.Free(80, 20, 70), RightArm.Free(110, 30, 60))

@@ -26,7 +26,7 @@ public static class Footwork
         .ExitAt(0.3f);
 
     /// <summary>Stops at a wall with both hands.</summary>
-    public static Move WallBump => new Move("wall bump") { Ground = new(0.6f, 3) }
+    public static Move WallBump => new Move("wall bump") { Course = new(0.6f, 3) }
         .Event(new ClipEvent(0, "setForceSpeed", 0))
         .Key(0, Hips(0, 0.86f), Lean(6), Head(0), LeftLeg.On(0.3f, 0, outwards: 0.12f), RightLeg.Free(0, 60), Arms.Free(45, 85))
         .Key(0.11f, Hips(0.14f, 0.85f), Lean(10, 2), RightLeg.On(0.14f, 0, 20, 0.12f), Arms.OnWall(0.6f, 1.28f))

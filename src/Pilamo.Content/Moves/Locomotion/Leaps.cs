@@ -20,12 +20,12 @@ public static class Leaps
     private const float AbsorbTime = 0.11f;
 
     /// <summary>Onto a ledge one row up, from a whole column away.</summary>
-    public static Move StepUp => Stride("step up", new Ground(1, 1), 1 + Foothold, flight: 0.36f, "=0>0");
+    public static Move StepUp => Stride("step up", new Course(1, 1), 1 + Foothold, flight: 0.36f, "=0>0");
 
-    public static Move StepDown => Stride("step down", new Ground(HalfColumn, -1), HalfColumn + Foothold + 0.05f, flight: 0.38f, "=0<0");
+    public static Move StepDown => Stride("step down", new Course(HalfColumn, -1), HalfColumn + Foothold + 0.05f, flight: 0.38f, "=0<0");
 
     /// <summary>Keeps up the pace where there is room to land.</summary>
-    public static Move HopDown => Stride("hop down", new Ground(HalfColumn, -1), HalfColumn + 1.3f, flight: 0.42f, "=0<0");
+    public static Move HopDown => Stride("hop down", new Course(HalfColumn, -1), HalfColumn + 1.3f, flight: 0.42f, "=0<0");
 
     public static Move GapStep => OverGap("gap step", 0, flight: 0.34f);
 
@@ -51,11 +51,11 @@ public static class Leaps
     public static Move Jump(int length, int rise)
     {
         var name = $"{(rise > 0 ? "jump up" : "jump")} {length}";
-        var ground = length == 1 ? Ground.Level : new Ground(-0.05f, [.. Enumerable.Repeat(-2, length), rise]);
+        var course = length == 1 ? Course.Level : new Course(-0.05f, [.. Enumerable.Repeat(-2, length), rise]);
         var landing = Math.Max(length, 1.7f) + Foothold - 0.05f;
         var flight = 0.44f + 0.04f * Math.Max(2, length) + 0.02f * rise;
 
-        var move = new Move(name) { Ground = ground }.Key(0, LeftLeg.On(-0.33f, 0), ToeOff(0, 0));
+        var move = new Move(name) { Course = course }.Key(0, LeftLeg.On(-0.33f, 0), ToeOff(0, 0));
         move.Key(0.3f * flight, Lean(6, -6), Shoulders(18), LeftLeg.Free(-32, 62, point: 45), RightLeg.Free(88, 88), LeftArm.Free(125, 45, 25), RightArm.Free(-55, 25, 40))
             .Key(0.68f * flight, Lean(10 + 8 * rise, 22), Shoulders(0), LeftLeg.Free(48 + 20 * rise, 125), RightLeg.Free(88 + 22 * rise, 78 + 25 * rise), Arms.Free(62, 30, 48))
             .Key(flight, Touchdown(landing, rise, rise > 0 ? 0.66f : 0.82f))
@@ -67,14 +67,14 @@ public static class Leaps
     }
 
     private static Move OverGap(string name, int rise, float flight) =>
-        Stride(name, new Ground(HalfColumn, -2, rise), HalfColumn + 1 + Foothold, flight, "=0<0");
+        Stride(name, new Course(HalfColumn, -2, rise), HalfColumn + 1 + Foothold, flight, "=0<0");
 
     /// <param name="pattern">Finds the column that the stride starts on.</param>
-    private static Move Stride(string name, Ground ground, float landing, float flight, string pattern)
+    private static Move Stride(string name, Course course, float landing, float flight, string pattern)
     {
-        var rise = ground.HeightAt(landing);
+        var rise = course.HeightAt(landing);
         var lands = PushTime + flight;
-        var move = new Move(name) { Ground = ground }.Key(0, Passing(0, 0)).Key(PushTime, ToeOff(PushTravel, 0));
+        var move = new Move(name) { Course = course }.Key(0, Passing(0, 0)).Key(PushTime, ToeOff(PushTravel, 0));
 
         var (early, late) = (PushTime + 0.35f * flight, PushTime + 0.7f * flight);
         if (rise > 0)
@@ -98,7 +98,7 @@ public static class Leaps
         }
 
         return move.Fly(PushTime, lands)
-            .Match(Limb.RightFoot, lands, pattern, 1 + landing - ground.Edge)
+            .Match(Limb.RightFoot, lands, pattern, 1 + landing - course.Edge)
             .Event(new ClipEvent(0, "setSpeed", 1))
             .RunOut(lands + AbsorbTime, landing - 0.05f, rise, Limb.RightFoot, sink: rise == 0 ? 0.04f : 0.13f);
     }

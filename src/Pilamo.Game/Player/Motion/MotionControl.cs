@@ -64,7 +64,7 @@ public partial class MotionControl : Component
 
     public Level level { get; private set; } = null!;
 
-    public GesturatorRoot? gesture { get; private set; }
+    public GesturatorRoot? gesture { get; set; }
 
     public MotionParam mp => field ??= new MotionParam(animator);
 
