@@ -32,7 +32,7 @@ public class RunTests : GameTest
         Hub.subscribe<MaxFloorIncreased>(increase => announced.Add(increase.floor));
         foreach (var floor in new[] { 5, 5, 3, 6 })
         {
-            Level.Instance.Mc.floor = floor;
+            Level.Instance.Mc.PlaceAt(CollisionResolver.toWorldPos(0, floor));
             Hub.call(PlayerPosChanged.Default);
         }
 
