@@ -21,7 +21,7 @@ public sealed class CourseTests : RunnerTest
     [InlineData("drop 1", "11110000", -1, 7, 0, "hop down")]
     [InlineData("drop 2", "22220000000", -1, 10, 0, "roll")]
     [InlineData("drop 3", "33330000000", -1, 10, 0, "roll")]
-    [InlineData("drop 4", "4444000", -1, 6, 0, "land hard")]
+    [InlineData("drop 4", "44440000", -1, 7, 0, "land hard")]
     [InlineData("drop 5", "555500000000", -1, 11, 0, "roll")]
     [InlineData("jump off a drop", "333300000000000", 2, 14, 0, "universal jump")]
     [InlineData("gap 1", "33330333", -1, 7, 3, "gap step")]
