@@ -36,7 +36,7 @@ public sealed class Spikes : Component
 
     private void Stab(MotionControl runner)
     {
-        if (!runner.isInWalkRun || runner.Get<LifeControl>() is not { } life) return;
+        if (!runner.isInWalkRun() || runner.Get<LifeControl>() is not { } life) return;
         life.die(null, ignoreShield: true);
         Activated = false;
     }
