@@ -19,7 +19,7 @@ public sealed class ChimneyStrategyTests : StrategyTest
         Run(1);
         Assert.Empty(Spawns);
 
-        Runner.stepCorrected = column;
+        Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(column), 0));
         Run(0.4);
         Assert.Equal([opposite], Spawns.Select(spawn => spawn.Column));
         Run(0.2);
@@ -43,7 +43,7 @@ public sealed class ChimneyStrategyTests : StrategyTest
     public void ADestroyedPieceFallsAgainOnce()
     {
         chimney.Reset();
-        Runner.stepCorrected = 5;
+        Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(5), 0));
         Drop(PieceSet.Square, 9).delete();
         Run(0.2);
         Assert.Equal([(PieceSet.Square, 0, 9), (PieceSet.Square, 0, 9)], Spawns);
@@ -59,7 +59,7 @@ public sealed class ChimneyStrategyTests : StrategyTest
         Runner.direction = direction;
         for (var ran = 0; ran < MostColumns && patterns.Count < 6; ran++)
         {
-            Runner.stepCorrected = CollisionResolver.normalizeStep(ran * (int)direction);
+            Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(CollisionResolver.normalizeStep(ran * (int)direction)), 0));
             Step(5, elapsed: 0.05);
             if (chimney.runtime.currentStrategy != patterns[^1]) patterns.Add(chimney.runtime.currentStrategy);
         }

@@ -10,7 +10,7 @@ public abstract class StrategyTest : GameTest
         Step();
         Terrain.setStrategy(null);
         Level.Instance.player.Active = false;
-        Runner.stepCorrected = 0;
+        Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(0), 0));
         LevelOperations.Instance.subscribe<PartSpawned>(spawn => Spawns.Add((spawn.handler.part.id, spawn.handler.rotation, spawn.handler.position)));
     }
 
