@@ -11,10 +11,12 @@ internal sealed class Flight : IDisposable
 
     private readonly GameSession game;
     private readonly int fps;
+    private readonly Drawing drawing;
 
     public Flight(PilotOptions options, string dataFolder)
     {
         fps = options.Fps;
+        drawing = options.Draw;
         Random = new Random(options.Seed);
         Finger = new Finger(this);
 
@@ -43,6 +45,9 @@ internal sealed class Flight : IDisposable
 
     public bool SawException { get; private set; }
 
+    /// <summary>The first frame gives the game its graphics device, and the game may be waiting for a picture of its own.</summary>
+    private bool MustDraw => drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
+
     public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
 
     /// <summary>Runs start-up until its first real scene is in plain view.</summary>
@@ -66,7 +71,7 @@ internal sealed class Flight : IDisposable
         Cost.Start();
         World.Step(1.0 / fps);
         Cost.EndSimulation();
-        if (Window is not null) Draw(Window);
+        if (Window is not null && MustDraw) Draw(Window);
     }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);

@@ -60,6 +60,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         renderer.DeliverCaptures(world);
     }
 
+    /// <summary>Draws the 3D picture alone, without the canvas.</summary>
+    public void DrawScene(World world) => renderer.Draw(world);
+
     /// <summary>Returns when the graphics driver has finished all that was drawn.</summary>
     public void WaitForPicture() => gl.Finish();
 

@@ -21,6 +21,7 @@ internal static class CommandTable
         new("quality N", "holds that graphics quality level, 0 to 3", QualityCommands.Hold),
         new("look FLOOR", "blends to the look and pace that the tower has at that floor", LookCommands.Preview),
         new("shot FILE...", "saves the window as a PNG", PictureCommands.Shot),
+        new("film FILE... S N", "lets S seconds pass and saves N close-ups of the runner as one sheet", PictureCommands.Film),
         new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
         new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),
     ];

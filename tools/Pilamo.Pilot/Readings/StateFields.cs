@@ -14,6 +14,7 @@ internal static class StateFields
         ["column"] = () => Level.Existing?.Mc.stepCorrected,
         ["floor"] = () => Level.Existing?.Mc.floor,
         ["direction"] = () => Level.Existing?.Mc.direction.ToString().ToLowerInvariant(),
+        ["pose"] = () => Level.Existing?.Mc.Pose,
         ["score"] = () => LevelStats.Existing?.score,
         ["maxFloor"] = () => LevelStats.Existing?.maxfloor,
         ["towerFloor"] = () => Level.Existing?.terrain.maxFloor,
