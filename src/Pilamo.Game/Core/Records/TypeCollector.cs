@@ -9,10 +9,11 @@ public static class TypeCollector
         Table<MotionModeManager.AnimationState>(),
         Table<CornerCrashChecker.CornerCrashState>(),
         Table<MatchOffset>(),
+        Table<Gesture>(),
     ]);
 
     /// <summary>Every class that stands in for a base class in a record goes into this list.</summary>
-    public static TableFormat Format { get; } = new(kinds: []);
+    public static TableFormat Format { get; } = new(kinds: [typeof(AutoGestureCondition), .. Rule.Kinds]);
 
     public static IReadOnlyCollection<Type> RecordTypes => Tables.Keys;
 

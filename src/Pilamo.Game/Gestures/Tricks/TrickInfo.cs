@@ -5,6 +5,10 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>
 {
     public string name = "";
     public string stateName = "";
+    public int gesture;
+
+    /// <summary>Owned from the start.</summary>
+    public bool defaultAllowed;
 
     /// <summary>The id of the base trick of which this is a variant, or -1.</summary>
     public int similarTo = -1;
