@@ -13,9 +13,9 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.5f, AntiAliasing.Off),
-                new(WidthShare: 0.7f, AntiAliasing.Off),
+                new(WidthShare: 0.6f, AntiAliasing.Off),
                 new(WidthShare: 0.7f, AntiAliasing.Fast),
+                new(WidthShare: 0.85f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],
         });

@@ -13,7 +13,7 @@ public sealed class RecordTests : GameTest
         World.Resources.RegisterTable<TrickInfo>(() => [new() { id = 10, name = "flip", similarTo = 3 }, new() { id = 3, name = "flip" }]);
         Load(() => new SceneObject("preloader").Add<JSONBaseAsyncPreloader>());
         Step(10);
-        Assert.Equal((1, false), (JSONBaseManager.Count, JSONBaseAsyncPreloader.Instance.Enabled));
+        Assert.Equal((TypeCollector.RecordTypes.Count, false), (JSONBaseManager.Count, JSONBaseAsyncPreloader.Instance.Enabled));
 
         World.Resources.Register("TrickInfo2", () => "never read");
         var table = JSONBaseManager.getDatabase<TrickInfo>();

@@ -4,7 +4,7 @@ public sealed class MoveTests : GameTest
 {
     [Fact]
     public void NoLimbEntersACubeOrMissesItsPlace() =>
-        Assert.Equal("", string.Join('\n', RunnerGraph.Player.States.SelectMany(state => state.Moves).Distinct().SelectMany(MoveInspector.Flaws)));
+        Assert.All(RunnerGraph.Player.States.SelectMany(state => state.Moves).Distinct().SelectMany(MoveInspector.Flaws), Assert.Fail);
 
     [Fact]
     public void EveryGaitTravelsAtTheSpeedItIsBlendedAt() => Assert.All(Gaits.BySpeed.Skip(2), gait =>

@@ -9,6 +9,7 @@ public sealed class TerrainTests : TowerTest
     {
         const int Moves = 900;
         SetTerrain();
+        Runner.Object.Active = false;
         var random = new Random(7);
         var landed = new HashSet<(int Column, int Row)>();
         var ground = new int[Columns];

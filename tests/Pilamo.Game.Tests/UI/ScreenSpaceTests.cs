@@ -29,9 +29,9 @@ public sealed class ScreenSpaceTests : GameTest
         panel.Object.Add(new GuiSetColorByScene { overrrideA = 128, _smooth = true });
         Assert.Equal((Theme.Bad, false), (panel.Color, SceneSet.Exists));
 
-        var tower = SceneSet.Instance;
-        Step();
-        tower.actualScene.mainColor = Theme.Good;
+        panel.Object.KeepAcrossScenes();
+        StartGame(Zoma.Name);
+        SceneSet.Instance.actualScene.mainColor = Theme.Good;
         Run(0.3);
         Assert.Equal(Theme.Good.WithAlpha(0.5f), panel.Color);
     }

@@ -70,7 +70,8 @@ public static class Climbs
         {
             var move = new Move("scramble") { Course = new(Near, 1) }
                 .Key(0, Hips(0, 1.05f), Floor(1.05f - HipsOverRoot), Lean(18), Legs.Free(30, 55), Arms.Free(85, 50, 25))
-                .Key(0.14f, Hips(Near - 0.38f, 0.86f), Lean(36, 12), Arms.On(Near + Grip, 1, flare: 45), RightLeg.OnWall(Near, 0.22f), LeftLeg.Free(28, 70));
+                .Key(0.14f, Hips(Near - 0.38f, 0.86f), Lean(36, 12), Arms.On(Near + Grip, 1, flare: 45), RightLeg.OnWall(Near, 0.22f), LeftLeg.Free(28, 70))
+                .Key(0.24f, RightLeg.Free(45, 60));
             return PressUp(move, 0.3f, Near, 1).Match(Limb.LeftHand, 0.16f, Wall, 1 + Grip);
         }
     }
@@ -145,7 +146,7 @@ public static class Climbs
 
     private static Move PullOver(Move move, float time, float wall, int top)
     {
-        move.Key(time - 0.06f, Arms.Free(172, 12))
+        move.Key(time - 0.06f, Arms.Free(178, 12))
             .Key(time, Hang(wall, top), LeftLeg.OnWall(wall, top - 1.08f), RightLeg.Free(28, 60))
             .Key(time + 0.14f, Hips(wall - 0.42f, top - 0.36f), Lean(36, 10), Head(0), LeftLeg.Stays, RightLeg.Free(35, 70));
         return PressUp(move, time + 0.28f, wall, top);
@@ -153,8 +154,9 @@ public static class Climbs
 
     /// <summary>From straight arms on the ledge, brings the right foot up between the hands and stands up into a stride.</summary>
     private static Move PressUp(Move move, float time, float wall, int top) => move
-        .Key(time, Hips(wall - 0.27f, top + 0.16f), Lean(50, 16), Arms.Stays, LeftLeg.Free(48, 30, point: 40), RightLeg.Free(66, 118))
-        .Key(time + 0.08f, RightLeg.Free(150, 158, 14, point: 25))
+        .Key(time, Hips(wall - 0.3f, top + 0.19f), Lean(52, 16), Arms.Stays, LeftLeg.Free(50, 30, point: 40), RightLeg.Free(60, 118))
+        .Key(time + 0.045f, Hips(wall - 0.28f, top + 0.35f), RightLeg.Free(100, 150, 10))
+        .Key(time + 0.09f, RightLeg.Free(158, 158, 14, point: 10))
         .Key(time + 0.13f, Hips(wall - 0.2f, top + 0.43f), Floor(top), Lean(62, 24), LeftArm.Stays, RightArm.Free(25, 30, 30),
             RightLeg.On(wall + 0.17f, top, flare: 15), LeftLeg.Free(52, 55))
         .Key(time + 0.26f, Hips(wall + 0.1f, top + 0.68f), Lean(32, 14), LeftArm.Free(-25, 45), RightArm.Free(30, 75), RightLeg.Heel(14), LeftLeg.Free(66, 142, point: 0))
