@@ -46,5 +46,5 @@ public abstract class TowerTest(WorldSettings? settings = null) : GameTest(setti
         Assert.True(condition(), $"It had not happened after {seconds} s.");
     }
 
-    protected void LetPiecesLand() => RunUntil(() => Pieces.All(piece => piece.stay));
+    protected void LetPiecesLand() => RunUntil(() => Pieces.All(piece => piece.stay), seconds: 30);
 }

@@ -29,8 +29,11 @@ public sealed class ScreenSpaceTests : GameTest
         panel.Object.Add(new GuiSetColorByScene { overrrideA = 128, _smooth = true });
         Assert.Equal((Theme.Bad, false), (panel.Color, SceneSet.Exists));
 
+        panel.Object.Active = false;
         panel.Object.KeepAcrossScenes();
         StartGame(Zoma.Name);
+        panel.Object.Active = true;
+        Step();
         SceneSet.Instance.actualScene.mainColor = Theme.Good;
         Run(0.3);
         Assert.Equal(Theme.Good.WithAlpha(0.5f), panel.Color);

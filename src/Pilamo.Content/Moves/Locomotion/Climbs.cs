@@ -129,7 +129,7 @@ public static class Climbs
             var (at, hips) = (time + step * WallStepTime, fromHips + step * rise);
             Pose Sided(Pose pose) => step % 2 == 0 ? pose : pose.Mirrored;
             move.Key(at, Sided(Hips(wall - 0.5f, hips) + Floor(hips - HipsOverRoot) + Lean(10, 4) + Head(-28) + Shoulders(12)
-                + RightLeg.OnWall(wall, hips - 0.26f) + LeftLeg.Free(12, 55, point: 35) + LeftArm.Free(150, 40) + RightArm.Free(35, 105, 30)));
+                + RightLeg.OnWall(wall, hips - 0.26f) + LeftLeg.Free(12, 55, point: 35) + LeftArm.Free(150, 40) + RightArm.Free(35, 122, 30)));
             move.Key(at + WallStepTime * 0.45f, Sided(RightLeg.Stays + LeftLeg.Free(52, 112)));
         }
 

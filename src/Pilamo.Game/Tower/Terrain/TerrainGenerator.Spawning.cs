@@ -84,6 +84,9 @@ public sealed partial class TerrainGenerator
     private PartHandler TakeHandler(Part part, int rotation, int position, float height)
     {
         var handler = handlers.get() ?? throw new InvalidOperationException("A piece was spawned before the terrain had started.");
+
+        // One that is still on its long way down is left to arrive.
+        for (var passedOver = 0; handler is { stay: false, Object.Active: true } && passedOver < handlers.Count; passedOver++) handler = handlers.get()!;
         handler.SpawnNumber = ++spawnCount;
         handler.renderer.SharedMaterial = PieceMaterial;
         handler.renderer.Mesh = part.meshes[rotation];
