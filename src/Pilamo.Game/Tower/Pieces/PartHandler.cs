@@ -90,7 +90,12 @@ public sealed partial class PartHandler : Component, ITouchable
 
     public bool isPassed() => passed;
 
-    public void updateDestinationY(int destinationY) => this.destinationY = destinationY;
+    public void updateDestinationY(int destinationY)
+    {
+        // Braking for the old row, it would come to a crawl far above a lower one.
+        if (destinationY < this.destinationY && !upside) drag = Math.Min(drag, speed * speed / (2 * (Height - destinationY)) - DragMargin);
+        this.destinationY = destinationY;
+    }
 
     public void touch() => touch(true);
 
