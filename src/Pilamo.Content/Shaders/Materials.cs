@@ -22,6 +22,12 @@ public static class Materials
     /// <summary>For trails: a band with soft sides.</summary>
     public static Material Ribbon(float softness = 0.6f) => Soft(Shaders.Particle, softness, keywords: "RIBBON");
 
+    /// <summary>For a figure and what it wears.</summary>
+    public static Material Figure(Texture outfit) => Surface(Shaders.Figure, Color.White, outfit);
+
+    /// <summary>As a smooth mesh's second material: a thin line round it.</summary>
+    public static Material Outline(Color color) => Surface(Shaders.Outline, color, texture: null);
+
     public static Material Sky(Color horizon, Color zenith)
     {
         var sky = new Material(Shaders.Sky) { Name = "Sky" };

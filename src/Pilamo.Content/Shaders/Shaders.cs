@@ -15,6 +15,10 @@ public static class Shaders
 
     public static Shader GlowingParticle { get; } = SeeThrough("Glowing particle", Embedded.Text("particle.glsl"), BlendMode.Additive);
 
+    public static Shader Figure { get; } = new(Embedded.Text("figure.glsl"), Embedded.Text) { Name = "Figure" };
+
+    public static Shader Outline { get; } = new(Embedded.Text("outline.glsl"), Embedded.Text) { Name = "Outline", Cull = CullMode.Front };
+
     public static Shader Sky { get; } = new(Embedded.Text("sky.glsl"), Embedded.Text)
     {
         Name = "Sky",

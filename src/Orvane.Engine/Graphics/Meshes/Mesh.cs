@@ -17,6 +17,9 @@ public sealed partial class Mesh : Asset
     /// <summary>Follows the vertices; set it afterwards when a shader moves them.</summary>
     public Bounds Bounds { get; set; }
 
+    /// <summary>For a <see cref="SkinnedRenderer"/>.</summary>
+    public Skin? Skin { get; set; }
+
     public int VertexCount => vertices.Count;
 
     public int SubMeshCount => subMeshes.Count;
@@ -82,11 +85,12 @@ public sealed partial class Mesh : Asset
         Uvs = [];
         Colors = [];
         Triangles = [];
+        Skin = null;
     }
 
     public Mesh Copy()
     {
-        var copy = new Mesh { Name = Name, Vertices = Vertices, Normals = Normals, Uvs = Uvs, Colors = Colors, Bounds = Bounds };
+        var copy = new Mesh { Name = Name, Vertices = Vertices, Normals = Normals, Uvs = Uvs, Colors = Colors, Bounds = Bounds, Skin = Skin };
         for (var i = 0; i < SubMeshCount; i++)
             copy.SetTriangles(GetTriangles(i), i);
 

@@ -1,0 +1,20 @@
+// The back faces of a mesh, swollen a little: a line round it.
+#include "prelude.glsl"
+
+uniform vec4 _Color;
+uniform float _Width = 0.006;
+uniform vec2 _PixelRange = vec2(0.9, 2.2);
+uniform float _SetBack = 0.035; // keeps the line out of shallow creases
+
+#ifdef VERTEX
+void main()
+{
+    vec3 world = worldPosition();
+    vec3 ray = world - uCameraPosition;
+    float pixel = 2.0 * dot(ray, uCameraForward) * uHalfView.y / uTargetSize.y;
+    float width = clamp(_Width, pixel * _PixelRange.x, pixel * _PixelRange.y);
+    gl_Position = toClip(world + worldNormal() * width + normalize(ray) * _SetBack);
+}
+#else
+void main() { oColor = _Color; }
+#endif
