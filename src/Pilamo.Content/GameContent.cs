@@ -14,5 +14,6 @@ public static class GameContent
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(Zoma.Name, Zoma.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        world.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
     }
 }

@@ -6,6 +6,7 @@ internal static class RunnerBuilder
     public static void Build(Level level)
     {
         var runner = RunnerRig.Build("Runner", RunnerGraph.Player);
+        FigureBuilder.Build(runner, Figure.Runner);
         runner.Object.Add(new AnimatorStateSniffer
         {
             stateNames = [.. RunnerGraph.Player.States.Select(state => state.Name)],
