@@ -1,0 +1,98 @@
+using Pilamo.ValueAnimator;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The touch area, and the wheel of gestures that opens under the pointer.</summary>
+internal static class GestureWidget
+{
+    /// <summary>Under every other screen, whose buttons take their presses first.</summary>
+    private const int SortOrder = -1;
+
+    private const int Directions = 8;
+    private const float CentreSize = 96;
+    private const float CentreRing = 40;
+    private const float BadgeSize = 38;
+    private const float HaloSize = 48;
+    private const float LineWidth = 2;
+    private const float TrailWidth = 4;
+    private const float Spoke = 58;
+    private const float Twig = 54;
+    private const float TwigAngle = 55;
+
+    public static GesturatorRoot Build()
+    {
+        var wheel = Group("Wheel");
+        var trail = Disc("Trail", TrailWidth, Theme.Paper).With(line => line.Rect.Pivot = new Vector2(0, 0.5f));
+        var centre = Disc("Centre", CentreSize, Color.Clear).With(image => image.Tint = Color.Clear).Holding(Ring("Pulse", 2 * CentreRing));
+        wheel.Holding(trail, centre);
+
+        var recogniser = centre.Object.Add(new GesturatorRoot
+        {
+            root = wheel,
+            gAnimator = wheel.Object.Add<ValAnimator>(),
+            asWalkrunMask = GestureCatalogue.WalkRunMask(),
+            defaultColor = Theme.Paper,
+            usedColor = Theme.Good,
+            unusedColor = Theme.Bad,
+            inPathGestureScale = 0.8f,
+        });
+        recogniser.leafs = [.. Enumerable.Range(1, Directions).Select(digit => Branch(wheel, digit))];
+        wheel.Holding(Badge(recogniser, Vector2.Zero));
+        wheel.Object.Add(new GestureWheel { Recogniser = recogniser, Trail = trail, Group = wheel.Object.Add(new CanvasGroup { Alpha = 0 }) });
+
+        var scaler = Group("Size", wheel).Object.Add<GesturatorScaler>();
+        ScreenCanvas("Gestures", TouchArea(), scaler).SortOrder = SortOrder;
+        return recogniser;
+    }
+
+    private static Image TouchArea()
+    {
+        var area = Group("Touch area").Fill().Object.Add(new Image { Color = Color.Clear });
+        area.Object.Add<GesturatorEnabler>();
+        area.Object.Add(new EnviromentTouching { layer = LayerMask.Of(PhysicsLayers.FallingCube) });
+        return area;
+    }
+
+    private static GesturatorLeaf Branch(RectTransform wheel, int digit)
+    {
+        // Anticlockwise from the right, as rotations count.
+        var outward = 90 - (digit - 1) * GesturatorRoot.SectorAngle;
+        var knee = Towards(outward) * Spoke;
+        var leaf = Leaf(wheel, digit, knee, outward, null);
+        leaf.leafs = [Bend(1, outward + TwigAngle), Bend(2, outward), Bend(3, outward - TwigAngle)];
+        return leaf;
+
+        GesturatorLeaf Bend(int number, float angle) => Leaf(wheel, number, knee + Towards(angle) * Twig, angle, leaf);
+    }
+
+    /// <summary>A halo that the recogniser shows while the stroke is in the leaf, round a badge that shows what it does.</summary>
+    private static GesturatorLeaf Leaf(RectTransform wheel, int number, Vector2 place, float outward, GesturatorLeaf? stem)
+    {
+        var halo = Ring($"Leaf {number}", HaloSize).Holding(Ring("Pulse", HaloSize * 1.25f));
+        halo.Rect.AnchoredPosition = place;
+        halo.Rect.LocalEuler = new Vector3(0, 0, outward);
+        var leaf = halo.Object.Add(new GesturatorLeaf { _number = number });
+        wheel.Holding(halo, Badge(leaf, place).With(badge => badge.Stem = stem));
+        return leaf;
+    }
+
+    private static GestureBadge Badge(GesturatorLeaf leaf, Vector2 place)
+    {
+        var icon = Icon(Icons.Star, 22);
+        var face = Disc("Badge", BadgeSize, Theme.Glass).Holding(icon);
+        face.Rect.AnchoredPosition = place;
+        return face.Object.Add(new GestureBadge { Leaf = leaf, Face = face, Icon = icon });
+    }
+
+    private static Image Ring(string name, float size) => Disc(name, size, Theme.Paper).With(ring => ring.RingWidth = LineWidth);
+
+    private static Image Disc(string name, float size, Color color) =>
+        Group(name).Size(size, size).Object.Add(new Image { Color = color, CornerRadius = Image.Round, RaycastTarget = false });
+
+    private static Vector2 Towards(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
+        return new Vector2(cos, sin);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pilamo;
+
+/// <summary>What has become of the last stroke.</summary>
+public enum StrokeAnswer
+{
+    Pending,
+    Used,
+    Refused,
+}
