@@ -34,7 +34,7 @@ internal static class Strokes
         return new Vector2(sin, cos);
     }
 
-    /// <summary>Presses at the first point, shares the frames among the legs, and returns after the frame of the release.</summary>
+    /// <summary>Presses at the first point, shares the frames among the legs, and lifts.</summary>
     public static void Draw(InputState input, Action step, int frames, params ReadOnlySpan<Vector2> path)
     {
         input.PressPointer(path[0]);
@@ -51,8 +51,8 @@ internal static class Strokes
         }
 
         input.ReleasePointer(path[^1]);
-        Settle(input, step);
         input.LeaveWindow();
+        Settle(input, step);
     }
 
     private static float AngleOf(int digit) => (digit - 1) * GesturatorRoot.SectorAngle;

@@ -29,6 +29,10 @@ public static class Icons
 
     public static Sprite Info { get; } = Load("info");
 
+    public static Sprite Jump { get; } = Load("jump");
+
+    public static Sprite Leap { get; } = Load("leap");
+
     public static Sprite Lock { get; } = Load("lock");
 
     public static Sprite Pause { get; } = Load("pause");
@@ -41,11 +45,19 @@ public static class Icons
 
     public static Sprite Restart { get; } = Load("restart");
 
+    public static Sprite Run { get; } = Load("run");
+
+    public static Sprite RunBack { get; } = Load("run-back");
+
     public static Sprite Settings { get; } = Load("settings");
 
     public static Sprite Spinner { get; } = Load("spinner");
 
     public static Sprite Star { get; } = Load("star");
+
+    public static Sprite Stop { get; } = Load("stop");
+
+    public static Sprite Turn { get; } = Load("turn");
 
     private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));
 }

@@ -16,6 +16,6 @@ internal static class RunnerBuilder
         runner.Object.Add(new CapsuleCollider { Radius = 0.25f, Height = 1.7f, Center = new(0, 0.85f, 0) });
 
         level.player = runner.Object;
-        level.gesturator = new SceneObject("Gestures").Add<GesturatorRoot>();
+        level.gesturator = GestureWidget.Build();
     }
 }

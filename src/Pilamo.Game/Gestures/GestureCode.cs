@@ -16,4 +16,9 @@ public static class GestureCode
 
     /// <summary>The chaser's own.</summary>
     public const int Lunge = 22;
+
+    /// <summary>A first digit as it is for a runner who faces the other way.</summary>
+    public static int MirrorDirection(int digit) => digit == JumpUp ? digit : 10 - digit;
+
+    public static int MirrorBend(int digit) => 4 - digit;
 }

@@ -1,3 +1,5 @@
+using Pilamo.Pilot;
+
 namespace Pilamo.Tests;
 
 /// <summary>Plays the runner over a course laid out in his running direction, and keeps a trace of what he did.</summary>
@@ -35,12 +37,10 @@ public abstract class RunnerTest : TowerTest
         Trace.Clear();
     }
 
-    protected void Stroke(int code)
-    {
-        LevelOperations.Instance.call(new Newgesture(code, null));
-        if (code is 1 or 2) Runner.isRunning = true;
-        PlayFrame();
-    }
+    /// <summary>Flicks the gesture with the pointer.</summary>
+    protected void Stroke(int code) => Draw(1, Strokes.PathOf(code));
+
+    protected void Draw(int frames, params ReadOnlySpan<Vector2> path) => Strokes.Draw(World.Input, PlayFrame, frames, path);
 
     protected void Play(double seconds)
     {

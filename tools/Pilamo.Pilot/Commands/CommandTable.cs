@@ -10,6 +10,7 @@ internal static class CommandTable
         new("click NAME...", "presses the visible button with that label or object name", InputCommands.Click),
         new("tap X Y", "taps there, 0 to 1 from the top left", InputCommands.Tap),
         new("drag X Y X Y", "drags from one place to the other", InputCommands.Drag),
+        new("stroke CODE", "draws that gesture for the way the runner faces: 0 stop, 1 jump, 3 run, 7 turn", InputCommands.Stroke),
         new("key NAME", "strikes a key, such as Escape", InputCommands.Strike),
         new("type TEXT...", "types the rest of the line", InputCommands.Type),
         new("monkey S", "clicks, strokes and strikes keys at random; never confirms quitting", Monkey.Play),

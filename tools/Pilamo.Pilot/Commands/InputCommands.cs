@@ -18,6 +18,14 @@ internal static class InputCommands
 
     public static void Drag(Flight flight, ScriptLine line) => flight.Finger.Draw(DragSeconds, line.Point(0), line.Point(2));
 
+    public static void Stroke(Flight flight, ScriptLine line)
+    {
+        var code = line.Int(0);
+        if (!Strokes.IsCode(code)) throw new PilotException("a code is 0, or a direction from 1 to 8 with or without a bend from 1 to 3");
+        if (!Level.Exists) throw new PilotException("there is no runner in this scene");
+        flight.Finger.Stroke(code);
+    }
+
     public static void Strike(Flight flight, ScriptLine line)
     {
         if (!Enum.TryParse<Key>(line.Rest, ignoreCase: true, out var key) || !char.IsLetter(line.Rest[0]))

@@ -31,7 +31,7 @@ internal static class GestureWidget
         {
             root = wheel,
             gAnimator = wheel.Object.Add<ValAnimator>(),
-            asWalkrunMask = GestureCatalogue.WalkRunMask(),
+            asWalkrunMask = GestureCatalogue.RunningStates(),
             defaultColor = Theme.Paper,
             usedColor = Theme.Good,
             unusedColor = Theme.Bad,

@@ -32,7 +32,7 @@ public partial class GesturatorRoot : GesturatorLeaf
     public bool originalGesturator = true;
 
     public MotionControl? mc;
-    public TerrainMatcher tm = null!;
+    public TerrainMatcher? tm;
 
     /// <summary>The runner's, as a number; 0 without a runner.</summary>
     public int direction = 1;
@@ -123,7 +123,6 @@ public partial class GesturatorRoot : GesturatorLeaf
         {
             userGesturator = this;
             GestureTrickMapper.MapTricksToGestures();
-            GestureTrickMapper.UpdateConditionPurchase();
         }
 
         SetUpWidget();

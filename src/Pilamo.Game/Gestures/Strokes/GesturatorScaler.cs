@@ -1,3 +1,5 @@
+using Pilamo.OrvaneDataStore;
+
 namespace Pilamo;
 
 /// <summary>Gives the gesture widget the size that the player has chosen.</summary>

@@ -22,7 +22,6 @@ public partial class MotionControl
         if (code is GestureCode.Turn or GestureCode.TurnAndRun && AlreadyFaces(drawn.gesturator)) return;
 
         ActOn(code);
-        drawn.gesturator?.isnew = false;
         CancelCalls(DropGesture);
         CallLater(DropGesture, GestureLifetime);
         newgesture = true;
