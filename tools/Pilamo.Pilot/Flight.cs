@@ -26,6 +26,9 @@ internal sealed class Flight : IDisposable
         World.Log.Written += Hear;
     }
 
+    /// <summary>Raised after each frame, outside what `cost` measures.</summary>
+    public event Action? Stepped;
+
     public World World => game.World;
 
     public DesktopWindow? Window => game.Window;
@@ -43,7 +46,8 @@ internal sealed class Flight : IDisposable
 
     public bool HasEnded => World.QuitRequested;
 
-    public bool SawException { get; private set; }
+    /// <summary>The game threw, or the pilot saw it misbehave.</summary>
+    public bool SawFault { get; private set; }
 
     /// <summary>The first frame gives the game its graphics device, and the game may be waiting for a picture of its own.</summary>
     private bool MustDraw => drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
@@ -72,6 +76,7 @@ internal sealed class Flight : IDisposable
         World.Step(1.0 / fps);
         Cost.EndSimulation();
         if (Window is not null && MustDraw) Draw(Window);
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
@@ -106,6 +111,13 @@ internal sealed class Flight : IDisposable
         Settle();
     }
 
+    /// <summary>Fails the script, but lets it play on.</summary>
+    public void Complain(string fault)
+    {
+        SawFault = true;
+        Console.Error.WriteLine($"frame {Frame}: {fault}");
+    }
+
     public void Quit() => World.Dispose();
 
     public void Dispose() => game.Dispose();
@@ -123,7 +135,7 @@ internal sealed class Flight : IDisposable
 
     private void Hear(LogEntry entry)
     {
-        SawException |= entry.Level == LogLevel.Exception;
+        SawFault |= entry.Level == LogLevel.Exception;
         if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine($"frame {Frame}: {entry}");
     }
 }

@@ -24,14 +24,14 @@ internal static class ScriptRunner
         }
     }
 
-    /// <summary>Whether every command succeeded and the game logged no exception.</summary>
+    /// <summary>Whether every command succeeded and the game showed no fault.</summary>
     public static bool Fly(PilotOptions options, string dataFolder, TextReader script)
     {
         using var flight = new Flight(options, dataFolder);
         flight.TakeOff();
         var completed = ScriptLine.Read(script).All(line => TryRun(flight, line));
         flight.Quit();
-        return completed && !flight.SawException;
+        return completed && !flight.SawFault;
     }
 
     private static bool TryRun(Flight flight, ScriptLine line)

@@ -1,0 +1,13 @@
+namespace Pilamo.Play.Tests;
+
+public class BotTests
+{
+    [Fact]
+    public async Task TheRunnerKeepsUpWithTheTowerAndIsNeverLostBuriedOrStuck()
+    {
+        var end = (await Script.Play("immortal\nwatch\nbot 150\nstate")).Single();
+
+        Assert.True(end.Get<int>("towerFloor") >= 9, end.ToString());
+        Assert.True(end.Get<int>("maxFloor") > end.Get<int>("towerFloor"), end.ToString());
+    }
+}
