@@ -12,6 +12,13 @@ public sealed class ContentCheck : ContentTest
     public void ThePackagedDataIsSound() => AssertNone([.. new DataRules().Faults(), .. new CatalogueRules().Faults(), .. LoggedErrors]);
 
     [Fact]
+    public void TheMovesAndTheirTablesAgree()
+    {
+        StartGame(Zoma.Name);
+        AssertNone(new MoveRules().Faults());
+    }
+
+    [Fact]
     public void EverySceneRunsAndReadsWellInEveryLanguage()
     {
         List<string> faults = [.. FaultsOfScene(GameContent.FirstScene, seconds: 0.1), .. FaultsAfter(seconds: 3)];

@@ -59,6 +59,25 @@ public sealed class ContentRuleTests : ContentTest
         Assert.DoesNotContain(faults, fault => fault.Contains("\"Cancel\""));
     }
 
+    [Fact]
+    public void BrokenMovesAndGesturesAreFound()
+    {
+        StartGame(Zoma.Name);
+        var controller = new AnimatorController("Broken");
+        ClipEvent[] events = [new(0, "setGravty", 1), new(0, "setAngle", 0f), new(0, "match", "LH;soon;=0>0;1"), new(0, "match", "LH;0.2;<0>0;1")];
+        var only = controller.Add("WalkRun", new TrackClip("odd", 1) { Events = events });
+        only.To(only).When(new IntParameter("speed") > 1 & new FloatParameter("distnace") < 1);
+        Rule[] rules = [new StateIs { state = "nowhere" }, new OtherIsAllowed { gesture = 9 }, new AutoTerrainCheck("=0=", "WalkRun -> flip")];
+        World.Resources.RegisterTable<Gesture>(() => [new(41) { id = 1, conditions = [new() { rules = rules }] }, new(4) { id = 2 }, new(4) { id = 3 }]);
+        JSONBaseManager.reset();
+
+        AssertFound(
+            new MoveRules { Controller = controller }.Faults(),
+            "StateExists: universal jump", "StateExists: flip", "GestureExists: gesture 41", "Unique: 4", "FirstLeg: 41", "ForExists: 9", "Formed: \"=0=\"",
+            "Int speed", "Float distnace", "setGravty(Int)", "setAngle(Float)", "Made: odd: LH;soon", "Made: odd: LH;0.2");
+        Logged.Clear();
+    }
+
     private static void AssertFound(IEnumerable<string> faults, params string[] expected)
     {
         var report = string.Join('\n', faults);
