@@ -80,7 +80,11 @@ public sealed class Skeleton : Asset
         var way = limb.IsLeg ? 1 : -1;
 
         var back = (from - goal).Normalized;
-        var straight = Quaternion.LookRotation(Vector3.Cross(hinge, back), back);
+        var front = Vector3.Cross(hinge, back);
+
+        // A goal on the hinge's own axis leaves the side of the bend open, and any will do.
+        if (front.LengthSquared() < 1e-8f) front = Vector3.Cross(Math.Abs(back.Y) < 0.5f ? Vector3.UnitY : Vector3.UnitX, back);
+        var straight = Quaternion.LookRotation(front, back);
         return (straight * Quaternion.Euler(-way * Corner(upper, span, lower), 0, 0), Quaternion.Euler(way * (180 - Corner(upper, lower, span)), 0, 0));
     }
 

@@ -51,7 +51,8 @@ public sealed partial class JumpResolver : Component
     /// <summary>Drops a jump that has not been fired yet.</summary>
     public void resetWaiting()
     {
-        if (Enabled) Begin(JumpType.noJump);
+        // A request that found no hole outlives the component, and would claim whatever stroke comes next.
+        if (Enabled || jump?.jumpType == JumpType.waitingForResolve) Begin(JumpType.noJump);
         Enabled = false;
     }
 
