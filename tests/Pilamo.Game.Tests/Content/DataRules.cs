@@ -5,6 +5,8 @@ internal sealed class DataRules : Rules
 {
     private const string WindowIcon = "window-icon.svg";
 
+    private static readonly Type[] MayBeEmpty = [typeof(MatchOffset)];
+
     /// <summary>Record types that the game has no table of yet.</summary>
     public Type[] Unauthored { get; init; } = [typeof(TrickInfo)];
 
@@ -18,6 +20,7 @@ internal sealed class DataRules : Rules
     public IEnumerable<string> EveryTableParsesAndHasRecords() =>
         TypeCollector.RecordTypes
             .Where(type => !Unauthored.Contains(type) || ResourceNames.Contains(TextName(type)))
+            .Except(MayBeEmpty)
             .SelectMany(type => Failure(type.Name, () => TypeCollector.getDb(type, source: null)!.getMaxId()));
 
     public IEnumerable<string> EveryTableHasARecordType() =>

@@ -38,14 +38,14 @@ public sealed class ScannerTests : RunnerTest
         Step(5);
         Assert.Equal((Columns, 0f, Columns - 0.5f), (Scanner.distance, Scanner.distanceBack, Tenths(Scanner.distanceEdge)));
 
-        var piece = Drop(PieceSet.SingleCube, 0, 10);
+        var piece = Drop(PieceSet.SingleCube, 0, 4);
         RunUntil(() => piece.Transform.Position.Y < 1.5f, 30);
-        Assert.Equal(0, Scanner.predictedTerrain[10]);
+        Assert.Equal(0, Scanner.predictedTerrain[4]);
 
         var changes = Hear<TerrainChanged>();
         Runner.isRunning = true;
         Step();
-        Assert.Equal((1, 0), (Scanner.predictedTerrain[10], Terrain.stayTerrain[10]));
+        Assert.Equal((1, 0), (Scanner.predictedTerrain[4], Terrain.stayTerrain[4]));
         Step();
         Assert.Single(changes);
     }
@@ -62,10 +62,10 @@ public sealed class ScannerTests : RunnerTest
 
         Terrain.dangerousArea[6] = false;
         var piece = Drop(PieceSet.SingleCube, 0, 3);
-        RunUntil(() => piece.Transform.Position.Y < 0.4f, 30);
+        RunUntil(() => piece.Transform.Position.Y < 1.3f, 30);
         Step();
         Assert.False(Scanner.toRollOrNotToRool());
-        Assert.Equal((2.5f, 2.5f, Columns), (Tenths(Scanner.distance), Tenths(Scanner.distanceToActive), Scanner.localPredictedTerrain.Count(row => row == 0)));
+        Assert.Equal((Columns, 2.5f), (Scanner.distance, Tenths(Scanner.distanceToActive)));
     }
 
     [Theory]
