@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Orvane.Services;
+
+/// <summary>This installation's secrets, each in a file that only its owner can read. Without a folder they last as long as this object.</summary>
+public sealed class Credentials(string? dataFolder)
+{
+    public const string FolderName = "credentials";
+
+    private const string DeviceIdName = "device-id";
+    private const string LoginTokenName = "login-token";
+    private const int DeviceIdLength = 48;
+
+    private readonly Dictionary<string, string> known = [];
+
+    /// <summary>Made at random on first use. It opens the player's account: never log it.</summary>
+    public string DeviceId
+    {
+        get
+        {
+            if (Read(DeviceIdName) == "") Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
+            return Read(DeviceIdName);
+        }
+    }
+
+    /// <summary>Empty when none is kept.</summary>
+    public string LoginToken => Read(LoginTokenName);
+
+    /// <summary>False when it could not be stored and will be forgotten at the end of this run.</summary>
+    public bool KeepLoginToken(string token) => Keep(LoginTokenName, token);
+
+    internal string Read(string name)
+    {
+        if (!known.TryGetValue(name, out var value)) known[name] = value = Load(name);
+        return value;
+    }
+
+    internal bool Keep(string name, string value)
+    {
+        known[name] = value;
+        if (PathOf(name) is not { } path) return true;
+        try
+        {
+            Replace(path, value);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The credential \"{name}\" could not be stored: {error.Message}");
+            return false;
+        }
+    }
+
+    private string Load(string name)
+    {
+        try
+        {
+            return PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The credential \"{name}\" could not be read: {error.Message}");
+            return "";
+        }
+    }
+
+    private string? PathOf(string name) => dataFolder is null ? null : Path.Combine(dataFolder, FolderName, name);
+
+    private static void Replace(string path, string value)
+    {
+        var draftPath = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+
+        // On Windows the application-data folder is already its user's alone.
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(draftPath);
+        using (var draft = new FileStream(draftPath, options)) draft.Write(Encoding.UTF8.GetBytes(value));
+        File.Move(draftPath, path, overwrite: true);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Orvane.Services;
+
+/// <summary>The shape of every operation of <see cref="BackendClient"/>.</summary>
+public delegate void BackendOperation<in TRequest, out TResult>(TRequest request, Action<TResult>? success, Action<BackendError>? error);
+
+/// <summary>The game's backend. Operations are answered in the order they were made, on the main thread and in a later frame.</summary>
+public sealed partial class BackendClient(IBackendTransport transport, ServiceQueue queue)
+{
+    private string? ticket;
+
+    public bool IsLoggedIn => ticket is not null;
+
+    public void ClearAuthentication() => ticket = null;
+
+    private void Call<TResult>(object request, Action<TResult>? success, Action<BackendError>? error, [CallerMemberName] string operation = "")
+    {
+        // Both are taken now: by the time the request's turn comes, its lists may have changed, or another player logged in.
+        var json = Wire.Write(request);
+        var sentTicket = Wire.IsLogin(operation) ? null : ticket;
+        queue.Run(
+            () => Exchange<TResult>(operation, json, sentTicket),
+            answer =>
+            {
+                ticket = answer.Ticket ?? ticket;
+                success?.Invoke(answer.Result);
+            },
+            failure =>
+            {
+                if (EndsSession(failure) && ticket == sentTicket) ticket = null;
+                error?.Invoke(failure);
+            });
+    }
+
+    private (TResult Result, string? Ticket) Exchange<TResult>(string operation, JsonObject request, string? sentTicket)
+    {
+        var answer = transport.Send(operation, request, sentTicket);
+        return (Wire.Read<TResult>(answer), Wire.IsLogin(operation) ? TicketIn(answer) : null);
+    }
+
+    private static string TicketIn(JsonObject answer) =>
+        answer[Wire.TicketField] is JsonValue value && value.TryGetValue(out string? text) && text.Length > 0 && text.All(IsVisibleAscii)
+            ? text
+            : throw new BackendException(BackendErrorCode.JsonParseError, "The login was answered without a usable ticket.");
+
+    private static bool IsVisibleAscii(char letter) => char.IsBetween(letter, '!', '~');
+
+    private static bool EndsSession(BackendError error) => error.Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.InvalidSessionTicket;
+}

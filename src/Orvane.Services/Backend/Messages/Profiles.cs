@@ -1,0 +1,57 @@
+namespace Orvane.Services;
+
+/// <summary>What every player may know of another.</summary>
+public sealed class PlayerProfile
+{
+    public string PlayerId { get; init; } = "";
+
+    public string DisplayName { get; init; } = "";
+
+    public string AvatarUrl { get; init; } = "";
+
+    public List<StatisticValue> Statistics { get; init; } = [];
+}
+
+/// <summary>A statistic in a profile.</summary>
+public sealed class StatisticValue
+{
+    public string Name { get; init; } = "";
+
+    public int Value { get; init; }
+}
+
+/// <summary>Which members of a profile to fill in. A request without any gets the name alone.</summary>
+public sealed class ProfileConstraints
+{
+    public bool ShowAvatarUrl { get; init; }
+
+    public bool ShowDisplayName { get; init; }
+
+    public bool ShowStatistics { get; init; }
+}
+
+/// <summary>Asks for a profile. No id means oneself.</summary>
+public sealed class ProfileRequest
+{
+    public string? PlayFabId { get; init; }
+
+    public ProfileConstraints? ProfileConstraints { get; init; }
+}
+
+/// <summary>The profile that was asked for.</summary>
+public sealed class ProfileResult
+{
+    public PlayerProfile PlayerProfile { get; init; } = new();
+}
+
+/// <summary>Renames the player.</summary>
+public sealed class DisplayNameRequest
+{
+    public string DisplayName { get; init; } = "";
+}
+
+/// <summary>Sets the address of the player's picture.</summary>
+public sealed class AvatarUrlRequest
+{
+    public string ImageUrl { get; init; } = "";
+}
