@@ -6,6 +6,12 @@ public static class PhysicsLayers
     public const int Runner = 8;
     public const int StayCube = 9;
     public const int FallingCube = 10;
+
+    /// <summary>Triggers that meet falling pieces and nothing else.</summary>
+    public const int PieceSensor = 11;
+
+    /// <summary>The unseen walls round a ragdoll.</summary>
+    public const int Cradle = 12;
     public const int Coin = 13;
     public const int Spikes = 14;
 
@@ -20,6 +26,10 @@ public static class PhysicsLayers
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Coin, other, other is Runner or FallingCube);
         Layers.Define(Spikes, nameof(Spikes));
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Spikes, other, other is Runner or FallingCube);
+        Layers.Define(PieceSensor, nameof(PieceSensor));
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(PieceSensor, other, other is FallingCube);
+        Layers.Define(Cradle, nameof(Cradle));
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Cradle, other, other is Runner);
     }
 
     public static GlobalSettings Settings() => new()

@@ -12,8 +12,9 @@ internal static class RunnerBuilder
             stateNames = [.. RunnerGraph.Player.States.Select(state => state.Name)],
             stateHashes = [.. RunnerGraph.Player.States.Select(state => state.State.Hash)],
         });
-        runner.Object.Add<LifeControl>();
-        runner.Object.Add(new CapsuleCollider { Radius = 0.25f, Height = 1.7f, Center = new(0, 0.85f, 0) });
+        RunnerLife.Build(runner);
+        RunnerLife.WatchNearMisses(runner);
+        runner.Object.Add<ColumnColorChecker>();
 
         level.player = runner.Object;
         level.gesturator = GestureWidget.Build();

@@ -24,6 +24,7 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
     private ValAnimator? animator;
     private Transform? terrainTransition;
     private float target;
+    private float fixedAtCreation;
 
     /// <summary>The time scale last asked for.</summary>
     public float targetTime
@@ -74,7 +75,7 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
         animator = Get<ValAnimator>();
 
         // A speed may be forced before the scaler starts.
-        defaultFixed = Time.FixedStep;
+        defaultFixed = fixedAtCreation = Time.FixedStep;
     }
 
     protected override void OnStart()
@@ -90,8 +91,12 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
         enviromentDeltaTime = Time.Delta * enviromentTimeScale;
     }
 
-    // A run left while paused would otherwise hand on a stopped clock, and a physics step of 0 as the next run's default.
-    protected override void OnDestroy() => ApplyScale(1);
+    // A run left while paused or dead would otherwise hand on its clock, and its physics step as the next run's default.
+    protected override void OnDestroy()
+    {
+        defaultFixed = fixedAtCreation;
+        ApplyScale(1);
+    }
 
     private static void AnnounceEnd() => LevelOperations.Instance.call(TimeScaleEnd.Default);
 

@@ -1,0 +1,149 @@
+using Pilamo.Content;
+
+namespace Pilamo.Tests;
+
+public sealed class LifeTests : RunnerTest
+{
+    private static LifeControl Life => Runner.Require<LifeControl>();
+
+    private static RagdollControl Body => Runner.Require<RagdollControl>();
+
+    private static ShieldField Shield => Runner.Require<ShieldField>();
+
+    [Theory]
+    [InlineData("0000000000", false, 60)]
+    [InlineData("0000000000", true, 30)]
+    [InlineData("5050000000", false, 144)]
+    [InlineData("0600000000", true, 60)]
+    public void A_piece_from_above_ends_the_run_once_and_leaves_the_body_on_the_ring(string course, bool tapped, int framesPerSecond)
+    {
+        Begin(course, framesPerSecond);
+        var (deaths, ends) = (Hear<DieStart>(), Hear<EndGame>());
+        var piece = DropOnRunner();
+        if (tapped) piece.speedMultiplicator = 10;
+        PlayUntil(() => Life.hitted);
+        Play(0.5);
+        Assert.True(piece.IsDeleted && Body.state);
+        Assert.Equal(Life.timeWarp, Time.Scale, 0.01f);
+
+        Life.hit();
+        Play(4);
+        Assert.Equal((1, 1, 1f), (deaths.Count, ends.Count, Time.Scale));
+        foreach (var place in Body.bones.Select(bone => bone.Transform.Position))
+        {
+            Assert.InRange((place with { Y = 0 }).Length() - Level.Instance.Radius, -0.6f, 0.6f);
+            Assert.False(Runner.col.isInTerrain(place + 0.05f * Vector3.UnitY), $"A bone lies in the cubes at {place}.");
+        }
+
+        Assert.InRange(Body.root.Position.Y - Runner.Transform.Position.Y, 0, 0.7f);
+    }
+
+    [Fact]
+    public void A_runner_killed_in_mid_climb_gets_up_on_the_landed_cubes_and_is_safe_for_a_while()
+    {
+        Begin("111114444444");
+        var step = Time.FixedStep;
+        Stroke(3);
+        PlayUntilAtRest();
+        Stroke(1);
+        PlayUntil(() => Runner.Transform.Position.Y > 2);
+        Life.hit();
+        Play(3);
+
+        var piece = Drop(PieceSet.SingleCube, 0, Runner.StepAhead(Runner.floor > 3 ? -1 : 0));
+        LevelOperations.Instance.call(Resurrect.Default, Runner.Object);
+        Trace.Clear();
+        PlayUntil(() => piece.IsDeleted, Life.safeTimeAfterRessurect);
+        Assert.Equal(["WalkRun"], Moves);
+        Assert.All(Trace, frame => Assert.Equal(1, frame.Height, 0.05f));
+        Assert.Equal((false, step), (Life.hitted, Time.FixedStep));
+        Assert.All(Pieces, landed => Assert.True(landed.collider.IsTrigger));
+
+        Stroke(1);
+        PlayUntil(() => Runner.floor == 4);
+        Play(3);
+        DropOnRunner();
+        PlayUntil(() => Life.hitted);
+    }
+
+    [Fact]
+    public void A_shield_takes_pieces_until_it_is_spent_or_expires_but_not_spikes()
+    {
+        Begin("0000");
+        var hits = Hear<PlayerHitted>();
+        Shield.Enable(true, 1);
+        var piece = DropOnRunner();
+        PlayUntil(() => piece.IsDeleted);
+        Play(0.2);
+        Assert.Equal((1, false, false), (hits.Count, Shield.isShieldActive, Life.hitted));
+
+        Shield.Enable();
+        Shield.DisableWithWarning(1, -1);
+        PlayUntil(() => !Shield.obj!.Active, 0.3);
+        PlayUntil(() => Shield.obj!.Active, 0.3);
+        Play(1);
+        Assert.False(Shield.isShieldActive || Shield.obj!.Active);
+
+        Shield.Enable(false, 2);
+        Life.die(null, ignoreShield: true);
+        Assert.Equal((1, true), (Shield.ActualShieldStrength, Life.hitted));
+    }
+
+    [Fact]
+    public void A_near_miss_leaves_the_ragdoll_ready_for_a_death_and_for_no_other_time()
+    {
+        Begin("0000");
+        var (starts, ends) = (Hear<NearMissStart>(), Hear<NearMissEnd>());
+        Drop(PieceSet.SingleCube, 0, Runner.StepAhead());
+        LetPiecesLand();
+        Play(0.3);
+        Assert.Equal((1, 1, false), (starts.Count, ends.Count, Life.hitted));
+
+        Life.die(null, ignoreShield: true);
+        Play(0.1);
+        Assert.True(Body.state);
+
+        Life.resurrect();
+        Life.hit();
+        Life.resurrect();
+        Play(0.1);
+        Assert.False(Body.state);
+    }
+
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(true, 30)]
+    public void Meeting_a_falling_piece_kills_only_a_runner_who_is_under_it(bool jumps, int framesPerSecond)
+    {
+        const int PiecePlace = 4;
+        Begin("00000000", framesPerSecond);
+        List<string> unfair = [];
+        var (survived, caught) = (0, 0);
+        for (var height = 2f; height < 7; height += 0.2f)
+        {
+            Lay("00000000", framesPerSecond: framesPerSecond);
+            Shield.Enable(false, 1);
+            var piece = Drop(PieceSet.Square, 0, Runner.StepAhead(PiecePlace - 1));
+            PlayUntil(() => piece.Transform.Position.Y < height);
+            Stroke(3);
+            PlayUntil(() => piece.stay || Trace[^1].Along > PiecePlace - 0.9f);
+            if (jumps) Stroke(1);
+            PlayUntil(() => piece.stay);
+            if (!piece.IsDeleted) survived++;
+            else if (Trace[^1].Along < PiecePlace - 0.15f) unfair.Add($"from {height:0.0} at {Trace[^1].Along:0.00}, piece {piece.Transform.Position.Y:0.00}: {Story}");
+            if (Moves.Contains("piece hang")) caught++;
+        }
+
+        Assert.True(unfair.Count == 0, string.Join('\n', unfair));
+        Assert.True(survived > 3 && (caught > 0 || !jumps), $"{survived} survived and {caught} caught the piece.");
+    }
+
+    private static PartHandler DropOnRunner() => Drop(PieceSet.SingleCube, 0, Runner.stepCorrected);
+
+    private void Begin(string course, int framesPerSecond = 60)
+    {
+        LoadTower();
+        Lay(course, framesPerSecond: framesPerSecond);
+    }
+}
