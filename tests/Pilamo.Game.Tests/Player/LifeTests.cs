@@ -47,10 +47,11 @@ public sealed class LifeTests : RunnerTest
         PlayUntilAtRest();
         Stroke(1);
         PlayUntil(() => Runner.Transform.Position.Y > 2);
+        var column = CollisionResolver.getStep(Runner.Transform.Position);
         Life.hit();
         Play(3);
 
-        var piece = Drop(PieceSet.SingleCube, 0, Runner.StepAhead(Runner.floor > 3 ? -1 : 0));
+        var piece = Drop(PieceSet.SingleCube, 0, column);
         LevelOperations.Instance.call(Resurrect.Default, Runner.Object);
         Trace.Clear();
         PlayUntil(() => piece.IsDeleted, Life.safeTimeAfterRessurect);
