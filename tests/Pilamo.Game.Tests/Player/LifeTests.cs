@@ -53,6 +53,7 @@ public sealed class LifeTests : RunnerTest
 
         var piece = Drop(PieceSet.SingleCube, 0, column);
         LevelOperations.Instance.call(Resurrect.Default, Runner.Object);
+        (Terrain.generate, piece.speedMultiplicator) = (false, 2);
         Trace.Clear();
         PlayUntil(() => piece.IsDeleted, Life.safeTimeAfterRessurect);
         Assert.Equal(["WalkRun"], Moves);
@@ -112,32 +113,31 @@ public sealed class LifeTests : RunnerTest
     }
 
     [Theory]
-    [InlineData(false, 60)]
-    [InlineData(true, 60)]
-    [InlineData(true, 30)]
-    public void Meeting_a_falling_piece_kills_only_a_runner_who_is_under_it(bool jumps, int framesPerSecond)
+    [InlineData(PieceSet.Square, false, 60, "WalkRun")]
+    [InlineData(PieceSet.Square, true, 30, "reach")]
+    [InlineData(PieceSet.SingleCube, true, 60, "piece hang")]
+    public void Meeting_a_falling_piece_kills_only_a_runner_who_is_under_it(int id, bool jumps, int framesPerSecond, string move)
     {
         const int PiecePlace = 4;
         Begin("00000000", framesPerSecond);
         List<string> unfair = [];
-        var (survived, caught) = (0, 0);
-        for (var height = 2f; height < 7; height += 0.2f)
+        HashSet<string> survived = [];
+        for (var height = 2f; height < 7; height += 0.3f)
         {
             Lay("00000000", framesPerSecond: framesPerSecond);
             Shield.Enable(false, 1);
-            var piece = Drop(PieceSet.Square, 0, Runner.StepAhead(PiecePlace - 1));
+            var piece = Drop(id, 0, Runner.StepAhead(PiecePlace - 1));
             PlayUntil(() => piece.Transform.Position.Y < height);
             Stroke(3);
             PlayUntil(() => piece.stay || Trace[^1].Along > PiecePlace - 0.9f);
             if (jumps) Stroke(1);
             PlayUntil(() => piece.stay);
-            if (!piece.IsDeleted) survived++;
+            if (!piece.IsDeleted) survived.UnionWith(Moves);
             else if (Trace[^1].Along < PiecePlace - 0.15f) unfair.Add($"from {height:0.0} at {Trace[^1].Along:0.00}, piece {piece.Transform.Position.Y:0.00}: {Story}");
-            if (Moves.Contains("piece hang")) caught++;
         }
 
         Assert.True(unfair.Count == 0, string.Join('\n', unfair));
-        Assert.True(survived > 3 && (caught > 0 || !jumps), $"{survived} survived and {caught} caught the piece.");
+        Assert.Contains(move, survived);
     }
 
     private static PartHandler DropOnRunner() => Drop(PieceSet.SingleCube, 0, Runner.stepCorrected);

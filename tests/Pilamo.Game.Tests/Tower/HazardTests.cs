@@ -36,7 +36,7 @@ public sealed class HazardTests : StrategyTest
     public void SpikesStrikeARunnerWhoRunsIntoThem()
     {
         var hits = 0;
-        LevelOperations.Instance.subscribe<PlayerHitted>(() => hits++);
+        LevelOperations.Instance.subscribe<DieStart>(() => hits++);
         var spikes = PlaceSpikes(row: 0);
         Level.Instance.player.Active = true;
         Runner.Enabled = false;
