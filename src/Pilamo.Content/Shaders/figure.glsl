@@ -2,7 +2,7 @@
 #include "surface.glsl"
 
 uniform float _SceneLight = 0.3;
-uniform vec4 _RimColor = vec4(0.75, 0.86, 1.0, 0.42);
+uniform vec4 _RimColor = vec4(0.75, 0.86, 1.0, 0.36);
 
 VARYING vec3 vNormal;
 
@@ -23,7 +23,7 @@ void main()
     color = mix(color, shaded(surface, normal), _SceneLight);
 
     float grazing = 1.0 - max(dot(normal, normalize(uCameraPosition - vWorld)), 0.0);
-    float rim = smoothstep(0.3, 0.85, grazing) * (0.6 + 0.4 * dot(normal, uCameraUp * 0.7 + uCameraRight * 0.7));
+    float rim = smoothstep(0.35, 0.9, grazing) * (0.6 + 0.4 * dot(normal, uCameraUp * 0.7 + uCameraRight * 0.7));
     color += (1.0 - color) * _RimColor.rgb * _RimColor.a * rim;
     oColor = vec4(color, 1.0);
 }

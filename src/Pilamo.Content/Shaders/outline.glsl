@@ -3,8 +3,8 @@
 
 uniform vec4 _Color;
 uniform float _Width = 0.006;
-uniform vec2 _PixelRange = vec2(0.9, 2.2);
-uniform float _SetBack = 0.035; // keeps the line out of shallow creases
+uniform vec2 _PixelRange = vec2(0.8, 2.2);
+uniform float _SetBack = 0.09; // keeps the line out of shallow creases
 
 #ifdef VERTEX
 void main()

@@ -36,10 +36,10 @@ internal static class HeadModel
     public static Patch[] Quiff { get; } =
     [
         Lock(0, root: new(0.004f, 1.672f, 0.035f), tip: new(0.016f, 1.728f, 0.162f), 0.046f),
-        Lock(1, root: new(-0.040f, 1.664f, 0.025f), tip: new(-0.052f, 1.716f, 0.138f), 0.038f),
-        Lock(2, root: new(0.044f, 1.660f, 0.020f), tip: new(0.066f, 1.704f, 0.130f), 0.036f),
-        Lock(3, root: new(-0.010f, 1.682f, -0.030f), tip: new(-0.014f, 1.758f, 0.088f), 0.048f),
-        Lock(4, root: new(0.012f, 1.668f, -0.075f), tip: new(0.020f, 1.752f, 0.018f), 0.046f),
+        Lock(1, root: new(-0.040f, 1.664f, 0.025f), tip: new(-0.062f, 1.724f, 0.138f), 0.038f),
+        Lock(2, root: new(0.044f, 1.660f, 0.020f), tip: new(0.076f, 1.712f, 0.130f), 0.036f),
+        Lock(3, root: new(-0.022f, 1.678f, -0.030f), tip: new(-0.034f, 1.750f, 0.088f), 0.052f),
+        Lock(4, root: new(0.020f, 1.664f, -0.070f), tip: new(0.044f, 1.748f, 0.034f), 0.052f),
     ];
 
     /// <summary>A flat-topped cap with a peak.</summary>

@@ -50,6 +50,6 @@ public readonly record struct BodyPoint(BodyPart Part, Vector3 Position, Vector3
         _ => BodyRegion.Skin,
     };
 
-    /// <summary>Whether the surface here faces away from the body's middle plane.</summary>
-    public bool FacesOutwards => Normal.X * Position.X > 0;
+    /// <summary>Whether the surface here is on the outer side of the body, as an outer seam is.</summary>
+    public bool FacesOutwards => Normal.X * Position.X > 0 && Math.Abs(Position.X) > 0.05f;
 }

@@ -41,7 +41,6 @@ public static class GuardUniform
         return Complexion.At(point)
             .With(Serge, Above(y, BodyPoint.LongSleeveEnd))
             .With(Shirt, Above(y, BodyPoint.LongSleeveEnd + 0.04f))
-            .With(Brass, Band(y, 1.25f, 0.04f))
-            .With(Serge, Both(Above(y, 1.37f), Band(point.Position.Z, 0, 0.05f)));
+            .With(Brass, Band(y, 1.25f, 0.04f));
     }
 }

@@ -25,12 +25,10 @@ public static class RunningKit
     private static Color Top(Vector3 at)
     {
         var chevron = at.Y - Math.Abs(at.X) * 0.3f;
-        var neckline = Oval(at.X, at.Z - 0.012f, 0.062f, 0.072f);
         return Shirt
             .With(Accent, Band(chevron, 1.19f, 0.06f))
             .With(Ink, Band(chevron, 1.137f, 0.014f))
-            .With(Accent, Both(neckline - 0.014f, Above(at.Y, 1.36f)))
-            .With(Complexion.Skin, Both(neckline, Above(at.Y, 1.36f)));
+            .With(Accent, Above(at.Y + at.Z * 0.2f, 1.424f));
     }
 
     private static Color Arm(BodyPoint point) => Complexion.At(point)

@@ -16,10 +16,13 @@ internal static class FiguresScene
 
         var standing = Gaits.Idle.Clip.PoseAt(0);
         var overhead = Held(Bend(-10) + Arms.Free(175, 10) + LeftLeg.Free(-25, 150) + RightLeg.Free(0, 5));
-        Row(0.1f, [.. new[] { 180, 140, SideOn, 10 }.Select(heading => (Figure.Runner, standing, heading)), .. new[] { 165, SideOn, 20 }.Select(heading => (Figure.Guard, standing, heading))]);
+        var (runner, guard) = (Figure.Runner, Figure.Guard);
+        Row(0.1f, [
+            (runner, standing, 180), (runner, standing, 140), (runner, standing, SideOn), (runner, standing, 10),
+            (guard, standing, 165), (guard, standing, SideOn), (guard, standing, 20)]);
         Row(-1.95f, [
-            (Figure.Runner, Gaits.Run.Clip.PoseAt(0.2f), SideOn), (Figure.Runner, Held(Poses.Tuck), SideOn), (Figure.Runner, Held(Poses.Tuck), 30),
-            (Figure.Runner, overhead, SideOn), (Figure.Runner, overhead, 160), (Figure.Runner, Held(Poses.Pike), 110), (Figure.Guard, Gaits.Sprint.Clip.PoseAt(0.1f), 110)]);
+            (runner, Gaits.Run.Clip.PoseAt(0.2f), SideOn), (runner, Held(Poses.Tuck), SideOn), (runner, Held(Poses.Tuck), 30),
+            (runner, overhead, SideOn), (runner, overhead, 160), (runner, Held(Poses.Pike), 110), (guard, Gaits.Sprint.Clip.PoseAt(0.1f), 130)]);
     }
 
     private static BodyPose Held(Pose pose) => new Move("held").Key(0, Poses.Stand(0, 0) + pose).Key(1, pose).Clip.PoseAt(0);
