@@ -3,7 +3,7 @@
 
 uniform vec4 _Color;
 uniform float _Width = 0.006;
-uniform vec2 _PixelRange = vec2(0.8, 2.2);
+uniform vec2 _PixelRange = vec2(1.2, 2.2); // any thinner and the line breaks up
 uniform float _SetBack = 0.09; // keeps the line out of shallow creases
 
 #ifdef VERTEX
