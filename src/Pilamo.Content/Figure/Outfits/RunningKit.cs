@@ -6,7 +6,7 @@ namespace Pilamo.Content;
 public static class RunningKit
 {
     private static readonly Color Shirt = Color.Hex(0xFFFFFF);
-    private static readonly Color Trousers = Color.Hex(0x1F2F57);
+    private static readonly Color Trousers = Color.Hex(0x25386A);
     private static readonly Color Ink = Theme.Ink;
     private static readonly Color Accent = Theme.Accent;
 
@@ -38,7 +38,7 @@ public static class RunningKit
 
     private static Color Leg(BodyPoint point)
     {
-        var cloth = point.FacesOutwards ? Trousers.With(Shirt, Band(point.Position.Z, 0, 0.016f)) : Trousers;
+        var cloth = point.FacesOutwards ? Trousers.With(Shirt, Band(point.Position.Z, 0, 0.028f)) : Trousers;
         return cloth.With(Ink, Below(point.Position.Y, 0.185f)).With(Shirt, Below(point.Position.Y, 0.148f));
     }
 
