@@ -123,10 +123,24 @@ public sealed class StrokeTests : RunnerTest
         Assert.Equal([55, GestureCode.Turn], heard.Select(handed => handed.gesture));
     }
 
+    [Fact]
+    public void AStrokeIsMeasuredByTheChosenSize()
+    {
+        LoadTower();
+        var heard = Hear<Newgesture>();
+        foreach (var size in new[] { 1.2f, 2.4f })
+        {
+            Lay(Flat, MotionControl.Direction.Right);
+            Scenes.Find<GesturatorScaler>()!.SetSize(size);
+            Draw(1, Start, Start + new Vector2(35, 0));
+        }
+
+        Assert.Equal([GestureCode.Run, GestureCode.Stop], heard.Select(handed => handed.gesture));
+    }
+
     private static Vector2 PlaceOf(PartHandler piece)
     {
-        var box = piece.Colliders[0];
-        var place = Camera.Main!.WorldToScreen(box.Transform.TransformPoint(box.Center));
+        var place = Camera.Main!.WorldToScreen(piece.collider.Bounds.Center);
         return new Vector2(place.X, place.Y);
     }
 }

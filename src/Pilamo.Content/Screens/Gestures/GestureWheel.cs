@@ -9,7 +9,6 @@ internal sealed class GestureWheel : Component
     private const float PendingSeconds = 2;
 
     private const float FadeSeconds = 0.2f;
-    private const float TrailAlpha = 0.7f;
 
     /// <summary>The line keeps this clear of the badge it starts from.</summary>
     private const float TrailGap = 26;
@@ -47,7 +46,6 @@ internal sealed class GestureWheel : Component
         Trail.Enabled = length > 0 && pointer.Length() > from.Length();
         if (!Trail.Enabled) return;
 
-        Trail.Color = Theme.Paper.WithAlpha(TrailAlpha);
         Trail.Rect.AnchoredPosition = from + Vector2.Normalize(line) * TrailGap;
         Trail.Rect.SetSize(Axis.Horizontal, length);
         Trail.Rect.LocalEuler = new Vector3(0, 0, MathF.Atan2(line.Y, line.X) * Scalar.RadiansToDegrees);

@@ -10,8 +10,11 @@ internal static class GestureWidget
     private const int SortOrder = -1;
 
     private const int Directions = 8;
+
+    /// <summary>Never seen, but the measure of a stroke: at the default size a tap may slip 23 pixels and a bend begins at 104.</summary>
     private const float CentreSize = 96;
-    private const float CentreRing = 40;
+
+    private const float CentreRing = 56;
     private const float BadgeSize = 38;
     private const float HaloSize = 48;
     private const float LineWidth = 2;
@@ -23,8 +26,8 @@ internal static class GestureWidget
     public static GesturatorRoot Build()
     {
         var wheel = Group("Wheel");
-        var trail = Disc("Trail", TrailWidth, Theme.Paper).With(line => line.Rect.Pivot = new Vector2(0, 0.5f));
-        var centre = Disc("Centre", CentreSize, Color.Clear).With(image => image.Tint = Color.Clear).Holding(Ring("Pulse", 2 * CentreRing));
+        var trail = Disc("Trail", TrailWidth, Theme.Paper.WithAlpha(0.7f)).With(line => line.Rect.Pivot = new Vector2(0, 0.5f));
+        var centre = Disc("Centre", CentreSize, Color.Clear).With(image => image.Tint = Color.Clear).Holding(Ring("Pulse", CentreRing));
         wheel.Holding(trail, centre);
 
         var recogniser = centre.Object.Add(new GesturatorRoot

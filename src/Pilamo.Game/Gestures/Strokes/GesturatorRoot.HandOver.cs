@@ -50,7 +50,7 @@ public partial class GesturatorRoot
 
     public virtual void processUsed()
     {
-        if (PassedWaitingGesture("used") || phase != GestPhase.END || Answer == StrokeAnswer.Used) return;
+        if (PassedWaitingGesture("used") || phase != GestPhase.END || Answer != StrokeAnswer.Pending) return;
 
         Answer = StrokeAnswer.Used;
         foreach (var leaf in gestureLeafs) leaf.ShowUsed(1);

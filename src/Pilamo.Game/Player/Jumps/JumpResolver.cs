@@ -133,7 +133,6 @@ public sealed partial class JumpResolver : Component
         var longest = mc.speed < SprintSpeed ? LongestAtRun : LongestAtSprint;
         if (planned.length > longest) (planned.length, planned.destinationHeight, planned.endAngle) = (longest, terrain.localPredictedTerrain[longest], 0);
 
-        if (mc.isPlayer) mc.gesture?.processUsed();
         mc.mp.SetInteger(mc.mp.jumpDestination, planned.destinationHeight);
         planned.jumpType = JumpType.disabled;
         TakeOff(planned.length);
@@ -144,6 +143,7 @@ public sealed partial class JumpResolver : Component
 
     private void TakeOff(int length)
     {
+        if (mc.isPlayer) mc.gesture?.processUsed();
         mc.mp.SetFloat(mc.mp.jumpLength, length);
         mc.mp.SetTrigger(mc.mp.jump);
         Invoker.InvokeDelayed(ReenableJump, reenableAfter, TimeType.GameTime);
