@@ -68,7 +68,7 @@ public sealed class StrokeTests : RunnerTest
     {
         LoadTower();
         Lay(Flat);
-        var piece = Drop(2, 0, Runner.StepAhead(-3));
+        var piece = Drop(2, 0, Runner.StepAhead(3));
         PlayUntil(() => PlaceOf(piece).Y < 0.8f * Screen.Height);
         Stroke(GestureCode.Run);
         var touched = Hear<PartTouched>();
