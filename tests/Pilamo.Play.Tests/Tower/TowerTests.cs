@@ -8,7 +8,7 @@ public class TowerTests
     {
         var readings = await Script.Play("""
             immortal
-            wait 60
+            bot 60
             click Pause
             wait 1
             state

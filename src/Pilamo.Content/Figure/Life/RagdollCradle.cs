@@ -12,7 +12,7 @@ internal sealed class RagdollCradle : Component
     private const int Reach = 5;
     private const float Tall = 40;
 
-    /// <summary>From the middle of the ring to a fence. A hand may hang over the edge, but not the hips.</summary>
+    /// <summary>From the middle of the ring to a fence. It stands just off the cubes.</summary>
     private const float Room = 0.52f;
 
     /// <summary>The hips of a lying body above the ground.</summary>
