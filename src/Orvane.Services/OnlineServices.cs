@@ -1,16 +1,52 @@
 namespace Orvane.Services;
 
-/// <summary>The backend and the account services of the running game.</summary>
+/// <summary>The backend and the account services of the running game. Nothing is opened before its first use.</summary>
 public static class OnlineServices
 {
-    public static BackendClient Backend { get; set; } = null!;
+    public const string BackendFileName = "backend.db";
 
-    public static ISocialLogin Social { get; set; } = null!;
+    /// <summary>The remote setting that names a hosted backend, to be used in place of the embedded one.</summary>
+    public const string TitleIdSetting = "backend.titleId";
 
-    public static IGameServices Games { get; set; } = null!;
+    private static (World World, ServiceSet Services)? running;
 
-    public static Credentials Credentials { get; set; } = null!;
+    public static BackendClient Backend => Current.Backend;
+
+    public static ISocialLogin Social => Current.Social;
+
+    public static IGameServices Games => Current.Games;
+
+    public static Credentials Credentials => Current.Credentials;
 
     /// <summary>Without one, only a remembered account can sign in.</summary>
-    public static INamePrompt? NamePrompt { get; set; }
+    public static INamePrompt? NamePrompt
+    {
+        get => Current.NamePrompt;
+        set => Current.NamePrompt = value;
+    }
+
+    private static ServiceSet Current => running is var (world, services) && world == World.Current ? services : Start();
+
+    /// <param name="backendFile">Null keeps the embedded backend in the data folder, or in memory when there is none.</param>
+    public static ServiceSet Start(string? backendFile = null)
+    {
+        var world = World.Current;
+        var folder = world.Settings.DataFolder;
+        backendFile ??= folder is null ? null : Path.Combine(folder, BackendFileName);
+        var services = new ServiceSet(new Credentials(folder), backendFile, HostedBackend());
+        world.Closed += services.Dispose;
+        running = (world, services);
+        return services;
+    }
+
+    private static HttpBackend? HostedBackend()
+    {
+        var titleId = RemoteSettings.GetString(TitleIdSetting);
+        if (titleId == "") return null;
+        if (titleId.All(char.IsAsciiLetterOrDigit) && Uri.TryCreate($"https://{titleId}.playfabapi.com/", UriKind.Absolute, out var server))
+            return new HttpBackend(server, titleId);
+
+        Log.Warning($"\"{TitleIdSetting}\" is no title id. The embedded backend is used.");
+        return null;
+    }
 }

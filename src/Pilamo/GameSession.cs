@@ -29,6 +29,7 @@ public sealed class GameSession : IDisposable
         World = new World(settings.World with { DataFolder = data.Location });
         Window?.Measure(World.Display);
         RemoteSettings.LoadFrom(data.Location);
+        OnlineServices.Start(settings.BackendFile);
         GameContent.Install(World);
         World.Scenes.Load(GameContent.FirstScene);
     }

@@ -9,18 +9,23 @@ var data = new Option<string>("--data")
     Description = "Where progress and preferences are kept",
     DefaultValueFactory = _ => DataFolder.UsualLocation(GameSession.Title),
 };
-var command = new RootCommand("A freerunning game on a tower that builds itself.") { data };
-command.SetAction(given => Play(given.GetRequiredValue(data)));
+var backend = new Option<string?>("--backend")
+{
+    HelpName = "FILE",
+    Description = "The file of accounts and leaderboards, which several games can share (default: in the data folder)",
+};
+var command = new RootCommand("A freerunning game on a tower that builds itself.") { data, backend };
+command.SetAction(given => Play(given.GetRequiredValue(data), given.GetValue(backend)));
 return CommandLine.Invoke(command, args);
 
-static int Play(string dataFolder)
+static int Play(string dataFolder, string? backendFile)
 {
     var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out, Device = DesktopDevice.Describe() };
     var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720)) { Icon = Embedded.Text("window-icon.svg") };
     using var signals = new QuitSignals();
     try
     {
-        using var game = new GameSession(new SessionSettings(dataFolder, world, window));
+        using var game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = backendFile });
         using var speakers = AudioDevice.Open(game.World.Audio);
         DesktopLoop.Run(game.World, game.Window!, signals);
         return 0;

@@ -1,0 +1,104 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orvane.Services;
+
+/// <summary>The embedded backend's SQLite file, which several games may use at once. Without a file it lives in memory.</summary>
+internal sealed class BackendDatabase(string? file) : IDisposable
+{
+    private const int LockWaitSeconds = 2;
+
+    private const string Schema = """
+        CREATE TABLE players (
+            number INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE,
+            name TEXT NOT NULL DEFAULT '', avatar TEXT NOT NULL DEFAULT '', data_version INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE links (kind TEXT NOT NULL, identity TEXT NOT NULL, player INTEGER NOT NULL, PRIMARY KEY (kind, identity)) WITHOUT ROWID;
+        CREATE INDEX links_by_player ON links (player, kind);
+        CREATE TABLE sessions (number INTEGER PRIMARY KEY, ticket_hash TEXT NOT NULL UNIQUE, player INTEGER NOT NULL);
+        CREATE INDEX sessions_by_player ON sessions (player);
+        CREATE TABLE statistics (player INTEGER NOT NULL, name TEXT NOT NULL, value INTEGER NOT NULL, PRIMARY KEY (player, name)) WITHOUT ROWID;
+        CREATE INDEX ranking ON statistics (name, value DESC, player);
+        CREATE TABLE user_data (player INTEGER NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, public INTEGER NOT NULL, PRIMARY KEY (player, key));
+        CREATE TABLE events (number INTEGER PRIMARY KEY, player INTEGER NOT NULL, name TEXT NOT NULL, body TEXT NOT NULL);
+        CREATE INDEX events_by_player ON events (player);
+        CREATE TABLE accounts (id TEXT PRIMARY KEY, kind TEXT NOT NULL, name TEXT NOT NULL COLLATE NOCASE, UNIQUE (kind, name));
+        CREATE TABLE achievements (account TEXT NOT NULL, key TEXT NOT NULL, percentage REAL NOT NULL, PRIMARY KEY (account, key));
+        CREATE TABLE scores (account TEXT NOT NULL, leaderboard TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (account, leaderboard));
+        PRAGMA user_version = 1;
+        """;
+
+    private readonly Lock memoryInUse = new();
+    private SqliteConnection? memory;
+
+    /// <summary>Sees one consistent state, and waits for no writer.</summary>
+    public T Read<T>(Func<Sql, T> work) => Use(writes: false, work);
+
+    /// <summary>Takes effect whole or not at all.</summary>
+    public T Write<T>(Func<Sql, T> work) => Use(writes: true, work);
+
+    public void Dispose()
+    {
+        lock (memoryInUse)
+        {
+            memory?.Dispose();
+            memory = null;
+        }
+    }
+
+    private T Use<T>(bool writes, Func<Sql, T> work)
+    {
+        try
+        {
+            if (file is null)
+            {
+                lock (memoryInUse) return InTransaction(memory ??= Open(":memory:"), writes, work);
+            }
+
+            // Opened for each request, so that a file that was deleted or replaced is never written to unseen.
+            var path = Path.GetFullPath(file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using var connection = Open(path);
+            return InTransaction(connection, writes, work);
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new BackendException(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}");
+        }
+    }
+
+    private static T InTransaction<T>(SqliteConnection connection, bool writes, Func<Sql, T> work)
+    {
+        using var transaction = connection.BeginTransaction(deferred: !writes);
+        var result = work(new Sql(connection));
+        transaction.Commit();
+        return result;
+    }
+
+    private static SqliteConnection Open(string source)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
+        try
+        {
+            connection.Open();
+            CreateTablesOnce(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static void CreateTablesOnce(SqliteConnection connection)
+    {
+        var sql = new Sql(connection);
+        sql.Run("PRAGMA synchronous = NORMAL");
+        if (HasTables(sql)) return;
+        sql.Run("PRAGMA journal_mode = WAL");
+
+        // Another game may have got there first.
+        InTransaction(connection, writes: true, locked => HasTables(locked) ? 0 : locked.Run(Schema));
+    }
+
+    private static bool HasTables(Sql sql) => sql.Number("PRAGMA user_version") > 0;
+}

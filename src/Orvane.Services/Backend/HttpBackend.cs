@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Orvane.Services;
+
+/// <summary>A hosted backend, spoken to in PlayFab's client protocol.</summary>
+public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = null) : IBackendTransport, IDisposable
+{
+    private const int Ok = 200;
+    private const int MaxAnswerBytes = 4 << 20;
+
+    private static readonly TimeSpan UsualTimeOut = TimeSpan.FromSeconds(15);
+
+    // A redirect would hand the ticket to whoever it names.
+    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = timeOut ?? UsualTimeOut,
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+    };
+
+    public JsonObject Send(string operation, JsonObject request, string? ticket)
+    {
+        if (Wire.IsLogin(operation)) request["TitleId"] = titleId;
+        else if (ticket is null) throw new BackendException(BackendErrorCode.NotAuthenticated, "This operation needs a login.");
+
+        var answer = Parse(Post(operation, request, ticket));
+        var envelope = Wire.Read<Envelope>(answer);
+        if (envelope is { code: Ok, data: { } data }) return data;
+        if (envelope.errorCode == 0) throw Rubbish();
+
+        var error = new BackendError((BackendErrorCode)envelope.errorCode, envelope.errorMessage ?? "") { Details = envelope.errorDetails };
+        throw new BackendException(error with { CodeName = envelope.error ?? error.CodeName });
+    }
+
+    public void Dispose() => http.Dispose();
+
+    private Stream Post(string operation, JsonObject request, string? ticket)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server, $"Client/{operation}"));
+        message.Content = new StringContent(request.ToJsonString(), encoding: null, "application/json");
+        if (ticket is not null) message.Headers.Add("X-Authorization", ticket);
+        try
+        {
+            return http.Send(message).Content.ReadAsStream();
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        {
+            throw new BackendException(BackendErrorCode.ConnectionError, "The server cannot be reached, or did not answer in time.");
+        }
+    }
+
+    private static JsonObject Parse(Stream body)
+    {
+        try
+        {
+            var answer = JsonNode.Parse(body, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? throw Rubbish();
+            DropNulls(answer);
+            return answer;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            throw Rubbish();
+        }
+    }
+
+    // The results promise empty texts and lists where a server sends null.
+    private static void DropNulls(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (name, value) in members.ToList())
+                {
+                    if (value is null) members.Remove(name);
+                    DropNulls(value);
+                }
+
+                break;
+            case JsonArray items:
+                items.RemoveAll(item => item is null);
+                foreach (var item in items) DropNulls(item);
+                break;
+        }
+    }
+
+    private static BackendException Rubbish() => new(BackendErrorCode.JsonParseError, "The server's answer makes no sense.");
+
+    /// <summary>What every answer is wrapped in, under the server's names.</summary>
+    private sealed record Envelope(int code, JsonObject? data, string? error, int errorCode, string? errorMessage, Dictionary<string, List<string>>? errorDetails);
+}
