@@ -9,11 +9,11 @@ public sealed class PauseTests : RunnerTest
     public void PausingInMidMoveChangesNothing()
     {
         var plain = Cross(pauseEvery: int.MaxValue);
-        var story = Story;
+        var (moves, story) = (Moves.ToArray(), Story);
         var paused = Cross(pauseEvery: 7);
 
         Assert.Superset(new HashSet<string> { "universal jump", "wall run", "ledge up", "fall", "turn" }, Moves.ToHashSet());
-        Assert.True(story == Story, $"{story}\n{Story}");
+        Assert.True(moves.SequenceEqual(Moves), $"{story}\n{Story}");
         Assert.All(plain.Zip(paused), frame => Assert.True(Vector3.Distance(frame.First, frame.Second) < 0.05f, $"{frame}"));
     }
 
