@@ -9,7 +9,7 @@ public static class MoveTables
     private static readonly Rect BeforeRisingCorner = new(0, -0.35f, 0.18f, 0.28f);
 
     /// <summary>Just beyond an edge, at the height of the top.</summary>
-    private static readonly Rect BeyondFallingCorner = new(0, -0.12f, 0.1f, 0.14f);
+    private static readonly Rect BeyondFallingCorner = new(0, -0.1f, 0.3f, 0.36f);
 
     private static IReadOnlyList<MoveState> States => RunnerGraph.Player.States;
 

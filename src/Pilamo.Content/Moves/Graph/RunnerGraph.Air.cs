@@ -13,7 +13,8 @@ public sealed partial class RunnerGraph
     private MoveState landStill = null!;
     private (int Side, MoveState Up, MoveState Down)[] crashes = [];
 
-    private static Condition Landed => Height < 0.08f;
+    /// <summary>The height lags the column by a frame, so it alone would land him on an edge that he has just missed.</summary>
+    private static Condition Landed => Height < 0.08f & RowHere >= 0;
 
     /// <summary>A jump that was planned late still has its stroke waiting; both are used up together.</summary>
     private static Condition JumpFired => Jump & JumpStroke | Jump;
@@ -53,7 +54,7 @@ public sealed partial class RunnerGraph
         var onTheLevel = JumpLength < 1.5f;
         var reach = Add(Climbs.Reach, Footing.Guided);
         walkRun.To(reach).When((JumpFired & onTheLevel | SpareJumpStroke) & RowAhead <= 1 & PieceAhead < 3 & StepPosition > 0.3f).Over(QuickBlend);
-        CatchesPieces(reach, highestCorner: 1.05f);
+        CatchesPieces(reach, highestCorner: 2.05f);
         Returning(reach);
         AddFromRun(Leaps.StandingJump, Footing.Guided, JumpFired & onTheLevel & Speed < 1.5f);
 
@@ -86,6 +87,8 @@ public sealed partial class RunnerGraph
         var landHard = Returning(Add(Falls.LandHard, Footing.Grounded));
         var land = Returning(Add(Falls.LandRunning, Footing.Grounded));
         roll.CountsAsRunning = landHard.CountsAsRunning = land.CountsAsRunning = true;
+        foreach (var landing in new[] { roll, landHard, land, landStill }) landing.To(fall).When(Falling).Over(2 * Blend).InterruptedBy(Interruption.Target);
+
         fall.To(roll).When(Landed & Running & FallingTime > 3.9f & SafeToRoll & ToEdge > 2.2f).Over(QuickBlend);
         fall.To(landHard).When(Landed & FallingTime > 5.4f).Over(QuickBlend);
         fall.To(land).When(Landed & Running & ToEdge > 0.75f).Over(QuickBlend);

@@ -1,0 +1,48 @@
+namespace Pilamo.Tests;
+
+public sealed class MishapTests : RunnerTest
+{
+    [Theory]
+    [InlineData(MotionControl.Direction.Left)]
+    [InlineData(MotionControl.Direction.Right)]
+    public void AFallingPieceIsCaughtByItsCornerRiddenDownAndClimbed(MotionControl.Direction direction)
+    {
+        LoadTower();
+        Lay("0000", direction);
+        var piece = Drop(PieceSet.Square, 0, Runner.StepAhead(direction == MotionControl.Direction.Left ? 1 : 2));
+        PlayUntil(() => piece.Transform.Position.Y < 2.8f);
+
+        Stroke(GestureCode.JumpUp);
+        PlayUntilAtRest();
+
+        Assert.True((Place, Runner.floor, Moves.Contains("piece hang")) == (3, 2, true), Story);
+    }
+
+    [Theory]
+    [InlineData("333300000222", "crash up")]
+    [InlineData("55553300000", "crash down")]
+    public void AFootThatClipsACornerTripsHimAndHeGoesOn(string course, string crash)
+    {
+        LoadTower();
+        Lay(course);
+        Stroke(GestureCode.Run);
+        if (crash == "crash up")
+        {
+            PlayUntil(() => Place >= 2);
+            Stroke(GestureCode.JumpUp);
+        }
+
+        PlayUntilAtRest();
+        Assert.True(Place == course.Length - 1 && Moves.Contains(crash), Story);
+    }
+
+    [Fact]
+    public void StandingWithHisToesOverAnEdgeHeStepsBack()
+    {
+        LoadTower();
+        Lay("33000");
+        Runner.PlaceAt(CollisionResolver.toWorldPos(Runner.positionAngle - 0.4f * CollisionResolver.lengthToAngle, 3));
+        Play(1.5);
+        Assert.True(Runner is { floor: 3, stepPosition: < 0.7f } && Moves.Contains("step back"), Story);
+    }
+}
