@@ -13,13 +13,15 @@ public sealed class Credentials(string? dataFolder)
     private const int DeviceIdLength = 48;
 
     private readonly Dictionary<string, string> known = [];
+    private readonly HashSet<string> unreadable = [];
 
     /// <summary>Made at random on first use. It opens the player's account: never log it.</summary>
     public string DeviceId
     {
         get
         {
-            if (Read(DeviceIdName) == "") Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
+            // A new id over one that is only unreadable for now would lose the account. An empty one is merely refused.
+            if (Read(DeviceIdName) == "" && !unreadable.Contains(DeviceIdName)) Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
             return Read(DeviceIdName);
         }
     }
@@ -61,6 +63,7 @@ public sealed class Credentials(string? dataFolder)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The credential \"{name}\" could not be read: {error.Message}");
+            unreadable.Add(name);
             return "";
         }
     }
