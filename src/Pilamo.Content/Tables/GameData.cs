@@ -15,6 +15,6 @@ public static class GameData
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
         MoveTables.Install(resources);
-        GestureCatalogue.Install(resources, tricks: () => []);
+        GestureCatalogue.Install(resources, TrickBook.Gestures);
     }
 }

@@ -9,8 +9,6 @@ public sealed partial class RunnerGraph
 
     private MoveState wallBump = null!;
 
-    private static Condition AtEdge => Running & RowHere.Is(0) & RowAhead < 0 & ToEdge < Leaps.HalfColumn + 0.1f;
-
     /// <summary>One row up, one row down and single gaps need no stroke.</summary>
     private void AddStrides()
     {

@@ -29,6 +29,7 @@ public sealed partial class RunnerGraph
         // In order of priority.
         AddIntro();
         AddJumps();
+        AddTricks();
         AddTurnAndStop();
         AddClimbs();
         AddStrides();

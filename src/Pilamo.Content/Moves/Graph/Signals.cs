@@ -58,6 +58,9 @@ public static class Signals
 
     public static Condition Running => Speed > 0.3f;
 
+    /// <summary>Running, and half a column from where the floor drops away.</summary>
+    public static Condition AtEdge => Running & RowHere.Is(0) & RowAhead < 0 & ToEdge < Leaps.HalfColumn + 0.1f;
+
     /// <summary>No jump over the coming hole has been planned or has just been fired.</summary>
     public static Condition NoJumpPlanned => JumpState.IsNot((int)JumpResolver.JumpType.waiting) & JumpState.IsNot((int)JumpResolver.JumpType.disabled);
 

@@ -1,0 +1,32 @@
+namespace Pilamo.Content;
+
+/// <summary>Every trick of the game, and the player level at which each stroke is learnt.</summary>
+public static class TrickBook
+{
+    /// <summary>A stroke has either tricks or bent strokes that go on from it, never both.</summary>
+    private static readonly Dictionary<int, int> LevelOfGesture = new()
+    {
+        [4] = 1,
+        [8] = 1,
+        [23] = 1,
+        [5] = 2,
+        [6] = 3,
+        [21] = 4,
+        [33] = 5,
+        [31] = 6,
+        [13] = 8,
+        [11] = 10,
+    };
+
+    public static IReadOnlyList<Trick> All { get; } = [.. Flips.All.Concat(Twists.All).Concat(Vaults.All).OrderBy(trick => trick.Id)];
+
+    public static IReadOnlyList<TrickGesture> Gestures() =>
+    [
+        .. from trick in All
+           from form in trick.Forms
+           select new TrickGesture(trick.Gesture, trick.StateOf(form), form.Approach.Terrain, form.Approach.Travel, LevelOfGesture[trick.Gesture]),
+    ];
+
+    /// <summary>Which of its stroke's slots, from 1, tells the state machine that a trick has been bought.</summary>
+    public static int SlotOf(Trick trick) => All.Count(other => other.Gesture == trick.Gesture && other.Price > 0 && other.Id <= trick.Id);
+}
