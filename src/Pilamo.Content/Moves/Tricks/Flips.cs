@@ -8,7 +8,7 @@ internal static class Flips
 {
     public static IEnumerable<Trick> All =>
     [
-        new(1, "Frontflip", Gesture: 23, Approach.Run, Frontflip) { Score = 200, Repeats = true },
+        new(1, "Frontflip", Gesture: 4, Approach.Run, Frontflip) { Score = 200, Repeats = true },
     ];
 
     private static Move Frontflip(Move move) => move
