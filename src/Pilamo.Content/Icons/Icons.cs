@@ -3,6 +3,9 @@ namespace Pilamo.Content;
 /// <summary>The icon family: white lines, 2 wide on a grid of 24, to be tinted. Only the coin has colours of its own.</summary>
 public static class Icons
 {
+    /// <summary>On black, to take a colour that is added to it.</summary>
+    public static Sprite Avatar { get; } = Load("avatar");
+
     public static Sprite Back { get; } = Load("back");
 
     public static Sprite Check { get; } = Load("check");

@@ -11,6 +11,7 @@ internal static class PermanentScene
         MainThreadQueue(root);
         Tables(root);
         QualityLevels.Build(root);
+        OnlineObjects.Build(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();

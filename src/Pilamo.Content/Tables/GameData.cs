@@ -11,6 +11,7 @@ public static class GameData
 
         var resources = world.Resources;
         resources.Register(GlobalSettings.GetPath(), PhysicsLayers.Settings);
+        resources.Register(GameserverSettings.GetPath(), OnlineSettings.Build);
         resources.Register(OLogger.ResourceName, () => new OLogger());
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);

@@ -30,7 +30,7 @@ public sealed class TextEffectTests : GameTest
     [Fact]
     public void The_total_score_counts_into_the_next_level()
     {
-        GameserverManager.LocalUser.SetStatistic("TOTAL_SCORE", 3000);
+        GameserverManager.LocalUser.SetStatistic(new() { ["TOTAL_SCORE"] = 3000 });
         var total = label.Object.Add(new AnimatedTotalScoreUpdate { level = Kit.Body(""), nextLevel = Kit.Body(""), slider = Kit.Group("Bar"), prefix = " + " });
         Assert.Equal("2", total.level.Text);
 

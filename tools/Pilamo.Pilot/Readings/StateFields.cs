@@ -10,6 +10,7 @@ internal static class StateFields
         ["scene"] = () => Scenes.Active.Name,
         ["coins"] = () => PersistData.Existing?.Get<int>(MoneyManager.moneyKey),
         ["tutorialDone"] = () => PersistData.Existing is { } record ? record.Get<int>("tutorialDoneKey") != 0 : null,
+        ["signedIn"] = () => API.IsLoggedIn,
         ["phase"] = () => LevelStats.Existing?.gamePhase.ToString(),
         ["column"] = () => Level.Existing?.Mc.stepCorrected,
         ["floor"] = () => Level.Existing?.Mc.floor,

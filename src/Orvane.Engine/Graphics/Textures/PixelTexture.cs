@@ -24,12 +24,13 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         }
     }
 
-    /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
-    public static PixelTexture? Decode(ReadOnlySpan<byte> file, TextureWrap wrap = TextureWrap.Clamp, bool mipmaps = false)
+    /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture, or it has a side longer than allowed.</summary>
+    public static PixelTexture? Decode(ReadOnlySpan<byte> file, TextureWrap wrap = TextureWrap.Clamp, bool mipmaps = false, int longestSide = int.MaxValue)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(Layout(codec.Info.Width, codec.Info.Height), out var rows) != SKCodecResult.Success)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide) return null;
+        if (codec.GetPixels(Layout(codec.Info.Width, codec.Info.Height), out var rows) != SKCodecResult.Success)
             return null;
 
         var (width, height) = (codec.Info.Width, codec.Info.Height);

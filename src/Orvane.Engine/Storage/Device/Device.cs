@@ -13,7 +13,7 @@ public static class Device
 
     public static string AppVersion => Profile.AppVersion;
 
-    public static Platform Platform => Profile.Platform;
+    public static DevicePlatform Platform => Profile.Platform;
 
     public static AppStore AppStore => Profile.AppStore;
 

@@ -13,7 +13,7 @@ public sealed record DeviceProfile
 
     public string AppVersion { get; init; } = "1.0.0";
 
-    public Platform Platform { get; init; } = Platform.Desktop;
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Desktop;
 
     public AppStore AppStore { get; init; } = AppStore.None;
 

@@ -7,7 +7,7 @@ public static class ApplicationUtil
 {
     private const int PartWeight = 100;
 
-    public static Platform TargetPlatform => Device.Platform;
+    public static DevicePlatform TargetPlatform => Device.Platform;
 
     /// <summary>10203 for version 1.2.3. Parts that are not numbers are passed over.</summary>
     public static int IntVersion()

@@ -3,10 +3,10 @@ namespace Pilamo;
 /// <summary>Keeps things for one platform only, and on Android perhaps for one store.</summary>
 public sealed class RuntimePlatformEnabler : BuildEnabler
 {
-    public Platform platform;
+    public DevicePlatform platform;
     public bool checkAppStoreType;
     public AppStore appStoreSpecific;
 
     protected override bool IsWanted => ApplicationUtil.TargetPlatform == platform
-        && (platform != Platform.Android || !checkAppStoreType || appStoreSpecific == Device.AppStore);
+        && (platform != DevicePlatform.Android || !checkAppStoreType || appStoreSpecific == Device.AppStore);
 }

@@ -9,7 +9,7 @@ namespace Pilamo.OrvaneDataStore;
 /// <summary>Preferences with a signature beside each value. That shows tampering; it hides nothing.</summary>
 public static class SignedPreferences
 {
-    private const string SignatureSuffix = ".signature";
+    public const string SignatureSuffix = ".signature";
 
     private static readonly JsonSerializerOptions ArrayFormat = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
     private static byte[] secret = [];

@@ -1,7 +1,7 @@
 namespace Orvane.Engine;
 
 /// <summary>The kind of system a build is made for.</summary>
-public enum Platform
+public enum DevicePlatform
 {
     Desktop,
     Android,

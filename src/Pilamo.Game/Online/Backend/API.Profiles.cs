@@ -1,0 +1,57 @@
+using Pilamo.Model;
+
+namespace Pilamo;
+
+public static partial class API
+{
+    private static readonly ProfileConstraints WholeProfile = new() { ShowAvatarUrl = true, ShowDisplayName = true, ShowStatistics = true };
+
+    public static void UpdateName(string name, Action? success = null, Action<BackendError>? error = null)
+    {
+        OLogger.Log("API Updating name");
+        Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = name }, success, error);
+    }
+
+    /// <summary>A player who has a name keeps it, and then no callback runs.</summary>
+    public static void UpdateNameIfEmpty(string name, Action? success = null, Action<BackendError>? error = null)
+    {
+        OLogger.Log("API Updating name");
+        Ask<ProfileRequest, ProfileResult>(Client.GetPlayerProfile, new(), Answered, error);
+
+        void Answered(ProfileResult result)
+        {
+            if (result.PlayerProfile.DisplayName != "") return;
+            UpdateName(name, success, error);
+            GameserverManager.LocalUser.SetNameWithoutSync(name);
+        }
+    }
+
+    public static void UpdateIcon(string icon, Action? success = null, Action<BackendError>? error = null) =>
+        Send(Client.UpdateAvatarUrl, new AvatarUrlRequest { ImageUrl = icon }, success, error);
+
+    public static void GetUserInfo(string userId, Action<User>? success, Action<BackendError>? error = null) =>
+        Ask<CombinedInfoRequest, CombinedInfoResult>(
+            Client.GetPlayerCombinedInfo,
+            new()
+            {
+                PlayFabId = userId,
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = WholeProfile },
+            },
+            result => HandleCallback(success, User.FromPlayFab(result.InfoResultPayload.PlayerProfile, result.InfoResultPayload.UserData)),
+            error);
+
+    /// <summary>Merges the backend's copy of the player into the local profile, which a failure leaves as it was.</summary>
+    public static void LoadLocalUser(Action? success = null, Action? error = null)
+    {
+        OLogger.Log("sync user called");
+        CallApi<CombinedInfoRequest, CombinedInfoResult>(
+            Client.GetPlayerCombinedInfo,
+            new() { InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetUserAccountInfo = true, ProfileConstraints = WholeProfile } },
+            result =>
+            {
+                ProfileSync.Merge(GameserverManager.LocalUser, result);
+                HandleCallback(success);
+            },
+            _ => HandleCallback(error));
+    }
+}

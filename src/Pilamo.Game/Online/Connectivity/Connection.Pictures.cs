@@ -1,0 +1,35 @@
+namespace Pilamo;
+
+public sealed partial class Connection
+{
+    // Other players choose these addresses, so what comes back is bounded.
+    private const int MaxPictureBytes = 2 << 20;
+    private const int MaxPictureSide = 2048;
+
+    private readonly Dictionary<string, Sprite> cache = [];
+
+    public void LoadImage(string url, Image? destination, Action<Sprite?>? afterLoad = null) => StartRoutine(LoadImageAsync(url, destination, afterLoad));
+
+    /// <summary>A failed download leaves the destination as it is, gives null to the callback and is tried again next time.</summary>
+    public IEnumerator<Wait> LoadImageAsync(string url, Image? destination, Action<Sprite?>? afterLoad)
+    {
+        yield return Wait.Frame;
+        if (!cache.TryGetValue(url, out var picture))
+        {
+            if (OLogger.IsDebugBuild) Log.Info($"downloading: {url}");
+            WebAnswer? answer = null;
+            Web.Get(url, given => answer = given, MaxPictureBytes);
+            while (answer is null) yield return Wait.Frame;
+
+            yield return Wait.Worker;
+            var texture = answer.Bytes is [] ? null : PixelTexture.Decode(answer.Bytes, longestSide: MaxPictureSide);
+            yield return Wait.MainThread;
+            if (texture is not null) cache[url] = picture = Sprite.FromTexture(texture);
+        }
+
+        if (picture is not null && destination.IsAlive()) destination.Sprite = picture;
+        afterLoad?.Invoke(picture);
+    }
+
+    public void AddManuallyToCache(string url, Sprite image) => cache[url] = image;
+}
