@@ -1,3 +1,4 @@
+using Pilamo.Confirmator;
 using Pilamo.Persist;
 
 namespace Pilamo;

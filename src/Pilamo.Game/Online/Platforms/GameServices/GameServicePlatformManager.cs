@@ -1,3 +1,5 @@
+using Pilamo.Confirmator;
+
 namespace Pilamo;
 
 /// <summary>The account platform of the game services. Where they cannot be used it does nothing and calls nothing back.</summary>
