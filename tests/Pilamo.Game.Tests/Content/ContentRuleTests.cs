@@ -78,6 +78,16 @@ public sealed class ContentRuleTests : ContentTest
         Logged.Clear();
     }
 
+    [Fact]
+    public void BrokenOnlineKeysAreFound()
+    {
+        StartGame(Zoma.Name);
+        new SceneObject("granter").Add(new LevelAchievements { achievements = [new("unlisted", 2)] });
+        GameserverSettings.Instance.leaderboardNameToId = ["ZOMA_SCORE", "ZOMA_SCORE"];
+
+        AssertFound(new OnlineRules().Faults(), "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE");
+    }
+
     private static void AssertFound(IEnumerable<string> faults, params string[] expected)
     {
         var report = string.Join('\n', faults);

@@ -1,0 +1,91 @@
+using Orvane.Services;
+using Pilamo.Confirmator;
+using Pilamo.Model;
+
+namespace Pilamo.Tests;
+
+public sealed class PlatformTests : FacadeTest
+{
+    [Fact]
+    public void A_social_link_names_the_player_and_pays_its_bonus_once()
+    {
+        Connect();
+        var coins = MoneyManager.GetMoneyAmount();
+
+        SignIn(Platform.Facebook, "Ada");
+        SignOut(Platform.Facebook);
+        SignIn(Platform.Facebook, "Ada");
+
+        Assert.Equal(coins + 1000, MoneyManager.GetMoneyAmount());
+        Assert.Equal(("Ada", "Ada"), (Me.name, Answer<User>(done => API.GetUserInfo(Me.id, done)).name));
+        Assert.Empty(LoggedErrors);
+    }
+
+    [Theory]
+    [InlineData("Facebook", true)]
+    [InlineData("Facebook", false)]
+    [InlineData("GameService", true)]
+    [InlineData("GameService", false)]
+    public void An_account_that_belongs_to_another_profile_is_restored_or_moved(string platformName, bool restore)
+    {
+        var platform = Enum.Parse<Platform>(platformName);
+        OnlineServices.NamePrompt = this;
+        StartGame(MenuScene.Name);
+        Run(3);
+        SignIn(platform, "Ada");
+        var first = Me.id;
+        OnlineServices.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = "another device", CreateAccount = true }, _ => API.LoadLocalUser(), null);
+        Settle();
+        var second = Me.id;
+
+        SignIn(platform, "Ada");
+        Assert.False(GameserverManager.platform[platform].IsSigned);
+        if (restore) ConfirmationManager.instance.confirmHitted();
+        else ConfirmationManager.instance.cancelHitted();
+        Settle();
+
+        Assert.NotEqual(first, second);
+        Assert.Equal((restore ? first : second, true), (Me.id, GameserverManager.platform[platform].IsSigned));
+    }
+
+    [Fact]
+    public void The_gate_signs_in_on_an_authorised_platform_and_then_calls_once()
+    {
+        Connect();
+        SignIn(Platform.GameService, "Ada");
+        OnlineServices.Backend.ClearAuthentication();
+
+        Assert.Equal("Ada", Answer<User>(done => API.GetUserInfo(Me.id, done)).name);
+        Assert.Equal(1, TimesAsked);
+    }
+
+    [Fact]
+    public void A_second_player_does_not_log_in_with_the_token_of_the_first()
+    {
+        Connect();
+        SignIn(Platform.GameService, "Ada");
+        var first = Me.id;
+        var token = Me.platformData[Platform.GameService].accessToken;
+        SignOut(Platform.GameService);
+        OnlineServices.Backend.ClearAuthentication();
+
+        SignIn(Platform.GameService, "Bo");
+
+        Assert.NotEqual(first, Me.id);
+        Assert.Equal([token.Split('|')[0], "", ""], new[] { token, token + "0", token + "|" }.Select(AndroidData.IdFromToken));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token) || entry.Message.Contains(OnlineServices.Credentials.DeviceId));
+    }
+
+    private void SignIn(Platform platform, string name)
+    {
+        AccountName = name;
+        GameserverManager.SignIn(platform);
+        Settle();
+    }
+
+    private void SignOut(Platform platform)
+    {
+        GameserverManager.SignOut(platform);
+        Settle();
+    }
+}
