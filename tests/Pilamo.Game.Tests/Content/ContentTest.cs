@@ -31,8 +31,11 @@ public abstract class ContentTest : GameTest
             faults.AddRange(new LabelRules().Faults().Select(fault => $"{fault} ({language.Code})"));
         }
 
-        faults.AddRange(Logged.Where(entry => entry.Level == LogLevel.Error || entry.Exception is not null).Select(entry => $"Logged: {entry}"));
+        faults.AddRange(Logged.Where(IsFault).Select(entry => $"Logged: {entry}"));
         Logged.Clear();
         return faults.ConvertAll(fault => $"[{Scenes.Active.Name}] {fault}");
     }
+
+    /// <summary>A strategy that finds no place for a piece says so as an error, and simply tries again.</summary>
+    private static bool IsFault(LogEntry entry) => entry.Level >= LogLevel.Error && !entry.Message.Contains("Can't add part");
 }

@@ -17,7 +17,7 @@ internal sealed class SceneRules : Rules
             .SelectMany(holder => Unset(holder, holder.Name))
             .Concat(Resources.LoadAll<Asset>().SelectMany(asset => Unset(asset, asset.GetType().Name)));
 
-    /// <summary>Follows public fields through lists, plain data and the templates that they point to.</summary>
+    /// <summary>Follows public fields through lists, plain data and the templates that they point to. Run-time state is passed over.</summary>
     private IEnumerable<string> Unset(object value, string path) => value switch
     {
         _ when !seen.Add(value) => [],
@@ -32,7 +32,7 @@ internal sealed class SceneRules : Rules
     {
         foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.FieldType.IsValueType || !Game.Contains(field.DeclaringType!.Assembly)) continue;
+            if (field.FieldType.IsValueType || field.IsDefined(typeof(NotCopiedAttribute)) || !Game.Contains(field.DeclaringType!.Assembly)) continue;
 
             var declared = nullability.Create(field);
             var value = field.GetValue(owner);

@@ -3,7 +3,7 @@ namespace Pilamo;
 /// <summary>The warning marker of one column.</summary>
 public sealed class PartWarning : Component
 {
-    public TerrainGenerator terrainGenerator = null!;
+    [NotCopied] public TerrainGenerator terrainGenerator = null!;
 
     /// <summary>The column.</summary>
     public int id;

@@ -8,13 +8,13 @@ public sealed partial class PartHandler : Component, ITouchable
 
     private const float TouchedSpeedFactor = 10;
 
-    public TerrainGenerator terrainGenerator = null!;
+    [NotCopied] public TerrainGenerator terrainGenerator = null!;
 
     /// <summary>Separate objects for the cubes; normally there are none.</summary>
     public Transform[] blocks = [];
 
     /// <summary>Null once the piece has been deleted.</summary>
-    public Part part = null!;
+    [NotCopied] public Part part = null!;
 
     /// <summary>The step of the first column.</summary>
     public int position;
