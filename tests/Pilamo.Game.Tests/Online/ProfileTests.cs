@@ -98,9 +98,9 @@ public sealed class ProfileTests : FacadeTest
         var file = Path.Combine(folder.FullName, "backend.db");
         File.WriteAllText(file, new string('?', 5000));
         var services = OnlineServices.Start(file);
-        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 70 });
 
         StartGame(MenuScene.Name);
+        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 70 });
         Run(3);
         Me.UpdateAchievement("first", 1);
         Settle();
