@@ -14,6 +14,7 @@ public static class MenuScene
         MenuStage.Build();
         MenuScreen.Build();
         Modals.Build();
-        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = new() { remoteKey = "exit" } });
+        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
+        new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "" });
     }
 }

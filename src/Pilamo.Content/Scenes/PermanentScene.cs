@@ -10,8 +10,10 @@ internal static class PermanentScene
         var root = new SceneObject("Permanent").Add<PermanentContainer>().Transform;
         MainThreadQueue(root);
         Tables(root);
+        Ads.Build(root);
         QualityLevels.Build(root);
         OnlineObjects.Build(root);
+        Reminders.Build(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();

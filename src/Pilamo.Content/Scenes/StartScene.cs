@@ -14,8 +14,8 @@ internal static class StartScene
         SaveRecord.Build();
 
         var canvas = ScreenCanvas("Level loader", Curtain().As(out var curtain));
-        canvas.SortOrder = int.MaxValue;
-        canvas.Object.Add(new LevelLoader { black = curtain, speed = FadeSpeed, loadingAd = new() { remoteKey = "loading" } });
+        canvas.SortOrder = AdCard.SortOrder - 1;
+        canvas.Object.Add(new LevelLoader { black = curtain, speed = FadeSpeed, loadingAd = Ads.BetweenScenes() });
 
         new SceneObject("Permanent loader").Add(new PermanentLoader { sceneName = PermanentScene.Name });
         new SceneObject("Game initializer").Add(new GameInitializer { firstLoadScene = Zoma.Name, normalScene = MenuScene.Name });

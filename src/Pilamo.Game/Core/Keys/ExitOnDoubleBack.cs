@@ -25,9 +25,11 @@ public sealed class ExitOnDoubleBack : Component
 
     protected override void OnStart()
     {
-        exitAd.LoadFromRemote();
+        exitAd.FollowRemote();
         CanExit = true;
     }
+
+    protected override void OnDestroy() => exitAd.StopFollowingRemote();
 
     protected override void OnUpdate()
     {

@@ -60,7 +60,10 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         // A loader made on first use has no canvas: it keeps the same time, unseen.
         black ??= RectTransform.Create(nameof(black), Transform).Object.Add<Image>();
         Alpha = 1;
+        loadingAd.FollowRemote();
     }
+
+    protected override void OnDestroy() => loadingAd.StopFollowingRemote();
 
     protected override void OnStart()
     {
@@ -141,8 +144,7 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         OLogger.Log<LevelLoader>("switching");
         PersistData.Instance.Save(true);
         GC.Collect();
-        OfferAd();
-        load.AllowActivation = true;
+        ActivateAfterAd(load);
     }
 
     private void CountSwitchesSinceAd()
@@ -152,15 +154,23 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         sessionAdCountOnLevelLoad = adsShown;
     }
 
-    private void OfferAd()
+    /// <summary>The game runs on behind an ad, so the next scene waits: no run may begin unseen.</summary>
+    private void ActivateAfterAd(SceneLoad load)
     {
         if (!loadingAd.IsReady())
         {
             Log.Info("loading ad not ready.");
+            load.AllowActivation = true;
             return;
         }
 
         Log.Info("showing ad");
-        loadingAd.Show(_ => Log.Info("loading ad end"), skipCheck: true);
+        loadingAd.Show(OnAdEnded, skipCheck: true);
+
+        void OnAdEnded(AdShowResult result)
+        {
+            Log.Info("loading ad end");
+            load.AllowActivation = true;
+        }
     }
 }

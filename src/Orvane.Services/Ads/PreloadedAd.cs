@@ -1,0 +1,37 @@
+namespace Orvane.Services;
+
+/// <summary>An ad of a network that loads ahead of time and reports by events. Each showing uses it up.</summary>
+public sealed class PreloadedAd(string unitId, bool rewarded)
+{
+    public event Action? Loaded;
+
+    public event Action? Opened;
+
+    /// <summary>Always before <see cref="Closed"/>.</summary>
+    public event Action? Rewarded;
+
+    public event Action? Closed;
+
+    public string UnitId => unitId;
+
+    public bool IsLoaded { get; private set; }
+
+    public void Load() => NextFrame.Run(() =>
+    {
+        IsLoaded = true;
+        Loaded?.Invoke();
+    });
+
+    public void Show()
+    {
+        IsLoaded = false;
+        var shown = AdStage.TryShow(rewarded, RaiseClosed, rewarded ? RaiseRewarded : null);
+        NextFrame.Run(shown ? RaiseOpened : RaiseClosed);
+    }
+
+    private void RaiseOpened() => Opened?.Invoke();
+
+    private void RaiseRewarded() => Rewarded?.Invoke();
+
+    private void RaiseClosed() => Closed?.Invoke();
+}

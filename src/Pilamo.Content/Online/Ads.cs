@@ -1,0 +1,33 @@
+namespace Pilamo.Content;
+
+/// <summary>Where the game shows ads. Interstitials are off until a remote setting turns them on.</summary>
+internal static class Ads
+{
+    private const string Rewarded = "rewardedVideo";
+    private const string Loading = "loading";
+    private const string Exit = "exit";
+    private const float StartDelay = 1;
+
+    public static AdvertisementSetup Setup() => new()
+    {
+        SDK_KEY = Environment.GetEnvironmentVariable("PILAMO_AD_KEY") ?? "",
+        rewardPlacement = Placement(Rewarded),
+        interstitialPlacements = [Placement(Loading), Placement(Exit)],
+    };
+
+    public static AdPlacementSettings BetweenScenes() =>
+        new() { remoteKey = Loading, adPlacement = Loading, maxSessionAdToShow = 2, minTimeToShow = 180, minLevelLoadsBetweenToShow = 3 };
+
+    public static AdPlacementSettings BeforeQuitting() =>
+        new() { remoteKey = Exit, adPlacement = Exit, maxSessionAdToShow = 2, minTimeToShow = 180 };
+
+    public static void Build(Transform root)
+    {
+        var holder = new SceneObject("Ads", root);
+        holder.Add(new AdvertisementInitializer { initDelay = StartDelay });
+        holder.Add<AppLovinCallbackReceiver>();
+        holder.Add<AdCard>();
+    }
+
+    private static AdvertisementSetup.Placement Placement(string id) => new() { globalId = id, AdMobAndroidId = id, AdMobIphoneId = id, AppLovinId = id };
+}
