@@ -58,4 +58,17 @@ public sealed class CourseTests : RunnerTest
             }
         }
     }
+
+    [Fact]
+    public void AStopDrawnDuringAStepDoesNotCarryHimOverTheNextEdge()
+    {
+        LoadTower();
+        Lay("000001000");
+        Stroke(GestureCode.Run);
+        PlayUntil(() => Trace[^1].Height > 0.5f);
+        Stroke(GestureCode.Stop);
+        PlayUntilAtRest();
+
+        Assert.True((Place, Runner.floor) == (5, 1), Story);
+    }
 }

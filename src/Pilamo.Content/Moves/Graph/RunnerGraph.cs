@@ -92,7 +92,7 @@ public sealed partial class RunnerGraph
     private void AddTurnAndStop()
     {
         AddFromRun(Footwork.TurnRound, Footing.Grounded, Stroke(7) | Stroke(72)).State.With<AutoTurnEnd>();
-        AddFromRun(Footwork.Stop, Footing.Grounded, Stroke(0) & Speed > 2).CountsAsRunning = true;
+        AddFromRun(Footwork.Stop, Footing.Grounded, Stroke(0) & Running).CountsAsRunning = true;
         walkRun.To(walkRun).When(Stroke(0)).Over(2 * Blend).InterruptedBy(Interruption.Target);
         AddFromRun(Footwork.StepBack, Footing.Grounded, FirstFollowUp).CountsAsRunning = true;
     }
