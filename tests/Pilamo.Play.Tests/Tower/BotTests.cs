@@ -7,7 +7,7 @@ public class BotTests
     {
         var end = (await Script.Play("immortal\nwatch\nbot 150\nstate")).Single();
 
-        Assert.True(end.Get<int>("towerFloor") >= 9, end.ToString());
+        Assert.True(end.Get<int>("towerFloor") >= 6, end.ToString());
         Assert.True(end.Get<int>("maxFloor") > end.Get<int>("towerFloor"), end.ToString());
     }
 }

@@ -17,12 +17,10 @@ internal sealed class Wayfinding(Level level) : IHabit
 
     public int? NextStroke()
     {
-        if (!HasFooting) return null;
+        if (!HasFooting || WaitingStroke == GestureCode.TurnAndRun) return null;
 
         var route = planner.Best();
-        var isTurning = WaitingStroke is GestureCode.Turn or GestureCode.TurnAndRun;
         if (route.Way == 0) return runner.isRunning ? GestureCode.Stop : null;
-        if (isTurning) return null;
         if (route.Way != (int)runner.direction) return GestureCode.TurnAndRun;
         if (route.JumpIn < JumpLead + (runner.isRunning ? 0 : Leg.StrideSeconds) && !IsJumpWaiting) return GestureCode.JumpUp;
         return runner.isRunning || IsJumpWaiting && runner.terrain.distance < 1 ? null : GestureCode.Run;
