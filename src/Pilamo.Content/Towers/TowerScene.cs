@@ -19,6 +19,7 @@ public static class TowerScene
         FloorMarkerBuilder.Build(level, ground);
         PieceEffectsBuilder.Build();
         var coinCounter = TowerScreens.Build(level);
-        CoinsBuilder.Build(coinCounter);
+        var coins = CoinsBuilder.Build(coinCounter);
+        EndScreen.Build(coinCounter.Object.GetInParents<Canvas>()!, coins);
     }
 }

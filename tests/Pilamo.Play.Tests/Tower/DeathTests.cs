@@ -10,8 +10,7 @@ public sealed class DeathTests
             load zoma
             {Crush}
             until phase EndGame 3
-            click Pause
-            wait 0.5
+            wait 1.5
             click Restart
             until phase Playing 3
             wait 1

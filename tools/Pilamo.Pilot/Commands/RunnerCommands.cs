@@ -3,14 +3,25 @@ namespace Pilamo.Pilot;
 /// <summary>The commands that act on the runner.</summary>
 internal static class RunnerCommands
 {
-    /// <summary>Seconds, so that everyone has heard of the end before the run goes on.</summary>
-    private const float ResurrectionDelay = 0.1f;
-
+    /// <summary>Gives the runner a stored resurrection for each death, and spends it as soon as the popup offers it.</summary>
     public static void Immortal(Flight flight, ScriptLine line)
     {
         var level = Level.Existing ?? throw new PilotException("this scene is no tower");
-        var run = level.Require<LevelOperationsHelper>();
         level.player.Require<LifeControl>().imortal = true;
-        LevelOperations.Instance.subscribe<EndGame>(() => Invoker.InvokeDelayed(run.resurrect, ResurrectionDelay, TimeType.RealTime));
+
+        var offer = EndGameController.instance.continueController;
+        offer.minScoreToResurrect = 0;
+        if (LevelStats.Instance.gamePhase == GamePhases.Dying) offer.AddRessurections(1);
+        LevelOperations.Instance.subscribe<DieStart>(() => offer.AddRessurections(1));
+        LevelOperations.Instance.subscribe<EndGame>(TakeOffer);
     }
+
+    private static void TakeOffer() => Invoker.InvokeDelayed(
+        () =>
+        {
+            Scenes.Find<ContinueController>()?.UsePurchasedResurrection();
+            if (LevelStats.Instance.gamePhase == GamePhases.EndGame) TakeOffer();
+        },
+        0,
+        TimeType.RealTime);
 }

@@ -27,7 +27,7 @@ internal sealed class PauseCard : Component
     /// <summary>Leaving the window also comes here, so it never closes the card.</summary>
     public void Open()
     {
-        if (LevelStats.Instance.gamePhase is not (GamePhases.Playing or GamePhases.EndGame)) return;
+        if (LevelStats.Instance.gamePhase != GamePhases.Playing) return;
         Sheet.Active = true;
         Run.pauseStart();
     }

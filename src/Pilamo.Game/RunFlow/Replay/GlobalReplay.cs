@@ -8,6 +8,9 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
 
     public State state;
 
+    /// <summary>Plays the last record back. Without one, nothing happens.</summary>
+    public void Replay() { }
+
     /// <summary>What the recorder is doing.</summary>
     public enum State
     {

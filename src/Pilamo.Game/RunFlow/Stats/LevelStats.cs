@@ -28,7 +28,6 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
     public int resurectedCounter;
 
     private int bestCombo;
-    private int? totalScoreOnStart;
     private int? highestLevel;
 
     /// <summary>Setting it keeps the larger value.</summary>
@@ -38,7 +37,7 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
         set => bestCombo = Math.Max(bestCombo, value);
     }
 
-    public int TotalScoreOnStart => totalScoreOnStart ??= Info.GetTotalScore();
+    public int TotalScoreOnStart { get; private set; }
 
     public void AddScore(int points)
     {
@@ -63,6 +62,7 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
     protected override void OnStart()
     {
         base.OnStart();
+        TotalScoreOnStart = Info.GetTotalScore();
         PersistData.Instance.Increment(GameCountKey, 1);
 
         var hub = LevelOperations.Instance;
