@@ -22,6 +22,7 @@ internal static class EndScreen
     public static void Build(Canvas hud, CoinsManager coins)
     {
         var end = new EndGameController { trickIcon = Icons.Leap, animationName = Entrance, controlAnimator = Fader.AddTo(hud) };
+        var animator = new SceneObject("End screen animator").Add(new ValAnimator { id = "end" });
         var menu = Stage(
             EndCards.Points(end).At(Alignment.Left, 4 * Theme.Step, 0).As(out var points),
             EndCards.Coins(end).At(Alignment.Right, 4 * Theme.Step, 0).As(out var earnings),
@@ -29,13 +30,13 @@ internal static class EndScreen
         menu.Object.Add(new KeyAction { key = Key.Escape }).action.Wire(end.ButtonActionToMenu);
 
         var title = Title("End of the run").Sized(48).OverScene().At(Alignment.Top, 0, 5 * Theme.Step);
-        var screen = ScreenCanvas("End screen", Backdrop().As(out end.background), Stage(title), menu);
+        var screen = ScreenCanvas("End screen", Backdrop(animator).As(out end.background), Stage(title), menu);
         screen.SortOrder = SortOrder;
 
         end.endMenu = menu.Object;
         end.endMenuAnimator = Fader.AddTo(menu);
         end.continueController = ContinuePage.Build(screen);
-        end.animationSetup = screen.Object.Add(new ValAnimationSet { animator = ValAnimator.GetById("gui"), animations = [FadeIn(1), Pop()] });
+        end.animationSetup = screen.Object.Add(new ValAnimationSet { animator = animator, animations = [FadeIn(1), Pop()] });
         end.animatedParts = [Entering(title, after: 0), Entering(points, after: 0.5f), Entering(earnings, after: 0.2f), Entering(hints, after: 1.2f)];
         coins.gameHighlights = end.gameHighlights;
         screen.Object.Add(end);
@@ -44,11 +45,11 @@ internal static class EndScreen
     private static RectTransform Stage(params Component[] children) => Group("Stage", children).Size(StageSize.X, StageSize.Y);
 
     /// <summary>A haze in the colour of the air, which also keeps strokes from the dead runner.</summary>
-    private static Image Backdrop()
+    private static Image Backdrop(ValAnimator animator)
     {
         var haze = Scrim().Named("Haze").Hidden();
         haze.Object.Add(new CanvasGroup());
-        var fade = haze.Object.Add(new ValAnimationSet { animator = ValAnimator.GetById("gui"), animations = [FadeIn(Haze)] });
+        var fade = haze.Object.Add(new ValAnimationSet { animator = animator, animations = [FadeIn(Haze)] });
         haze.Object.Add(new ValAnimateOnEnable { animator = fade, animation = Entrance, overrideTransform = true });
         return haze;
     }

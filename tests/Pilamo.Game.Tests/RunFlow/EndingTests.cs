@@ -1,0 +1,211 @@
+using Pilamo.Persist;
+using Pilamo.Popup;
+
+namespace Pilamo.Tests;
+
+public sealed class EndingTests : TowerTest
+{
+    private const int Wallet = 500;
+    private const int Points = 3000;
+    private const int Collected = 40;
+    private const int Earned = Points / 10 + Collected;
+    private const double AdSeconds = 5.2;
+
+    private static EndGameController Ending => EndGameController.instance;
+
+    private static int Coins => MoneyManager.GetMoneyAmount();
+
+    private static bool IsPlaying => LevelStats.Instance.gamePhase == GamePhases.Playing;
+
+    [Theory]
+    [InlineData("Pay", 50, 2)]
+    [InlineData("Extra life", 0, 1)]
+    [InlineData("Watch an ad", 0, 2)]
+    public void ADoubleClickResurrectsOnceAndADeathAtOnceIsOfferedAgain(string choice, int price, int livesLeft)
+    {
+        Begin(lives: 2);
+        var resurrections = Hear<Resurrect>();
+        Die();
+        Click(choice, times: 2);
+        if (choice == "Watch an ad") CollectAd();
+        Assert.Equal((true, 1, Wallet - price, livesLeft), (IsPlaying, resurrections.Count, Coins, Ending.continueController.PurchasedRessurections));
+
+        Assert.True(PopupWindow.isActive);
+        LevelOperations.Instance.call(EndGame.Default);
+        Run(1);
+        Assert.Equal(price == 0, Find("Pay").Interactable);
+        Click("End the run");
+        Run(2);
+        Assert.Equal(Wallet - price + Earned, Coins);
+    }
+
+    [Theory]
+    [InlineData("wait")]
+    [InlineData("Close")]
+    [InlineData("End the run")]
+    [InlineData("Watch an ad")]
+    public void DecliningBooksTheRunOnceAndShowsIt(string choice)
+    {
+        Begin();
+        Die();
+        if (choice != "wait") Click(choice, times: 2);
+        if (choice == "Watch an ad") Click("Skip");
+        RunUntil(() => Ending.endMenu.Active, seconds: choice == "wait" ? 6 : 1);
+        Run(3);
+
+        var total = LevelStats.Instance.GetTotal();
+        Assert.Equal((Wallet + Earned, total), (Coins, Info.GetTotalScore()));
+        Assert.Equal([$"{Points}", $"{Earned}", $"0 + {total}"], new[] { Ending.score, Ending.totalMoney, Ending.total }.Select(Shown));
+        Assert.Equal([$"{Collected}", $"{Points / 10}"], Ending.gameHighlights.items.Select(row => row.texts[1].Text));
+    }
+
+    [Theory]
+    [InlineData("Restart", "zoma", true)]
+    [InlineData("Menu", "menu", false)]
+    public void TheDoublingIsTriedOnceAndLeavingBooksNothingMore(string way, string scene, bool watched)
+    {
+        ReachEndScreen();
+        Click("Double for an ad", times: 2);
+        if (watched)
+            CollectAd();
+        else
+            Click("Skip");
+        Assert.False(Ending.doubleCoins.Object.Active);
+
+        LeaveBy(way, scene);
+        Assert.Equal(Wallet + (watched ? 2 : 1) * Earned, Coins);
+    }
+
+    [Theory]
+    [InlineData("Confirm", 2)]
+    [InlineData("Cancel", 1)]
+    public void LeavingARichRunAsksAboutTheDoublingOnce(string answer, int factor)
+    {
+        ReachEndScreen();
+        Ending.popupDoubleFromLastAd = 0;
+        var exits = Hear<Exit>();
+        Click("Menu", times: 2);
+        Run(0.5);
+        Assert.Empty(exits);
+
+        Click(answer, times: 2);
+        if (answer == "Confirm") CollectAd();
+        WaitForLoader();
+        Assert.Equal((1, Wallet + factor * Earned), (exits.Count, Coins));
+    }
+
+    [Fact]
+    public void AnOwedAdIsPlayedWhenTheRunEnds()
+    {
+        Begin();
+        MoneyManager.SetForceMoney(0);
+        Ending.continueController.adOnEnd = true;
+        Die();
+        Click("Watch an ad");
+        Assert.True(IsPlaying);
+
+        Die();
+        Assert.Equal((false, 0), (PopupWindow.isActive, Coins));
+        CollectAd();
+        Assert.Equal((false, Earned), (IsPlaying, Coins));
+    }
+
+    [Fact]
+    public void LeavingTheSceneUnderTheOfferEndsNothing()
+    {
+        Begin();
+        Die();
+        Scenes.Load("menu");
+        Run(1);
+        Assert.Equal(Wallet, Coins);
+    }
+
+    [Fact]
+    public void AnEarlierHintTakesPrecedence()
+    {
+        LoadTower();
+        foreach (var (asked, shown) in new[] { ("TRICK_AVAILABLE", 1), ("BONUS_UPDATE", 1), ("GESTURE_UNLOCKED", 0) })
+        {
+            Ending.SetVariant(asked);
+            Assert.Same(Ending.variants[shown], Assert.Single(Ending.variants, variant => variant.enable.Active));
+        }
+    }
+
+    private static string Shown(TextEffect figure) => figure.Require<Label>().Text;
+
+    private static Button Find(string name) => Scenes.FindAll<Button>().Single(button => button.Name == name);
+
+    private void Begin(int lives = 0)
+    {
+        StartGame();
+        PersistData.Instance.Set("tutorialDoneKey", 1);
+        LoadTower();
+        SetTerrain();
+        MoneyManager.SetForceMoney(Wallet);
+        PersistData.Instance.Set(ContinueController.resurrectCountKey, lives);
+        LevelStats.Instance.AddScore(Points);
+        (CoinsManager.Instance.CoinsAmount, CoinsManager.Instance.enableSelfSpawn) = (Collected, false);
+        RunUntil(() => Advertisement.IsReady("resurrect", true));
+    }
+
+    private void Die()
+    {
+        Runner.Require<LifeControl>().hit();
+        RunUntil(() => LevelStats.Instance.gamePhase == GamePhases.EndGame);
+        Run(0.5);
+    }
+
+    private void ReachEndScreen()
+    {
+        Begin();
+        Die();
+        Click("End the run");
+        Run(2);
+    }
+
+    private void CollectAd()
+    {
+        Run(AdSeconds);
+        Click("Collect");
+    }
+
+    private void LeaveBy(string button, string scene)
+    {
+        var left = Ending;
+        Click(button, times: 2);
+        WaitForLoader();
+        Assert.Equal((false, scene), (left.IsAlive(), Scenes.Active.Name));
+    }
+
+    private void Click(string name, int times = 1)
+    {
+        Step();
+        var area = Find(name).RectTransform;
+        var point = Vector2.Transform(area.Rect.Min + area.Rect.Size / 2, area.LocalToScreen);
+        for (var click = 0; click < times; click++)
+        {
+            World.Input.PressPointer(point);
+            Step();
+            World.Input.ReleasePointer(point);
+            Step();
+        }
+    }
+}
+
+public sealed class EndScreenContentTests : ContentTest
+{
+    [Fact]
+    public void TheOfferAndTheEndScreenFitInEveryLanguage()
+    {
+        StartGame(Zoma.Name);
+        var ending = EndGameController.instance;
+        ending.continueController.AddRessurections(1);
+        LevelStats.Instance.AddScore(123_456);
+        LevelOperations.Instance.call(EndGame.Default);
+        AssertNone(FaultsAfter());
+
+        PopupWindow.instance.Hide();
+        foreach (var variant in ending.variants) variant.SetActive(true);
+        AssertNone(FaultsAfter(4));
+    }
+}
