@@ -6,7 +6,7 @@ namespace Pilamo.Content;
 internal static class EndCards
 {
     private const float CardWidth = 46 * Theme.Step;
-    private const float CardHeight = 62 * Theme.Step;
+    private const float CardHeight = 65 * Theme.Step;
     private const float HighlightHeight = 4.5f * Theme.Step;
     private const float MedalSize = 5 * Theme.Step;
     private const float LineSeconds = 0.6f;
