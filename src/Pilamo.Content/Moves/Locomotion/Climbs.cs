@@ -111,7 +111,7 @@ public static class Climbs
     }
 
     /// <summary>Springs from the left foot at the wall; returns the time at which the body gets there.</summary>
-    private static float TakeOff(Move move, float wall)
+    internal static float TakeOff(Move move, float wall)
     {
         var travel = wall < RunUp ? 0 : 0.3f;
         move.Event(new ClipEvent(0, "setSpeed", 1))
@@ -144,13 +144,13 @@ public static class Climbs
         Hips(0, HipsOverRoot) + Lean(14, 4) + Head(15) + LeftArm.OnWall(Near, 1.58f + reach) + RightArm.OnWall(Near, 1.32f + reach)
         + RightLeg.OnWall(Near, 0.4f) + LeftLeg.Free(28, 42, point: 0);
 
-    private static Move PullOver(Move move, float time, float wall, int top)
-    {
-        move.Key(time - 0.06f, Arms.Free(178, 12))
-            .Key(time, Hang(wall, top), LeftLeg.OnWall(wall, top - 1.08f), RightLeg.Free(28, 60))
-            .Key(time + 0.14f, Hips(wall - 0.42f, top - 0.36f), Lean(36, 10), Head(0), LeftLeg.Stays, RightLeg.Free(35, 70));
-        return PressUp(move, time + 0.28f, wall, top);
-    }
+    /// <summary>Hangs on a ledge at this time and starts to pull.</summary>
+    internal static Move PullUp(Move move, float time, float wall, int top) => move
+        .Key(time - 0.06f, Arms.Free(178, 12))
+        .Key(time, Hang(wall, top), LeftLeg.OnWall(wall, top - 1.08f), RightLeg.Free(28, 60))
+        .Key(time + 0.14f, Hips(wall - 0.42f, top - 0.36f), Lean(36, 10), Head(0), LeftLeg.Stays, RightLeg.Free(35, 70));
+
+    private static Move PullOver(Move move, float time, float wall, int top) => PressUp(PullUp(move, time, wall, top), time + 0.28f, wall, top);
 
     /// <summary>From straight arms on the ledge, brings the right foot up between the hands and stands up into a stride.</summary>
     private static Move PressUp(Move move, float time, float wall, int top) => move
