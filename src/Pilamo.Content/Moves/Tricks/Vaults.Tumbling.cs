@@ -40,13 +40,15 @@ internal static partial class Vaults
         .Key(0.62f, Hips(1.84f, 1.38f), Lean(228, 60), Legs.Free(100, 85, 8, 40), Arms.Free(85, 90, 25))
         .Key(0.71f, Hips(2.1f, 1.16f), Pitch(290), Tuck)
         .Key(0.82f, Hips(2.26f, 1.3f), Lean(368, 45), Head(0), Legs.On(2.58f, 1, flare: 12), Arms.Free(105, 30))
-        .Key(0.92f, Hips(2.42f, 1.54f), Lean(392, 24), RightLeg.Stays, LeftLeg.Free(85, 135, point: 0), Arms.Free(60, 60))
+        .Key(0.92f, Hips(2.42f, 1.54f), Lean(392, 24), Legs.Stays, Arms.Free(60, 60))
+        .Key(1.02f, Hips(2.48f, 1.72f), LeftLeg.Free(72, 118, point: 0))
         .Fly(TakeOff, 0.42f)
         .Match(Limb.LeftHand, 0.44f, Obstacle, 1.5f)
-        .RunOut(1.04f, 2.53f, 1, Limb.RightFoot, sink: 0.1f, flips: 1);
+        .RunOut(1.09f, 2.53f, 1, Limb.RightFoot, sink: 0.1f, flips: 1);
 
     /// <summary>Pulls up a ledge, presses on into a handstand on its lip, and walks over out of it.</summary>
     private static Move HandstandPress(Move move) => Climbs.PullUp(move, Climbs.TakeOff(move, Climbs.RunUp), Climbs.RunUp, top: 2)
+        .Key(0.41f, Hips(0.55f, 1.72f))
         .Key(0.55f, Hips(0.7f, 2.19f), Lean(52, 16), Arms.Stays, LeftLeg.Free(48, 20, point: 45), RightLeg.Free(48, 20, point: 45))
         .Key(0.72f, Hips(0.72f, 2.66f), Floor(2), Lean(108, 22), Legs.Free(88, 6, 28, 45))
         .Key(0.9f, Hips(0.96f, 2.95f), Lean(166, 4), Legs.Free(30, 4, 24, 45))

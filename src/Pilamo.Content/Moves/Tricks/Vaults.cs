@@ -53,16 +53,17 @@ internal static partial class Vaults
 
     /// <summary>Feet first, with the hands coming down behind the hips to push off.</summary>
     private static Move DashVault(Move move) => Spring(move)
-        .Key(0.26f, Lean(2, 18), LeftLeg.Free(20, 110), RightLeg.Free(112, 135, point: 0), Arms.Free(140, 30, 25))
-        .Key(0.36f, LeftLeg.Free(108, 140, point: 0))
-        .Key(0.44f, Lean(-24, 30), LeftLeg.Free(108, 65), RightLeg.Free(98, 25), Arms.Free(45, 20, 45))
-        .Key(0.6f, Hips(1.68f, 1.2f), Floor(1), Lean(-34, 30), Legs.Free(92, 4, 2, 45), Arms.On(1.66f, 1, outwards: 0.27f))
-        .Key(0.7f, Hips(2.02f, 1.2f), Floor(1), Lean(-42, 8), Legs.Free(38, 12, 2, 40), Arms.Stays)
+        .Key(0.26f, Lean(2, 18), LeftLeg.Free(2, 100), RightLeg.Free(108, 150, point: 15), Arms.Free(140, 30, 25))
+        .Key(0.33f, RightLeg.Free(128, 115, point: 0))
+        .Key(0.38f, LeftLeg.Free(108, 150, point: 10))
+        .Key(0.47f, Lean(-24, 30), LeftLeg.Free(108, 65), RightLeg.Free(98, 25), Arms.Free(45, 20, 45))
+        .Key(0.6f, Hips(1.76f, 1.17f), Floor(1), Lean(-34, 30), Legs.Free(92, 4, 2, 45), Arms.On(1.7f, 1, outwards: 0.27f))
+        .Key(0.7f, Hips(2.06f, 1.2f), Floor(1), Lean(-42, 8), Legs.Free(38, 12, 2, 40), Arms.Stays)
         .Key(0.8f, Lean(-16, 2), Legs.Free(24, 42), Arms.Free(-45, 20, 35))
         .Key(0.9f, LandBehindBox)
         .Fly(TakeOff, 0.6f)
         .Fly(0.7f, 0.9f)
-        .Match(Limb.LeftHand, 0.62f, Obstacle, 1.66f)
+        .Match(Limb.LeftHand, 0.62f, Obstacle, 1.7f)
         .RunOut(1.01f, 2.57f, 0, Limb.RightFoot, sink: 0.12f);
 
     /// <summary>Head first onto both hands, then the knees come through between the arms.</summary>
