@@ -61,7 +61,7 @@ internal static class Flips
         .ExitAt(1.14f);
 
     /// <summary>Off one foot: the chest dives, the free leg whips up behind, and the legs go over split.</summary>
-    private static Move Webster(Move move) => new FlipArc(move, airTime: move.Course.Heights[0] > 0 ? 0.68f : 0.76f, flips: 1)
+    private static Move Webster(Move move) => new FlipArc(move, airTime: 0.76f, flips: 1)
         .TakeOff(Lean(20, 8) + RightLeg.Free(5, 75) + Arms.Free(70, 90), Lean(44, 14) + RightLeg.Free(-25, 25, point: 45) + Arms.Free(20, 40, 25))
         .At(0.18f, Lean(112, 22), Head(20), RightLeg.Free(-42, 10, point: 50), LeftLeg.Free(82, 22, point: 50), Arms.Free(-25, 20, 40))
         .At(0.42f, Lean(205, 24), RightLeg.Free(-32, 25, point: 50), LeftLeg.Free(100, 25, point: 50), Arms.Free(-20, 20, 60))
