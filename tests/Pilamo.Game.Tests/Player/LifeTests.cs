@@ -52,7 +52,7 @@ public sealed class LifeTests : RunnerTest
         Play(3);
 
         var piece = Drop(PieceSet.SingleCube, 0, column);
-        LevelOperations.Instance.call(Resurrect.Default, Runner.Object);
+        EndGameController.instance.resurrect();
         (Terrain.generate, piece.speedMultiplicator) = (false, 2);
         Trace.Clear();
         PlayUntil(() => piece.IsDeleted, Life.safeTimeAfterRessurect);

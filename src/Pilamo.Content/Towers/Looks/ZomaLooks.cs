@@ -102,19 +102,19 @@ internal static class ZomaLooks
 
     public static Look[] All { get; } = [Dawn, Noon, Dusk, Night, Aurora];
 
-    /// <summary>A floor takes about twelve pieces: noon comes after a minute, night after three, and then a second, faster day.</summary>
+    /// <summary>A floor takes about twelve pieces: noon comes after a minute, night after two and a half, and then a second, faster day.</summary>
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
         Step(above: -1, Dawn, spawnSeconds: 1.1f, terrainSpeed: 1, resurrectPrice: 50),
-        Step(above: 4, Noon, spawnSeconds: 1, terrainSpeed: 1.04f, resurrectPrice: 75),
-        Step(above: 9, Dusk, spawnSeconds: 0.9f, terrainSpeed: 1.08f, resurrectPrice: 100),
-        Step(above: 15, Night, spawnSeconds: 0.82f, terrainSpeed: 1.12f, resurrectPrice: 150),
-        Step(above: 24, Aurora, spawnSeconds: 0.75f, terrainSpeed: 1.16f, resurrectPrice: 200),
-        Step(above: 38, Dawn, spawnSeconds: 0.7f, terrainSpeed: 1.2f, resurrectPrice: 250),
-        Step(above: 52, Noon, spawnSeconds: 0.67f, terrainSpeed: 1.23f, resurrectPrice: 300),
-        Step(above: 66, Dusk, spawnSeconds: 0.64f, terrainSpeed: 1.26f, resurrectPrice: 350),
-        Step(above: 82, Night, spawnSeconds: 0.62f, terrainSpeed: 1.28f, resurrectPrice: 400),
-        Step(above: 100, Aurora, spawnSeconds: 0.6f, terrainSpeed: 1.3f, resurrectPrice: 500),
+        Step(above: 4, Noon, spawnSeconds: 0.95f, terrainSpeed: 1.08f, resurrectPrice: 75),
+        Step(above: 9, Dusk, spawnSeconds: 0.82f, terrainSpeed: 1.16f, resurrectPrice: 100),
+        Step(above: 15, Night, spawnSeconds: 0.71f, terrainSpeed: 1.25f, resurrectPrice: 150),
+        Step(above: 24, Aurora, spawnSeconds: 0.63f, terrainSpeed: 1.34f, resurrectPrice: 200),
+        Step(above: 38, Dawn, spawnSeconds: 0.57f, terrainSpeed: 1.42f, resurrectPrice: 250),
+        Step(above: 52, Noon, spawnSeconds: 0.54f, terrainSpeed: 1.48f, resurrectPrice: 300),
+        Step(above: 66, Dusk, spawnSeconds: 0.52f, terrainSpeed: 1.52f, resurrectPrice: 350),
+        Step(above: 82, Night, spawnSeconds: 0.5f, terrainSpeed: 1.56f, resurrectPrice: 400),
+        Step(above: 100, Aurora, spawnSeconds: 0.48f, terrainSpeed: 1.6f, resurrectPrice: 500),
     ];
 
     private static SceneSet.SceneLevel Step(int above, Look look, float spawnSeconds, float terrainSpeed, int resurrectPrice) => new()
