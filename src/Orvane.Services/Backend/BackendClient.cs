@@ -13,6 +13,9 @@ public sealed partial class BackendClient(IBackendTransport transport, ServiceQu
 
     public bool IsLoggedIn => ticket is not null;
 
+    /// <summary>Whose the latest login was; empty before the first.</summary>
+    public string PlayerId { get; private set; } = "";
+
     public void ClearAuthentication() => ticket = null;
 
     private void Call<TResult>(object request, Action<TResult>? success, Action<BackendError>? error, [CallerMemberName] string operation = "")
@@ -25,6 +28,7 @@ public sealed partial class BackendClient(IBackendTransport transport, ServiceQu
             answer =>
             {
                 ticket = answer.Ticket ?? ticket;
+                if (answer.Result is LoginResult login) PlayerId = login.PlayFabId;
                 success?.Invoke(answer.Result);
             },
             failure =>

@@ -42,6 +42,8 @@ public static class Icons
 
     public static Sprite Person { get; } = Load("person");
 
+    public static Sprite Friends { get; } = Load("friends");
+
     public static Sprite Play { get; } = Load("play");
 
     public static Sprite Plus { get; } = Load("plus");

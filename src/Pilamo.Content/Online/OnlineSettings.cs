@@ -9,6 +9,9 @@ public static class OnlineSettings
     /// <summary>The environment variable that sets the salt of the game-service accounts' tokens.</summary>
     public const string SaltSetting = "PILAMO_ACCOUNT_SALT";
 
+    /// <summary>Coins for the first sign-in to a social account.</summary>
+    public const int LinkBonus = 1000;
+
     // Accounts linked under another salt no longer log in, so this must never change.
     private const string DefaultSalt = "q7Vd2LmX9cTz4RbK8wNe";
 
@@ -20,7 +23,7 @@ public static class OnlineSettings
         androidTargetAppStore = AppStore.None,
         accountTokenSalt = Environment.GetEnvironmentVariable(SaltSetting) ?? DefaultSalt,
         connectionCheck = new() { defaultTestUrl = Web.Local.Publish("connection-check", Encoding.UTF8.GetBytes(Greeting)), responseShoudContain = Greeting },
-        platforms = [new FacebookPlatformManager { facebook_permissions = ["public_profile", "user_friends"] }, new GameServicePlatformManager()],
+        platforms = [new FacebookPlatformManager { facebook_permissions = ["public_profile", "user_friends"], facebookLinkBonus = LinkBonus }, new GameServicePlatformManager()],
         leaderboardNameToId = Statistics.Keys(),
         achievements = Achievements.All(),
         defaultUserData = ["level", "skill", Model.User.AchievementsKey],

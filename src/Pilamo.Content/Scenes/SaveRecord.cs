@@ -23,6 +23,7 @@ public static class SaveRecord
         var holder = new SceneObject("Save record");
         holder.Add(new SecureKeysManager { Order = KeysOrder, keys = signingKeys.Split(',') });
         var local = holder.Add(new Persist.DataStoreConnector { Order = ConnectorOrder });
-        return holder.Add(new PersistData { Order = RecordOrder, connectors = [local] });
+        var cloud = holder.Add(new PlayFabConnector { Order = ConnectorOrder });
+        return holder.Add(new PersistData { Order = RecordOrder, connectors = [local, cloud] });
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class InputField : Control, IKeyboardHandler
 
     public SceneEvent<string> Changed { get; } = new();
 
+    /// <summary>Enter ended the editing.</summary>
+    public SceneEvent Submitted { get; } = new();
+
     /// <summary>Plain text that fills a masked parent, in which it is moved to keep the caret in sight.</summary>
     public required Label Label { get; init; }
 
@@ -43,6 +46,14 @@ public sealed partial class InputField : Control, IKeyboardHandler
 
     private static KeyboardFocus Keyboard => World.Current.Canvas.Keyboard;
 
+    /// <summary>Takes the keyboard, with the caret at the end.</summary>
+    public void Focus()
+    {
+        Keyboard.Take(this);
+        Input.WantsText = true;
+        MoveCaret(Text.Length);
+    }
+
     void IKeyboardHandler.ReadKeys()
     {
         var pressedElsewhere = Input.PointerWentDown && !IsHeld;
@@ -51,14 +62,15 @@ public sealed partial class InputField : Control, IKeyboardHandler
             Keyboard.Release(this);
         else
             Edit();
+
+        if (submitted) Submitted.Invoke();
     }
 
     void IKeyboardHandler.OnKeyboardLost() => Input.WantsText = false;
 
     protected override void OnPress(PointerEvent pointer)
     {
-        Keyboard.Take(this);
-        Input.WantsText = true;
+        Focus();
         MoveCaret(IndexNearest(Label.RectTransform.ScreenToLocal(pointer.Position)));
     }
 

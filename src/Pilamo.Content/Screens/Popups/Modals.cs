@@ -21,8 +21,27 @@ public static class Modals
     private const float DialogWidth = 72 * Theme.Step;
     private const float DialogSpeed = 16;
 
-    /// <summary>Adds both to the scene being built.</summary>
-    public static Canvas Build() => ScreenCanvas("Modals", Window(), Dialog()).With(canvas => canvas.SortOrder = SortOrder);
+    /// <summary>Adds both to the scene being built, with the scene's own windows between them.</summary>
+    public static Canvas Build(params Component[] windows) =>
+        ScreenCanvas("Modals", [Window(), .. windows, Dialog()]).With(canvas => canvas.SortOrder = SortOrder);
+
+    /// <summary>Gives a dialog its card, with the extras between the text and the buttons, and returns the object it is on.</summary>
+    internal static SceneObject Dialog(ConfirmationManager dialog, string name, float width, Action onCancel, Action onConfirm, params Component[] extras)
+    {
+        var buttons = Row(
+            Button("", onCancel).Named("Cancel").As(out var cancel),
+            Button("", onConfirm).Named("Confirm").Primary().As(out var confirm),
+            Button("", onConfirm).Named("OK").Primary().As(out var ok));
+        dialog.header = Heading("");
+        dialog.text = Body("").Colored(Theme.Slate);
+        dialog.window = Card([dialog.header, dialog.text, .. extras, Spacer(), buttons]).Padded(4 * Theme.Step).Width(width).Rect;
+        dialog.overlay = Overlay(dialog.window);
+        dialog.animationSpeed = DialogSpeed;
+        (dialog.cancel, dialog.cancelText) = (cancel.Rect, cancel.GetInChildren<Label>()!);
+        (dialog.cofirm, dialog.confirmText) = (confirm.Rect, confirm.GetInChildren<Label>()!);
+        (dialog.ok, dialog.okText) = (ok.Rect, ok.GetInChildren<Label>()!);
+        return Group(name, dialog.overlay).Fill().Object.Add(dialog).Object;
+    }
 
     private static PopupWindow Window()
     {
@@ -61,33 +80,10 @@ public static class Modals
 
     private static ConfirmationManager Dialog()
     {
-        var holder = Group("Dialog").Fill();
-        var answers = holder.Object.Add(new ConfirmationConnector());
-        var window = Card(
-                Heading("").As(out var header),
-                Body("").Colored(Theme.Slate).As(out var text),
-                Spacer(),
-                Row(
-                    Button("", answers.Cancel).Named("Cancel").As(out var cancel),
-                    Button("", answers.Confirm).Named("Confirm").Primary().As(out var confirm),
-                    Button("", answers.Confirm).Named("OK").Primary().As(out var ok)))
-            .Padded(4 * Theme.Step)
-            .Width(DialogWidth);
-
-        return holder.Holding(Overlay(window).As(out var overlay)).Object.Add(new ConfirmationManager
-        {
-            animationSpeed = DialogSpeed,
-            overlay = overlay,
-            window = window.Rect,
-            header = header,
-            text = text,
-            cancel = cancel.Rect,
-            cancelText = cancel.GetInChildren<Label>()!,
-            cofirm = confirm.Rect,
-            confirmText = confirm.GetInChildren<Label>()!,
-            ok = ok.Rect,
-            okText = ok.GetInChildren<Label>()!,
-        });
+        var dialog = new ConfirmationManager();
+        var answers = new ConfirmationConnector();
+        Dialog(dialog, "Dialog", DialogWidth, answers.Cancel, answers.Confirm).Add(answers);
+        return dialog;
     }
 
     private static CanvasGroup Overlay(Component window)

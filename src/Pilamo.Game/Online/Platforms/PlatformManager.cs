@@ -10,6 +10,9 @@ public abstract partial class PlatformManager : Asset
     /// <summary>The player has signed in on the platform in this run.</summary>
     public abstract bool IsSigned { get; }
 
+    /// <summary>The player has an account here and has not signed out of it, in this run or an earlier one.</summary>
+    public virtual bool HasAccount => CanBeAuthorised();
+
     protected static BackendClient Client => OnlineServices.Backend;
 
     public abstract void Init();

@@ -69,6 +69,9 @@ public class ConfirmationManager : Component
         if (!isActive) return;
         animateWindow(Time.UnscaledDelta * animationSpeed);
         if (!Input.KeyWentDown(Key.Escape) || overlay.Alpha <= overlayOpacity - BackKeyAlphaMargin) return;
+
+        // The scene's dialog lies over all else; a variant may be covered.
+        if (!IsSceneDialog && !ModalWindows.IsLatest(this)) return;
         if (ok.Object.Active)
             confirmHitted();
         else

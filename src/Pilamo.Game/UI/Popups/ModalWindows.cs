@@ -3,13 +3,15 @@ namespace Pilamo;
 /// <summary>The popups and dialogs that are open. Key actions stay silent until the last of them has closed.</summary>
 internal static class ModalWindows
 {
-    private static readonly HashSet<Component> Open = [];
+    private static readonly List<Component> Open = [];
 
     public static bool AnyBut(Component window) => Open.Count > (Open.Contains(window) ? 1 : 0);
 
+    public static bool IsLatest(Component window) => Open is [.., var latest] && latest == window;
+
     public static void Opened(Component window)
     {
-        Open.Add(window);
+        if (!Open.Contains(window)) Open.Add(window);
         KeyAction.disableAllKeyActions = true;
     }
 

@@ -4,6 +4,9 @@ public sealed partial class PersistData
 {
     private const string LocalCopyLostKey = "PERSIST_LOST";
 
+    /// <summary>Raised when a text from the server has been decoded, with whether the record could take it over.</summary>
+    public event Action<bool>? OnServerTextRead;
+
     /// <summary>
     /// The local copy was unreadable, so this record began empty and no remote connector is given it, in this run or a later one.
     /// Loading the server's copy ends that; a remote connector that finds the server has none must end it itself.
@@ -66,6 +69,7 @@ public sealed partial class PersistData
         yield return Wait.MainThread;
 
         var applied = Apply(decoded, source, loadedVersion);
+        if (source == Source.Server) OnServerTextRead?.Invoke(applied);
         if (source == Source.Initialisation) waitingCallbacsKeys.Clear();
         InvokeWaitingCallbacks(source);
         if (source != Source.Server) yield break;

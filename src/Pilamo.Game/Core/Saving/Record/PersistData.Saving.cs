@@ -26,6 +26,14 @@ public sealed partial class PersistData
         if (Capture(force) is { } snapshot) Routine.Start(EncodeAndDeliver(snapshot));
     }
 
+    /// <summary>Saves under a new version that is higher than the given one too.</summary>
+    public void SaveAbove(int otherVersion)
+    {
+        version = Math.Max(version, otherVersion);
+        versionChanged = true;
+        Save(true);
+    }
+
     public void SaveSync(bool force = true)
     {
         if (Capture(force) is { } snapshot) Deliver(snapshot, Encode(snapshot));

@@ -17,6 +17,8 @@ public sealed partial class FacebookPlatformManager : PlatformManager
 
     public override bool IsSigned => signed;
 
+    public override bool HasAccount => CanBeAuthorised() && Social.IsLoggedIn;
+
     private static ISocialLogin Social => OnlineServices.Social;
 
     /// <summary>The callback runs only if this call is the one that starts the service.</summary>

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Pilamo.Persist;
+
+public sealed partial class PlayFabConnector
+{
+    /// <summary>Then even the version that was synced last has to be sent.</summary>
+    private bool serverHasNoCopy;
+
+    public override void SaveSerialisedData(string data, int version) => SaveSerialisedData(data, version, true);
+
+    public void SaveSerialisedData(string data, int version, bool verifyServerVersion)
+    {
+        if (API.IsLoggedIn) FollowPlayer();
+        var verify = enableSyncing && verifyServerVersion && !internalVerificationDisable;
+        OLogger.LogFormat("#persist# Save serialised data to playfab (verify version = {0})....", verify);
+
+        if (isAdopting || (version == lastSyncedVersion && !serverHasNoCopy))
+            OLogger.LogFormat("#persist# No need to sync version {0} with playfab server.", version);
+        else if (!Connection.IsOnline || !API.IsLoggedIn)
+            OLogger.LogFormat("#persist# Can't sync with playfab. status = {0}, signedIn = {1}", Connection.Existing?.status, API.IsLoggedIn);
+        else if (verify)
+            Read([versionKey, deviceKey], copy => UploadOver(copy, data, version));
+        else
+            Write(data, version, () => internalVerificationDisable = false);
+    }
+
+    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private void UploadOver(CloudCopy? copy, string data, int version)
+    {
+        if (copy is null)
+            SaveSerialisedData(data, version, false);
+        else if (copy.Version == lastSyncedVersion || IsRecentWriteOfThisDevice(copy))
+            Write(data, version);
+        else if (!copy.IsUnclaimed && CanAskPlayer)
+            AskAboutSave(copy, version);
+        else if (copy.IsUnclaimed || copy.Version >= lastSyncedVersion)
+            RestoreServerVersion();
+        else
+            Write(data, version);
+    }
+
+    private void Write(string data, int version, Action? written = null) => API.SetData(
+        new() { [dataKey] = data, [versionKey] = Digits(version), [buildKey] = Device.AppVersion, [deviceKey] = Digits(DeviceId) },
+        WhileCurrent(() =>
+        {
+            serverHasNoCopy = false;
+            SetSyncedVersion(version);
+            written?.Invoke();
+        }));
+}
