@@ -12,12 +12,13 @@ public enum Platform
     Android = 4,
 }
 
-/// <summary>The names of the platforms as the player reads them.</summary>
+/// <summary>The names of the platforms as the player reads them. They are accounts on this computer, so they bear no brand.</summary>
 public static class PlatformExtensions
 {
     public static string GetName(this Platform platform) => platform switch
     {
-        Platform.GameService => Device.Platform == DevicePlatform.IOS ? "Game center" : "Google",
+        Platform.Facebook => LanguageManager.Instance.Translated("Friends"),
+        Platform.GameService => LanguageManager.Instance.Translated("Player"),
         _ => platform.ToString(),
     };
 }
