@@ -29,8 +29,8 @@ public sealed class PlatformTests : FacadeTest
     public void An_account_that_belongs_to_another_profile_is_restored_or_moved(string platformName, bool restore)
     {
         var platform = Enum.Parse<Platform>(platformName);
-        OnlineServices.NamePrompt = this;
         StartGame(MenuScene.Name);
+        OnlineServices.NamePrompt = this;
         Run(3);
         SignIn(platform, "Ada");
         var first = Me.id;

@@ -1,0 +1,88 @@
+using Orvane.Services;
+using Pilamo.Confirmator;
+using Pilamo.Persist;
+
+namespace Pilamo.Tests;
+
+public sealed class CloudSaveTests : FacadeTest
+{
+    private const string Key = "progress";
+
+    private static PersistData Record => PersistData.Instance;
+
+    private string ServerText => Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+
+    [Theory]
+    [InlineData("rubbish", "50")]
+    [InlineData(null, "fifty")]
+    public void A_copy_that_cannot_be_read_is_neither_adopted_nor_written_over(string? text, string version)
+    {
+        text ??= TextOf(2);
+        PlayAndSync();
+        PutOnServer(text, version);
+
+        Record.TrySyncSources();
+        Settle();
+        Progress(3);
+
+        Assert.Equal((3, text), (Record.Get<int>(Key), ServerText));
+    }
+
+    [Fact]
+    public void A_lost_local_copy_is_replaced_even_by_the_version_that_was_synced_last()
+    {
+        PlayAndSync();
+        Record.IsLocalCopyLost = true;
+        Progress(0);
+
+        Record.TrySyncSources();
+        Settle();
+
+        Assert.Equal((1, false), (Record.Get<int>(Key), Record.IsLocalCopyLost));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 3)]
+    public void A_conflict_found_by_a_load_leaves_the_chosen_side_in_both_places(bool restore, int chosen)
+    {
+        PlayAndSync();
+        PutOnServer(TextOf(2), "50");
+        OnlineServices.Backend.ClearAuthentication();
+        Progress(3);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+        Record.TrySyncSources();
+        Settle();
+
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+        if (restore) ConfirmationManager.instance.confirmHitted();
+        else ConfirmationManager.instance.cancelHitted();
+        Settle();
+
+        Assert.Equal(chosen, Record.Get<int>(Key));
+        Assert.Equal(chosen, Assert.IsType<int>(PersistSaveText.Decode(ServerText).Values![Key]));
+    }
+
+    private static string TextOf(int progress) => PersistSaveText.Encode(new Dictionary<string, object?> { [Key] = progress });
+
+    private void PlayAndSync()
+    {
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+    }
+
+    private void Progress(int value)
+    {
+        Record.Set(Key, value);
+        Record.Save(false);
+        Settle();
+    }
+
+    private void PutOnServer(string text, string version)
+    {
+        API.SetData(new() { ["persist"] = text, ["serverVersion"] = version, ["device"] = "7" });
+        Settle();
+    }
+}
