@@ -48,7 +48,7 @@ internal static partial class Vaults
 
     /// <summary>Pulls up a ledge, presses on into a handstand on its lip, and walks over out of it.</summary>
     private static Move HandstandPress(Move move) => Climbs.PullUp(move, Climbs.TakeOff(move, Climbs.RunUp), Climbs.RunUp, top: 2)
-        .Key(0.41f, Hips(0.55f, 1.72f))
+        .Key(0.41f, Hips(0.55f, 1.65f))
         .Key(0.55f, Hips(0.7f, 2.19f), Lean(52, 16), Arms.Stays, LeftLeg.Free(48, 20, point: 45), RightLeg.Free(48, 20, point: 45))
         .Key(0.72f, Hips(0.72f, 2.66f), Floor(2), Lean(108, 22), Legs.Free(88, 6, 28, 45))
         .Key(0.9f, Hips(0.96f, 2.95f), Lean(166, 4), Legs.Free(30, 4, 24, 45))
