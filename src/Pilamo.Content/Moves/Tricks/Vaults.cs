@@ -54,8 +54,8 @@ internal static partial class Vaults
     /// <summary>Feet first, with the hands coming down behind the hips to push off.</summary>
     private static Move DashVault(Move move) => Spring(move)
         .Key(0.26f, Lean(2, 18), LeftLeg.Free(-12, 85), RightLeg.Free(106, 156, point: 30), Arms.Free(140, 30, 25))
-        .Key(0.33f, LeftLeg.Free(4, 145, point: 40), RightLeg.Free(128, 125, point: 0))
-        .Key(0.42f, LeftLeg.Free(105, 150, point: 10))
+        .Key(0.33f, LeftLeg.Free(2, 145, 32, 40), RightLeg.Free(128, 125, point: 0))
+        .Key(0.42f, LeftLeg.Free(105, 150, 18, 10))
         .Key(0.49f, Lean(-24, 30), LeftLeg.Free(108, 65), RightLeg.Free(98, 25), Arms.Free(45, 20, 45))
         .Key(0.6f, Hips(1.76f, 1.17f), Floor(1), Lean(-34, 30), Legs.Free(92, 4, 2, 45), Arms.On(1.7f, 1, outwards: 0.27f))
         .Key(0.7f, Hips(2.06f, 1.2f), Floor(1), Lean(-42, 8), Legs.Free(38, 12, 2, 40), Arms.Stays)
