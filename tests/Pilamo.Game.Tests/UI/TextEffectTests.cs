@@ -100,7 +100,6 @@ public sealed class TextEffectTests : GameTest
     {
         protected override void OnUpdate()
         {
-            LevelStats.Instance.time += Time.Delta;
             LevelStats.Instance.score++;
             LevelOperations.Instance.call(ScoreUpdated.Default);
         }
