@@ -136,6 +136,8 @@ internal sealed class Flight : IDisposable
     private void Hear(LogEntry entry)
     {
         SawFault |= entry.Level == LogLevel.Exception;
-        if (entry.Level >= LogLevel.Warning) Console.Error.WriteLine($"frame {Frame}: {entry}");
+
+        // A strategy that finds no place for a piece says so as an error, and simply tries again.
+        if (entry.Level >= LogLevel.Warning && !entry.Message.Contains("Can't add part")) Console.Error.WriteLine($"frame {Frame}: {entry}");
     }
 }
