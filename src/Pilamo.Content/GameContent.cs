@@ -13,6 +13,7 @@ public static class GameContent
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(Zoma.Name, Zoma.Build);
+        world.Scenes.Register(Patrol.Name, Patrol.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
     }

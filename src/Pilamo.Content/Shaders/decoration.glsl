@@ -9,6 +9,7 @@ uniform float _Bob;      // how far the whole thing rises and sinks
 uniform float _Flap;     // how far wings beat, one unit out
 uniform float _FlapRate;
 uniform float _Sway;     // how far a tail swings, one unit down
+uniform vec4 _Fall;      // x: speed downwards; y: the drop after which it starts again
 uniform float _YStart;
 
 VARYING vec3 vColor;
@@ -24,6 +25,7 @@ void main()
 
     vec3 world = (uModel * vec4(local, 1.0)).xyz;
     world.y += sin(_GameTime * 0.45 + phase) * _Bob;
+    world.y -= mod(_GameTime * _Fall.x, max(_Fall.y, 1.0));
 
     vec3 color = aColor.rgb * _Color.rgb;
     vColor = mix(mix(shaded(color, worldNormal()), color, _Glow), _GlobalFogColor.rgb, _Haze);

@@ -15,6 +15,9 @@ public static class PhysicsLayers
     public const int Coin = 13;
     public const int Spikes = 14;
 
+    /// <summary>The guard's body, which takes no coins and treads on no spikes.</summary>
+    public const int Guard = 15;
+
     public static void Define()
     {
         Layers.Define(Runner, nameof(Runner));
@@ -30,6 +33,8 @@ public static class PhysicsLayers
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(PieceSensor, other, other is FallingCube);
         Layers.Define(Cradle, nameof(Cradle));
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Cradle, other, other is Runner);
+        Layers.Define(Guard, nameof(Guard));
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Guard, other, other is Runner or Cradle);
     }
 
     public static GlobalSettings Settings() => new()

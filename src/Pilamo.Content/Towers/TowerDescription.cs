@@ -15,6 +15,8 @@ public sealed record TowerDescription
 
     public Ground Ground { get; init; } = Ground.Meadow;
 
+    public bool HasGuard { get; init; }
+
     /// <summary>Makes what decides which piece falls where; every run gets a fresh one.</summary>
     public Func<GeneratorStrategy> Strategy { get; init; } = () => new DefaultStrategy();
 

@@ -12,6 +12,7 @@ public static class TowerScene
         tower.Ground.Build(ground);
         EdgesBuilder.Build(level);
         RunnerBuilder.Build(level);
+        if (tower.HasGuard) GuardBuilder.Build(level);
         CameraBuilder.Build(level, ground);
         LooksBuilder.Build(level, tower);
 

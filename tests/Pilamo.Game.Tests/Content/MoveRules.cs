@@ -29,6 +29,9 @@ internal sealed class MoveRules : Rules
 
     private static MotionControl Runner => Level.Instance.Mc;
 
+    private static IEnumerable<string> GuardOnlyStates =>
+        RunnerGraph.Guard.States.Select(state => state.Name).Except(RunnerGraph.Player.States.Select(state => state.Name));
+
     private static Gesture[] Gestures => Table<Gesture>();
 
     private static IEnumerable<GestureCondition> Conditions => Gestures.SelectMany(gesture => gesture.conditions);
@@ -43,7 +46,7 @@ internal sealed class MoveRules : Rules
             .Concat(RulesOf<AutoTerrainCheck>().SelectMany(rule => rule.fromTransition.Split(" -> ")))
             .Concat(Level.Instance.gesturator.asWalkrunMask.setup.Keys)
             .Append(Runner.jumpResolver.jumpStateName)
-            .Where(name => Controller.Find(NameHash.Of(name)) is null);
+            .Where(name => Controller.Find(NameHash.Of(name)) is null && !GuardOnlyStates.Contains(name));
 
     public IEnumerable<string> EveryStateOfAGestureExists() =>
         from gesture in Gestures

@@ -31,7 +31,7 @@ public sealed partial class RunnerGraph
         wallBump.State.With<BlockStopResolver>();
 
         var wallClimb = Add(Climbs.WallClimb, Footing.Guided);
-        wallClimb.State.With<AutoClimb>();
+        if (!isGuard) wallClimb.State.With<AutoClimb>();
         GoOnUp(wallClimb, wallClimb);
 
         foreach (var (suffix, wall, where) in new[] { ("", Climbs.RunUp, ToWall > RunUpFrom), (" close", Leaps.HalfColumn, ToWall <= RunUpFrom) })
@@ -48,8 +48,8 @@ public sealed partial class RunnerGraph
     private MoveState AddClimb(Move move, Condition wall)
     {
         var climb = Add(move, Footing.Guided);
-        walkRun.To(climb).When(SpareJumpStroke & wall).Over(QuickBlend);
-        wallBump.To(climb).When(SpareJumpStroke & wall).Over(QuickBlend);
+        walkRun.To(climb).When(ClimbStroke & wall).Over(QuickBlend);
+        wallBump.To(climb).When(ClimbStroke & wall).Over(QuickBlend);
         CatchesPieces(climb);
         climb.To(wallBump).When(SecondFollowUp & Height < 0.1f).Over(Blend);
         return climb;

@@ -14,12 +14,15 @@ public sealed partial class RunnerGraph
     private const float Blend = 0.1f;
 
     private readonly List<MoveState> states = [];
+    private readonly bool isGuard;
     private readonly MoveState walkRun;
     private readonly MoveState fall;
 
-    public RunnerGraph()
+    /// <param name="isGuard">The guard does no tricks, never tires on a wall, and has a few moves of his own.</param>
+    public RunnerGraph(bool isGuard = false)
     {
-        Controller = new AnimatorController("Runner");
+        this.isGuard = isGuard;
+        Controller = new AnimatorController(isGuard ? "Guard" : "Runner");
         Controller.Declare([DrawingGesture, SecondFollowUp, .. Purchase]);
         walkRun = Add("WalkRun", Footing.Grounded, Speed, Gaits.BySpeed);
         walkRun.State.With<AutoStep>();
@@ -27,9 +30,12 @@ public sealed partial class RunnerGraph
         AddCatches();
 
         // In order of priority.
-        AddIntro();
+        if (isGuard)
+            AddGuardMoves();
+        else
+            AddIntro();
         AddJumps();
-        AddTricks();
+        if (!isGuard) AddTricks();
         AddTurnAndStop();
         AddClimbs();
         AddStrides();
@@ -37,6 +43,8 @@ public sealed partial class RunnerGraph
     }
 
     public static RunnerGraph Player => field ??= new RunnerGraph();
+
+    public static RunnerGraph Guard => field ??= new RunnerGraph(isGuard: true);
 
     public AnimatorController Controller { get; }
 

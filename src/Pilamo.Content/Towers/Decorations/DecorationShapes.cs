@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
 /// <summary>The meshes of the decorations. All are round or pointed, so that none can pass for a piece.</summary>
-internal static class DecorationShapes
+internal static partial class DecorationShapes
 {
     private static readonly Color Cream = Color.Hex(0xFFF6E6);
     private static readonly Color Wicker = Color.Hex(0x9A6B45);

@@ -4,7 +4,7 @@ namespace Pilamo.Content;
 /// Life round a tower, for its looks to show and hide. Whatever flies keeps outside the camera's circle,
 /// so it is only ever seen beyond the tower and cannot cover the runner.
 /// </summary>
-internal static class Decorations
+internal static partial class Decorations
 {
     private const string Animator = "gui";
     private const float NearestRing = 21;

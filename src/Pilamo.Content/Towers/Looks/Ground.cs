@@ -12,13 +12,16 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 
     public static Ground Meadow { get; } = new(Color.Hex(0xD29A7C), Color.Hex(0x4FA56F), Color.Hex(0x9C7580));
 
+    /// <summary>Adds what stands round the rim in place of the bushes.</summary>
+    public Action<MeshBuilder>? Furnish { get; init; }
+
     public void Build(Transform parent)
     {
         var mesh = new MeshBuilder();
         AddPaving(mesh);
         AddLawn(mesh);
         AddCliff(mesh);
-        AddBushes(mesh);
+        (Furnish ?? AddBushes)(mesh);
 
         var ground = new SceneObject("Ground", parent);
         ground.Add(new MeshRenderer { Mesh = mesh.Build("Ground"), SharedMaterial = new Material(Shader) });

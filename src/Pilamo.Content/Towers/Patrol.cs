@@ -1,0 +1,17 @@
+namespace Pilamo.Content;
+
+/// <summary>The second tower, on a quay in a harbour city, where a guard gives chase.</summary>
+public static class Patrol
+{
+    public const string Name = "patrol";
+
+    public static void Build() => TowerScene.Build(new TowerDescription
+    {
+        Name = Name,
+        Number = 2,
+        Looks = PatrolLooks.All,
+        Steps = PatrolLooks.Steps,
+        Ground = Quay.Ground,
+        HasGuard = true,
+    });
+}

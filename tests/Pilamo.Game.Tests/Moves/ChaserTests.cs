@@ -1,0 +1,123 @@
+using static Pilamo.MotionControl;
+
+namespace Pilamo.Tests;
+
+public sealed class ChaserTests : TowerTest
+{
+    private const int Start = 5;
+
+    private readonly List<string> story = [];
+    private SimpleAI chaser = null!;
+
+    private MotionControl Guard => chaser.Require<MotionControl>();
+
+    private string State => Guard.animator.Current.State!.Name;
+
+    private static bool IsPlayerDead => Runner.Require<LifeControl>().hitted;
+
+    [Theory]
+    [InlineData("00000000000", 1)]
+    [InlineData("00000000000", -1)]
+    [InlineData("01122110100", 1)]
+    [InlineData("00220033000", -1)]
+    [InlineData("00090000000", 1)]
+    [InlineData("33300333033", -1)]
+    [InlineData("44000000444", 1)]
+    [InlineData("00000000007", -1)]
+    [InlineData("00000000121", 1)]
+    [InlineData("55555555500", -1)]
+    [InlineData("33333333330", 1)]
+    [InlineData("13052604172", -1)]
+    public void HeFollowsOverAnyTerrainAndCatchesAnIdlePlayer(string course, int way)
+    {
+        Chase(course, (Direction)way);
+        Watch(() => IsPlayerDead, seconds: 30);
+
+        Assert.StartsWith("security spawn", story[0]);
+        if (course.All(row => row == '0')) Assert.StartsWith("lunge", story[^1]);
+    }
+
+    [Fact]
+    public void APlayerWhoRunsAtTheWindUpGetsAway()
+    {
+        Chase("00000000000");
+        Watch(() => State == "lunge");
+        Runner.isRunning = true;
+        Run(3);
+
+        Assert.False(chaser.smashed);
+        Assert.True(CollisionResolver.stepDistance(Guard.stepCorrected, Runner.stepCorrected) > 5);
+    }
+
+    [Fact]
+    public void AfterAResurrectionHeStaysAwayAndThenComesBackWhole()
+    {
+        Chase("00000000000");
+        Watch(() => IsPlayerDead);
+        Run(2.2);
+        Level.Instance.Require<LevelOperationsHelper>().resurrect();
+        Terrain.generate = false;
+        Run(chaser.disableChaserSetup.GetLimit() - 1);
+        Assert.False(chaser.Object.Active || IsPlayerDead);
+
+        Watch(() => chaser.Object.Active);
+        Assert.All(chaser.Require<RagdollControl>().bones, bone => Assert.True(bone.IsKinematic && bone.Require<Collider>().IsTrigger));
+        Watch(() => IsPlayerDead);
+    }
+
+    [Fact]
+    public void APieceKnocksHimOutOnlyForAWhile()
+    {
+        Chase("00000000000");
+        Watch(() => State == "lunge");
+        Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(Start + 20), 0));
+        Watch(() => State == "get up");
+        Guard.animatorSpeed = 0;
+        Drop(PieceSet.SingleCube, 1, Guard.stepCorrected);
+        Watch(() => chaser.smashed);
+        Guard.animatorSpeed = 1;
+        Run(3);
+        Assert.InRange(chaser.Require<RagdollControl>().root.Position.Y, 0, 1);
+        Assert.False(IsPlayerDead);
+
+        Watch(() => IsPlayerDead, seconds: 20);
+    }
+
+    [Fact]
+    public void HeGetsOutOfAColumnThatGrewWhileHeClimbedIn()
+    {
+        Chase("00000000000");
+        Terrain.PlacePart(Parts.Instance.getPart(PieceSet.SingleCube), 1, Guard.stepCorrected);
+
+        Watch(() => IsPlayerDead, seconds: 20);
+    }
+
+    /// <summary>The guard climbs in on the course's first column, and the player stands on its last.</summary>
+    private void Chase(string course, Direction way = Direction.Left)
+    {
+        LoadTower(Patrol.Name);
+        chaser = Scenes.Find<SimpleAI>()!;
+        var ring = Enumerable.Repeat(course[0], Columns).ToArray();
+        for (var place = 0; place < course.Length; place++) ring[ColumnAt(place)] = course[place];
+
+        // A resurrection sends him away, to come back once the course is laid.
+        Level.Instance.Require<LevelOperationsHelper>().resurrect();
+        SetTerrain(new string(ring), ColumnAt(course.Length - 1), way);
+        RunUntil(() => chaser.Object.Active);
+        Step(2);
+        Assert.Equal(ColumnAt(0), Guard.stepCorrected);
+
+        int ColumnAt(int place) => CollisionResolver.normalizeStep(Start + place * (int)way);
+    }
+
+    private void Watch(Func<bool> condition, double seconds = 12)
+    {
+        for (var frames = seconds / FrameTime; frames > 0 && !condition(); frames--)
+        {
+            if (story.Count == 0 || !story[^1].StartsWith($"{State} (")) story.Add($"{State} ({Guard.stepCorrected}, {Guard.floor})");
+            Step();
+        }
+
+        Assert.True(condition(), $"It had not happened after {string.Join(", ", story)}");
+    }
+}
