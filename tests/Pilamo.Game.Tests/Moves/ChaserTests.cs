@@ -49,6 +49,29 @@ public sealed class ChaserTests : TowerTest
         Assert.True(CollisionResolver.stepDistance(Guard.stepCorrected, Runner.stepCorrected) > 5);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.3)]
+    [InlineData(0.4)]
+    [InlineData(0.5)]
+    [InlineData(0.6)]
+    [InlineData(0.7)]
+    public void AWellTimedJumpClearsHisDive(double afterWindUp)
+    {
+        Chase("00000000000");
+        Runner.direction = Direction.Right;
+        Runner.SetAngleToDirection();
+        Watch(() => State == "lunge");
+        Run(afterWindUp - 0.2);
+        Runner.isRunning = true;
+        Run(0.2);
+        Runner.applyGesture(new Newgesture(GestureCode.JumpForward, null));
+        Run(2);
+
+        Assert.False(chaser.smashed);
+        Assert.Equal(Direction.Right, chaser.targetDirection);
+    }
+
     [Fact]
     public void AfterAResurrectionHeStaysAwayAndThenComesBackWhole()
     {
@@ -71,7 +94,6 @@ public sealed class ChaserTests : TowerTest
         Chase("00000000000");
         Watch(() => State == "lunge");
         Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(Start + 20), 0));
-        Watch(() => State == "get up");
         Guard.animatorSpeed = 0;
         Drop(PieceSet.SingleCube, 1, Guard.stepCorrected);
         Watch(() => chaser.smashed);

@@ -1,15 +1,18 @@
 namespace Pilamo.Content;
 
-/// <summary>Keeps the guard going while his order to lunge waits for room, and tells him when the player is right in front of him.</summary>
+/// <summary>Keeps the guard going while his order to lunge waits for room, and tells him when the player is down in a pit just ahead.</summary>
 internal sealed class ClosingIn : RunnerBehaviour
 {
-    public static readonly BoolParameter PlayerInNextColumn = new("playerInNextColumn");
+    public static readonly BoolParameter PlayerBelow = new("playerBelow");
 
     protected override void OnUpdate(Animator animator, StateInfo state)
     {
         if (animator.GetInt(Signals.Gesture.Hash) == GestureCode.Lunge) mc.isRunning = true;
-        animator.SetBool(PlayerInNextColumn.Hash, mc.level.Mc.stepCorrected == mc.StepAhead());
+
+        var player = mc.level.Mc;
+        var isJustAhead = player.stepCorrected == mc.StepAhead() || player.stepCorrected == mc.StepAhead(2) || player.stepCorrected == mc.StepAhead(3);
+        animator.SetBool(PlayerBelow.Hash, isJustAhead && player.floor < mc.floor - 1);
     }
 
-    protected override void OnExit(Animator animator, StateInfo state) => animator.SetBool(PlayerInNextColumn.Hash, false);
+    protected override void OnExit(Animator animator, StateInfo state) => animator.SetBool(PlayerBelow.Hash, false);
 }

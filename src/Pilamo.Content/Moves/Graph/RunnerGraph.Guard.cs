@@ -18,7 +18,7 @@ public sealed partial class RunnerGraph
         foreach (var move in new[] { GuardMoves.ClimbIn, GuardMoves.ClimbIn.Mirrored(ClimbInFacingLeft) }) Returning(Add(move, Footing.Guided));
 
         var (pounce, plummet) = (Add(GuardMoves.Pounce, Footing.Guided), Add(GuardMoves.Plummet, Footing.Dropping));
-        walkRun.To(pounce).When(ClosingIn.PlayerInNextColumn & AtEdge).Over(QuickBlend);
+        walkRun.To(pounce).When(ClosingIn.PlayerBelow & AtEdge).Over(QuickBlend);
         pounce.To(plummet).AtExit().Over(QuickBlend);
         plummet.To(landStill).When(Height < 0.08f).Over(QuickBlend);
 

@@ -49,7 +49,7 @@ internal static class PatrolLooks
         Zenith = Hex(0x150F24),
         Glow = Hex(0x7A3A26),
         Fog = Hex(0xB56A32),
-        Orb = new(-1.25f, 0.62f, 0.08f, Hex(0xFFE7BD), Hex(0xC9803F, 0.4f)) { HasCraters = true },
+        Orb = new(-0.85f, 0.6f, 0.08f, Hex(0xFFE7BD), Hex(0xC9803F, 0.4f)) { HasCraters = true },
         Scenery =
         [
             new Roadstead(-0.34f, Hex(0x2A1A26), Hull: Hex(0x120C18)) { Glints = Hex(0xFFB347) },
