@@ -5,6 +5,12 @@ internal sealed class ClosingIn : RunnerBehaviour
 {
     public static readonly BoolParameter PlayerBelow = new("playerBelow");
 
+    protected override void OnEnter(Animator animator, StateInfo state)
+    {
+        base.OnEnter(animator, state);
+        Harmless.SetTouching(animator, true);
+    }
+
     protected override void OnUpdate(Animator animator, StateInfo state)
     {
         if (animator.GetInt(Signals.Gesture.Hash) == GestureCode.Lunge) mc.isRunning = true;

@@ -23,6 +23,7 @@ public sealed partial class RunnerGraph
         plummet.To(landStill).When(Height < 0.08f).Over(QuickBlend);
 
         var (lunge, getUp) = (Add(GuardMoves.Lunge, Footing.Grounded), Returning(Add(GuardMoves.GetUp, Footing.Grounded)));
+        lunge.State.With<Dodgeable>();
         getUp.State.With<Harmless>();
         walkRun.To(lunge).When(LungeStroke & RowHere.Is(0) & RowAhead.Is(0) & RowTwoAhead.Is(0) & Height < 0.1f).Over(QuickBlend);
         lunge.To(fall).When(Falling).Over(2 * Blend).InterruptedBy(Interruption.Target);

@@ -57,6 +57,7 @@ public static class GuardMoves
         .Key(0.2f, LeftLeg.Free(-6, 95, 10), RightLeg.Free(-4, 30, 10, 50))
         .Key(0.42f, Sprawl(0), RightLeg.Free(-6, 90, 10))
         .Key(0.66f, Hips(-0.02f, 0.5f), Lean(88, 12), Arms.On(0.5f, 0, flare: 30), Legs.Free(85, 105, 8, 30))
+        .Key(0.76f, Hips(-0.03f, 0.58f), Legs.Free(125, 135, 8, 0))
         .Key(0.88f, Crouch(0.05f, 0, 0.9f), Stance(0, 0), Arms.Free(50, 40, 25))
         .Key(1.2f, Stand(0, 0))
         .ExitAt(1.06f);
@@ -71,7 +72,7 @@ public static class GuardMoves
 
     public static Move Plummet => new Move("plummet")
         .Key(0, Hips(0, 0.98f), Lean(2, 5), Legs.Free(25, 55), Arms.Free(165, 15, 25))
-        .Key(0.4f, Hips(0, 0.94f), Legs.Free(18, 35), Arms.Free(172, 10, 18));
+        .Key(0.4f, Hips(0, 1), Legs.Free(18, 35), Arms.Free(172, 10, 18));
 
     private static Pose Sprawl(float z) => Hips(z, 0.17f) + Lean(90, -14) + Legs.Free(-4, 20, 12, 50) + Arms.Free(168, 12, 24);
 }
