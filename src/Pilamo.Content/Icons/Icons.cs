@@ -28,6 +28,9 @@ public static class Icons
 
     public static Sprite Globe { get; } = Load("globe");
 
+    /// <summary>A drawing in colours of its own, pointing up.</summary>
+    public static Sprite Hand { get; } = Load("hand");
+
     public static Sprite Home { get; } = Load("home");
 
     public static Sprite Info { get; } = Load("info");

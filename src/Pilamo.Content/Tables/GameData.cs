@@ -16,6 +16,7 @@ public static class GameData
         resources.Register(AdvertisementSetup.GetPath(), Ads.Setup);
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
+        resources.RegisterTable(TutorialCourse.Steps);
         MoveTables.Install(resources);
         GestureCatalogue.Install(resources, TrickBook.Gestures);
     }

@@ -23,7 +23,6 @@ internal static class LevelBuilder
         clock.Add<TimeScaler>();
 
         new SceneObject("Interface animator", root.Transform).Add(new ValAnimator { id = "gui" });
-        new SceneObject("Tutorial animator", root.Transform).Add(new ValAnimator { id = "tutorial" });
         return level;
     }
 }

@@ -85,9 +85,8 @@ public sealed class StrokeTests : RunnerTest
     [Fact]
     public void TheTutorialLetsOnlyItsOwnGestureThroughEvenOneThatIsNotInTheCatalogue()
     {
-        StartGame();
-        var finger = GuiTutorialFinger.Instance;
         LoadTower();
+        var finger = GuiTutorialFinger.Instance;
         var heard = Hear<Newgesture>();
         foreach (var facing in Enum.GetValues<MotionControl.Direction>())
         {

@@ -1,4 +1,5 @@
 using Orvane.Engine.Tests;
+using Pilamo.Pilot;
 
 namespace Pilamo.Tests;
 
@@ -13,8 +14,15 @@ public abstract class GameTest : EngineTest
 
     protected IEnumerable<string> LoggedErrors => Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
-    /// <summary>Goes through start-up, until the first real scene is in plain view.</summary>
+    /// <summary>Goes through start-up. No tower loaded after it has a tutorial, a lesson or a hint.</summary>
     protected void StartGame()
+    {
+        StartAsNewPlayer();
+        Schooling.Complete();
+    }
+
+    /// <summary>Goes through start-up, until the first real scene is in plain view.</summary>
+    protected void StartAsNewPlayer()
     {
         Scenes.Load(GameContent.FirstScene);
         Step();
@@ -25,7 +33,6 @@ public abstract class GameTest : EngineTest
     protected void StartGame(string scene)
     {
         StartGame();
-        if (Scenes.Active.Name == scene) return;
         LevelLoader.Instance.loadLevel(scene);
         WaitForLoader();
     }

@@ -7,6 +7,7 @@ public sealed class DeathTests
     {
         const string Crush = "terrain 111111111111111111111111111111 10 left\ndrop 5 0 10\nuntil phase Dying 5";
         var readings = await Script.Play($"""
+            taught
             load zoma
             {Crush}
             until phase EndGame 3

@@ -11,13 +11,14 @@ public sealed class TerrainTests
         Assert.NotEqual(towers[0], towers[2]);
 
         static async Task<int[]> TowerOf(string seed) =>
-            (await Script.Play("load zoma\nimmortal\nwait 30\nstate", "--seed", seed))[0].Get<int[]>("heights");
+            (await Script.Play("taught\nload zoma\nimmortal\nwait 30\nstate", "--seed", seed))[0].Get<int[]>("heights");
     }
 
     [Fact]
     public async Task ADroppedPieceClosesTheRingThatThePilotLaidOut()
     {
         var states = await Script.Play("""
+            taught
             load zoma
             terrain 113333333333333333333333333339 10 right
             state

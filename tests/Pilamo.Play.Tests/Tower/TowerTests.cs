@@ -1,12 +1,14 @@
 namespace Pilamo.Play.Tests;
 
-/// <summary>The first tower, as a new player meets it.</summary>
+/// <summary>The first tower, once the tutorial is over.</summary>
 public class TowerTests
 {
     [Fact]
     public async Task PiecesCloseRingsAndAPauseHoldsEverything()
     {
         var readings = await Script.Play("""
+            taught
+            load zoma
             immortal
             bot 60
             click Pause
@@ -32,6 +34,8 @@ public class TowerTests
     public async Task ThePauseCardLeadsToAFreshRunAndToTheMenuAndBack()
     {
         var readings = await Script.Play("""
+            taught
+            load zoma
             wait 10
             key Escape
             until texts Paused 1

@@ -10,9 +10,11 @@ internal static class Bot
         // The first habit that wants a stroke gets it.
         IHabit[] habits = [new Wayfinding(level)];
 
+        var pupil = new Pupil(flight);
         var end = flight.Frame + flight.FramesIn(line.Seconds(0));
         while (flight.Frame < end && !flight.HasEnded && !IsOver(level))
         {
+            if (pupil.TryFollow()) continue;
             if (habits.Select(habit => habit.NextStroke()).FirstOrDefault(code => code is not null) is { } code) flight.Finger.Stroke(code);
             else flight.Step();
         }

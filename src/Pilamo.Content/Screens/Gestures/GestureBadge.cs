@@ -51,7 +51,7 @@ internal sealed class GestureBadge : Component
     {
         if (IsCentre) return SpeckScale;
         if (Leaf.selected) return PassedScale;
-        if (Stem is { selected: false } || !Leaf.isAllowed()) return 0;
+        if (!Recogniser.originalGesturator || Stem is { selected: false } || !Leaf.isAllowed()) return 0;
         return OfferedScale;
     }
 

@@ -25,27 +25,32 @@ internal static class GestureWidget
 
     public static GesturatorRoot Build()
     {
+        var recogniser = Wheel<GesturatorLeaf>(new GesturatorRoot { asWalkrunMask = GestureCatalogue.RunningStates() });
+        var scaler = Group("Size", recogniser.root).Object.Add<GesturatorScaler>();
+        ScreenCanvas("Gestures", TouchArea(), scaler).SortOrder = SortOrder;
+        return recogniser;
+    }
+
+    /// <summary>A wheel that follows the tutorial's finger. Its <see cref="GesturatorRoot.root"/> has yet to be put on a canvas.</summary>
+    public static GesturatorTutorialRoot Demonstration(RectTransform pointer) =>
+        new GesturatorTutorialRoot { mousePosition = pointer, originalGesturator = false }.With(widget => Wheel<GesturatorTutorialLeaf>(widget));
+
+    private static GesturatorRoot Wheel<TLeaf>(GesturatorRoot recogniser)
+        where TLeaf : GesturatorLeaf, new()
+    {
         var wheel = Group("Wheel");
         var trail = Disc("Trail", TrailWidth, Theme.Paper.WithAlpha(0.7f)).With(line => line.Rect.Pivot = new Vector2(0, 0.5f));
         var centre = Disc("Centre", CentreSize, Color.Clear).With(image => image.Tint = Color.Clear).Holding(Ring("Pulse", CentreRing));
         wheel.Holding(trail, centre);
 
-        var recogniser = centre.Object.Add(new GesturatorRoot
-        {
-            root = wheel,
-            gAnimator = wheel.Object.Add<ValAnimator>(),
-            asWalkrunMask = GestureCatalogue.RunningStates(),
-            defaultColor = Theme.Paper,
-            usedColor = Theme.Good,
-            unusedColor = Theme.Bad,
-            inPathGestureScale = 0.8f,
-        });
-        recogniser.leafs = [.. Enumerable.Range(1, Directions).Select(digit => Branch(wheel, digit))];
+        recogniser.root = wheel;
+        recogniser.gAnimator = wheel.Object.Add<ValAnimator>();
+        (recogniser.defaultColor, recogniser.usedColor, recogniser.unusedColor) = (Theme.Paper, Theme.Good, Theme.Bad);
+        recogniser.inPathGestureScale = 0.8f;
+        centre.Object.Add(recogniser);
+        recogniser.leafs = [.. Enumerable.Range(1, Directions).Select(digit => Branch<TLeaf>(wheel, digit))];
         wheel.Holding(Badge(recogniser, Vector2.Zero));
         wheel.Object.Add(new GestureWheel { Recogniser = recogniser, Trail = trail, Group = wheel.Object.Add(new CanvasGroup { Alpha = 0 }) });
-
-        var scaler = Group("Size", wheel).Object.Add<GesturatorScaler>();
-        ScreenCanvas("Gestures", TouchArea(), scaler).SortOrder = SortOrder;
         return recogniser;
     }
 
@@ -57,25 +62,27 @@ internal static class GestureWidget
         return area;
     }
 
-    private static GesturatorLeaf Branch(RectTransform wheel, int digit)
+    private static GesturatorLeaf Branch<TLeaf>(RectTransform wheel, int digit)
+        where TLeaf : GesturatorLeaf, new()
     {
         // Anticlockwise from the right, as rotations count.
         var outward = 90 - (digit - 1) * GesturatorRoot.SectorAngle;
         var knee = Towards(outward) * Spoke;
-        var leaf = Leaf(wheel, digit, knee, outward, null);
+        var leaf = Leaf<TLeaf>(wheel, digit, knee, outward, null);
         leaf.leafs = [Bend(1, outward + TwigAngle), Bend(2, outward), Bend(3, outward - TwigAngle)];
         return leaf;
 
-        GesturatorLeaf Bend(int number, float angle) => Leaf(wheel, number, knee + Towards(angle) * Twig, angle, leaf);
+        GesturatorLeaf Bend(int number, float angle) => Leaf<TLeaf>(wheel, number, knee + Towards(angle) * Twig, angle, leaf);
     }
 
     /// <summary>A halo that the recogniser shows while the stroke is in the leaf, round a badge that shows what it does.</summary>
-    private static GesturatorLeaf Leaf(RectTransform wheel, int number, Vector2 place, float outward, GesturatorLeaf? stem)
+    private static GesturatorLeaf Leaf<TLeaf>(RectTransform wheel, int number, Vector2 place, float outward, GesturatorLeaf? stem)
+        where TLeaf : GesturatorLeaf, new()
     {
         var halo = Ring($"Leaf {number}", HaloSize).Holding(Ring("Pulse", HaloSize * 1.25f));
         halo.Rect.AnchoredPosition = place;
         halo.Rect.LocalEuler = new Vector3(0, 0, outward);
-        var leaf = halo.Object.Add(new GesturatorLeaf { _number = number });
+        var leaf = halo.Object.Add(new TLeaf { _number = number });
         wheel.Holding(halo, Badge(leaf, place).With(badge => badge.Stem = stem));
         return leaf;
     }

@@ -19,6 +19,9 @@ public static class Hud
             .Size(MessageWidth, MessageHeight)
             .At(Alignment.Center, 0, MessageRise);
         label.Wrap = true;
+
+        // It must read over the palest cloud.
+        label.Shadow = new Shadow(Theme.Ink, new Vector2(0, -3), Blur: 8);
         return label.Object.Add(new GuiUpdatableTextAnimated { id = GuiUpdatableText.UniversalId });
     }
 

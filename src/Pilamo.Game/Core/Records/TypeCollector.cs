@@ -10,6 +10,7 @@ public static class TypeCollector
         Table<CornerCrashChecker.CornerCrashState>(),
         Table<MatchOffset>(),
         Table<Gesture>(),
+        Table<TutorialStep>(),
     ]);
 
     /// <summary>Every class that stands in for a base class in a record goes into this list.</summary>

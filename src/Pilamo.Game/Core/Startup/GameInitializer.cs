@@ -14,7 +14,7 @@ public sealed class GameInitializer : Component
     protected override void OnStart()
     {
         Log.ConsoleEnabled = RemoteSettings.GetBool("log");
-        var isFirstStart = PersistData.Instance.Get("tutorialDoneKey", 0) == 0;
+        var isFirstStart = PersistData.Instance.Get(TutorialManager.tutorialDoneKey, 0) == 0;
         always.Invoke();
         OLogger.LogFormat<GameInitializer>("is first start: {0}", isFirstStart);
 

@@ -137,7 +137,9 @@ public partial class GesturatorRoot
         if (MathF.Abs(angle) > SharpestBend) return null;
 
         var child = first.leafs[angle <= -StraightWithin ? 0 : angle < StraightWithin ? 1 : 2];
-        return child.isAllowed() || child.getGesture() == Demanded ? child : null;
+
+        // A long swipe must not overshoot the straight stroke that the tutorial asks for.
+        return (Demanded >= 0 ? child.getGesture() == Demanded : child.isAllowed()) ? child : null;
     }
 
     /// <summary>Makes the leaf the end of the path, at this depth.</summary>

@@ -97,16 +97,11 @@ public partial class GesturatorRoot
 
     private bool HandOverOrRefuse()
     {
-        if (gestureInt == GestureCode.Stop && disabledGesture)
+        var isAstray = gestureInt == GestureCode.Stop && disabledGesture;
+        if (isAstray || Demanded != GuiTutorialFinger.AcceptsAll && Demanded != gestureInt)
         {
             processCanceled();
-            return false;
-        }
-
-        if (Demanded != GuiTutorialFinger.AcceptsAll && Demanded != gestureInt)
-        {
-            processCanceled();
-            if (Demanded != GuiTutorialFinger.RefusesAll) tutorial?.showGestureAgain(RepeatDemonstrationAfter);
+            if (Demanded >= 0) tutorial?.showGestureAgain(RepeatDemonstrationAfter);
             return false;
         }
 

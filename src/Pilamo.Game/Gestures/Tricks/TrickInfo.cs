@@ -13,6 +13,13 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>
     /// <summary>The id of the base trick of which this is a variant, or -1.</summary>
     public int similarTo = -1;
 
+    public bool tutorial;
+    public bool tutorialIfRunning;
+    public string? tutorialString;
+    public string? tutorialTerrainPattern;
+
+    public TerrainCondition[]? terrain => field ??= TerrainMatcher.parseTerrain(tutorialTerrainPattern);
+
     public static TrickInfo? GetById(int id) => JSONBaseManager.getDatabase<TrickInfo>().data.GetValueOrDefault(id);
 
     /// <summary>The base trick with this name.</summary>

@@ -5,4 +5,6 @@ public sealed class ChallengeManager : Component
 {
     /// <summary>How many challenges the player has ever completed.</summary>
     public static int CountCompletions() => 0;
+
+    public static Challenge? GetActualChallenge() => null;
 }

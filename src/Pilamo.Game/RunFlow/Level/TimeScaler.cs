@@ -33,6 +33,9 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
         set => setTime(value);
     }
 
+    /// <summary>No slow motion or standstill is running or about to begin.</summary>
+    public bool IsAtGameTime => Scalar.Approximately(Time.Scale, gameTime) && Scalar.Approximately(target, gameTime);
+
     public static void resetToGameTime(float transitionDuration, bool force)
     {
         OLogger.Log("#time scaler# reseting to game time");

@@ -44,7 +44,9 @@ public sealed class GuiUpdatableTextAnimated : GuiUpdatableText
     private void Begin(ValAnimator.Command[] step)
     {
         animating = true;
-        CallLater(animEnd, duration);
+
+        // On real time, or a message that comes with a standstill would never get its turn.
+        Invoker.InvokeDelayed(animEnd, duration, TimeType.RealTime);
         foreach (var command in step) anim.addAnimation(command);
     }
 

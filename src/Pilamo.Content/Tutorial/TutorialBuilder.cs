@@ -1,0 +1,42 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>Gives a tower its tutorial, the finger and the hint to tap a piece.</summary>
+internal static class TutorialBuilder
+{
+    /// <summary>Rows over its column: low enough to be seen, and high enough not to land while the game slows down.</summary>
+    private static readonly Vector2 HintedHeights = new(2, 4.5f);
+
+    public static void Build(Level level)
+    {
+        var manager = level.Require<TutorialManager>();
+        manager.forceTutorialOnStart = false;
+        manager.intro = TutorialCourse.Intro();
+        manager.cubesInTutorial = TutorialCourse.Wall();
+
+        // Beside the runner, who is in the middle.
+        TutorialFinger.Build(start: new Vector2(0.27f, -0.17f));
+        BuildTapHint();
+    }
+
+    private static void BuildTapHint()
+    {
+        var spot = new SceneObject("Hinted piece").Transform;
+        var ring = TutorialFinger.TouchRing();
+        var hand = TutorialFinger.Hand();
+        var caption = Pill(Icons.ChevronDown, "Tap a block to drop it").At(Alignment.Center, 0, 9 * Theme.Step);
+        var finger = Group("Tap hint", ring, hand, caption).Hidden().Object;
+        finger.Add(new GuiSceneObjectFollow { objectToFollow = spot });
+        finger.Add(new Tapping { Hand = hand.Transform, Ring = ring });
+
+        ScreenCanvas("Hints", finger.Transform).Object.Add(new CubeTouchHint
+        {
+            finger = finger.Add(new CanvasGroup { BlocksRaycasts = false }),
+            followedObject = spot,
+            heightLimitsByDistance = [default, HintedHeights, HintedHeights, HintedHeights, HintedHeights],
+            maxHints = 2,
+            minTimeToStart = 35,
+        });
+    }
+}

@@ -1,0 +1,98 @@
+using Pilamo.Persist;
+using Pilamo.Pilot;
+
+namespace Pilamo.Tests;
+
+public class TutorialTests : TowerTest
+{
+    private const string Flat = "111111111111111111111111111111";
+
+    private static GuiTutorialFinger Finger => GuiTutorialFinger.Instance;
+
+    private static CubeTouchHint Hint => Scenes.Find<CubeTouchHint>()!;
+
+    [Fact]
+    public void APlayerWhoAnswersAtOnceWithLongSwipesGetsThrough()
+    {
+        StartAsNewPlayer();
+        for (var asked = 0; asked < 6; asked++)
+        {
+            RunUntil(() => Finger.waitingGesture >= 0);
+            Swipe(Finger.waitingGesture, length: 3);
+            Assert.False(Finger.IsShowing);
+        }
+
+        Step();
+        Assert.Equal((true, 4, 1000), (TutorialManager.instance.tutorialDone, Runner.floor, LevelStats.Instance.score));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFingerDrawsTheCodeItShowsAndComesBackAfterAStrayStroke(bool facesLeft)
+    {
+        LoadTower();
+        SetTerrain(Flat, 10, facesLeft ? MotionControl.Direction.Left : MotionControl.Direction.Right);
+        Run(0.2);
+        foreach (var code in new[] { 3, 8, 21, 23, 72 })
+        {
+            Finger.showGesture(code, 0.2f, strict: true, slowTime: 0, interuptable: true);
+            RunUntil(() => !Finger.IsPressing);
+            Run(0.1);
+            Assert.Equal(code, Finger.gesture.gestureLeafs[^1].getGesture());
+        }
+
+        Swipe(5);
+        Assert.False(Finger.IsShowing);
+        RunUntil(() => Finger.IsShowing, seconds: 1);
+    }
+
+    [Fact]
+    public void ABoughtTrickIsTaughtOnceAndItsLessonOutlastsAPause()
+    {
+        StartGame();
+        var trick = new TrickInfo { id = 900, gesture = GestureCode.JumpUp, tutorialIfRunning = true, tutorialTerrainPattern = "=0=0=0", tutorialString = "Swipe up to jump" };
+        LoadTower();
+        var tutorial = TutorialManager.instance;
+        tutorial.waitingTrickTutorials.Add(trick);
+        SetTerrain(Flat);
+        Runner.isRunning = true;
+
+        RunUntil(() => tutorial.promotingTrick && Finger.interuptable);
+        Level.Instance.Require<LevelOperationsHelper>().pauseStart();
+        Level.Instance.Require<LevelOperationsHelper>().pauseEnd();
+        Run(1);
+        Assert.Equal(0, Time.Scale);
+
+        Swipe(trick.gesture);
+        Run(6);
+        Assert.Equal((false, 1f), (tutorial.promotingTrick, Time.Scale));
+        Assert.Contains(trick.id, PersistData.Instance.Get<int[]>(TutorialManager.TaughtTricksKey));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTapHintHoldsTheGameUntilItsPieceIsTappedOrGone(bool tapped)
+    {
+        StartGame();
+        CubeTouchHint.LastTimeHint -= TimeSpan.FromDays(4);
+        LoadTower();
+        SetTerrain(Flat, 10);
+        var piece = Drop(PieceSet.Square, 0, 13);
+        RunUntil(() => Time.Scale == 0);
+        Assert.Same(piece, Hint.actualPart);
+
+        if (tapped)
+            Strokes.Draw(World.Input, () => Step(), 1, new Vector2(Hint.finger.Transform.Position.X, Hint.finger.Transform.Position.Y));
+        else
+            piece.resetPosition();
+
+        RunUntil(() => Time.Scale == 1, seconds: 1);
+        Assert.False(Hint.finger.Object.Active);
+        Assert.Equal(tapped, CubeTouchHint.LastTimeHint.ToUniversalTime() > Time.UtcNow.AddDays(-1));
+    }
+
+    private void Swipe(int code, float length = 1) => Strokes.Draw(
+        World.Input, () => Step(), 3, Strokes.PathOf(code, Runner.direction, new Vector2(Screen.Width / 2f, Screen.Height / 4f), length * Level.Instance.gesturator.bigPointRadius));
+}

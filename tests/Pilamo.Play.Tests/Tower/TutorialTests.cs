@@ -1,0 +1,40 @@
+namespace Pilamo.Play.Tests;
+
+/// <summary>The first tower, as a new player meets it.</summary>
+public class TutorialTests
+{
+    private static readonly (string Text, int Stroke)[] Steps =
+    [
+        ("Swipe to run", 3), ("Swipe up to jump", 1), ("Swipe up to climb", 1), ("Swipe back to turn round", 7), ("Tap to stop", 0), ("Now run, and dodge the blocks!", 3),
+    ];
+
+    [Fact]
+    public async Task ANewPlayerFollowsTheFingerPlaysOnAndNextTimeStartsInTheMenu()
+    {
+        using var data = new TemporaryFolder();
+        var readings = await Script.Play("state\nbot 40\nstate", "--data", data.Location);
+        var restarted = (await Script.Play("state", "--data", data.Location)).Single();
+
+        Assert.Equal(("zoma", false), (readings[0].Scene, readings[0].Get<bool>("tutorialDone")));
+        Assert.True(readings[1].Get<bool>("tutorialDone") && readings[1].Get<int>("score") >= 1000 && readings[1].Get<int>("towerFloor") >= 1, readings[1].ToString());
+        Assert.Equal("menu", restarted.Scene);
+    }
+
+    [Theory]
+    [InlineData("30")]
+    [InlineData("144")]
+    public async Task WrongStrokesAndLongWaitsNeitherStrandNorKill(string fps)
+    {
+        int[] strokes = [0, 1, 2, 3, 5, 7, 41];
+        var script = Steps.Select(step =>
+        {
+            var wrong = string.Concat(strokes.Where(code => code != step.Stroke).Select(code => $"stroke {code}\n"));
+            return $"{wrong}wait 60\n{wrong}key Escape\nwait 1\nkey Escape\nstate\nstroke {step.Stroke}\n";
+        });
+
+        var readings = await Script.Play($"{string.Concat(script)}wait 0.2\nstate", "--fps", fps);
+
+        Assert.All(Steps.Zip(readings), pair => Assert.Contains(pair.First.Text, pair.Second.Texts));
+        Assert.Equal((true, "Playing", 4), (readings[^1].Get<bool>("tutorialDone"), readings[^1].Get<string>("phase"), readings[^1].Get<int>("floor")));
+    }
+}
