@@ -22,7 +22,6 @@ public static class TowerScene
         var coinCounter = TowerScreens.Build(level);
         var coins = CoinsBuilder.Build(coinCounter);
         EndScreen.Build(coinCounter.Object.GetInParents<Canvas>()!, coins);
-        CoinsBuilder.Build(coinCounter);
         TutorialBuilder.Build(level);
     }
 }

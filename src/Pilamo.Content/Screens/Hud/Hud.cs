@@ -6,6 +6,7 @@ namespace Pilamo.Content;
 public static class Hud
 {
     private const float MessageSize = 48;
+    private const float MessageOutline = 3;
     private const float MessageWidth = 120 * Theme.Step;
     private const float MessageHeight = 18 * Theme.Step;
 
@@ -21,7 +22,7 @@ public static class Hud
         label.Wrap = true;
 
         // It must read over the palest cloud.
-        label.Shadow = new Shadow(Theme.Ink, new Vector2(0, -3), Blur: 8);
+        (label.OutlineWidth, label.OutlineColor) = (MessageOutline, Theme.Ink);
         return label.Object.Add(new GuiUpdatableTextAnimated { id = GuiUpdatableText.UniversalId });
     }
 
