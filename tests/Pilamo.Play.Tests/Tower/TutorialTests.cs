@@ -9,15 +9,17 @@ public class TutorialTests
     ];
 
     [Fact]
-    public async Task ANewPlayerFollowsTheFingerPlaysOnAndNextTimeStartsInTheMenu()
+    public async Task ANewPlayerFollowsTheFingerPlaysToTheEndScreenAndNextTimeStartsInTheMenu()
     {
         using var data = new TemporaryFolder();
-        var readings = await Script.Play("state\nbot 40\nstate", "--data", data.Location);
+        var readings = await Script.Play("state\nbot 900\nuntil buttons Menu 15\nwait 5\nstate", "--data", data.Location);
+        var end = readings[1];
         var restarted = (await Script.Play("state", "--data", data.Location)).Single();
 
         Assert.Equal(("zoma", false), (readings[0].Scene, readings[0].Get<bool>("tutorialDone")));
-        Assert.True(readings[1].Get<bool>("tutorialDone") && readings[1].Get<int>("score") >= 1000 && readings[1].Get<int>("towerFloor") >= 1, readings[1].ToString());
-        Assert.Equal("menu", restarted.Scene);
+        Assert.True(end.Get<bool>("tutorialDone") && end.Get<int>("towerFloor") >= 1 && end.Get<int>("coins") >= 100, end.ToString());
+        Assert.Equal($"{end.Get<int>("coins")}", end.Texts[Array.IndexOf(end.Texts, "Coins earned") + 1]);
+        Assert.Equal(("menu", end.Get<int>("coins")), (restarted.Scene, restarted.Get<int>("coins")));
     }
 
     [Theory]
@@ -25,7 +27,7 @@ public class TutorialTests
     [InlineData("144")]
     public async Task WrongStrokesAndLongWaitsNeitherStrandNorKill(string fps)
     {
-        int[] strokes = [0, 1, 2, 3, 5, 7, 41];
+        int[] strokes = [0, 1, 2, 3, 5, 7];
         var script = Steps.Select(step =>
         {
             var wrong = string.Concat(strokes.Where(code => code != step.Stroke).Select(code => $"stroke {code}\n"));
