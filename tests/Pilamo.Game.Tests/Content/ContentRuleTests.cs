@@ -9,7 +9,7 @@ public sealed class ContentRuleTests : ContentTest
     [Fact]
     public void BrokenDataIsFound()
     {
-        var rules = new DataRules { Unauthored = [], Files = ["coin.svg", "stray.svg"] };
+        var rules = new DataRules { Files = ["coin.svg", "stray.svg"] };
         World.Resources.Register("Hunt2", () => "");
         World.Resources.Register("lost", () => Embedded.Text("lost.json"));
         World.Resources.Register("languages", () => "key,en\nRun,走");

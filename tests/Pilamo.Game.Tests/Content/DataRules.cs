@@ -7,9 +7,6 @@ internal sealed class DataRules : Rules
 
     private static readonly Type[] MayBeEmpty = [typeof(MatchOffset)];
 
-    /// <summary>Record types that the game has no table of yet.</summary>
-    public Type[] Unauthored { get; init; } = [typeof(TrickInfo)];
-
     public IEnumerable<string> Files { get; init; } = Embedded.Names;
 
     private static IEnumerable<string> ResourceNames => World.Current.Resources.Names;
@@ -19,7 +16,6 @@ internal sealed class DataRules : Rules
     /// <summary>The game takes a missing text for an empty table without a word, so only this rule tells.</summary>
     public IEnumerable<string> EveryTableParsesAndHasRecords() =>
         TypeCollector.RecordTypes
-            .Where(type => !Unauthored.Contains(type) || ResourceNames.Contains(TextName(type)))
             .Except(MayBeEmpty)
             .SelectMany(type => Failure(type.Name, () => TypeCollector.getDb(type, source: null)!.getMaxId()));
 

@@ -70,7 +70,7 @@ public sealed class AllowanceTests : TowerTest
     public void ATricksStrokeAndItsFirstLegAreAllowedBeforeItsTerrainOnceItIsOwned()
     {
         World.Resources.RegisterTable(() => GestureCatalogue.Records([new(41, "vault", Terrains.Box, Travel: 2), new(43, "dive", Terrains.Gap, 2, Level: 9)]));
-        World.Resources.RegisterTable<TrickInfo>(() => [new() { id = 1, gesture = 41, defaultAllowed = true }, new() { id = 2, gesture = 43, defaultAllowed = true }]);
+        World.Resources.RegisterTable<TrickInfo>(() => [new() { id = 1, stateName = "vault", gesture = 41 }, new() { id = 2, stateName = "dive", gesture = 43 }]);
         JSONBaseManager.reset();
         var table = JSONBaseManager.getDatabase<Gesture>().ToArray();
         int[] AllowedOn(string terrain)
@@ -83,7 +83,8 @@ public sealed class AllowanceTests : TowerTest
         int[] basics = [0, 1, 2, 3, 7, 72];
         Assert.Equal(basics, AllowedOn("00001"));
 
-        foreach (var condition in table.SelectMany(gesture => gesture.conditions).OfType<AutoGestureCondition>()) condition.gesture.purchased = true;
+        foreach (var trick in JSONBaseManager.getDatabase<TrickInfo>().data.Values) trick.setPurchased();
+        GestureTrickMapper.MapTricksToGestures();
         Assert.Equal([0, 1, 2, 3, 4, 7, 41, 72], AllowedOn("00001"));
         Assert.Equal(4, Gesture.GetByCode(41)!.stepAfterState);
         Assert.Equal(basics, AllowedOn("111101111"));

@@ -15,6 +15,6 @@ public sealed record TrickGesture(int Code, string State, TerrainMacro Terrain, 
         fromState = GestureCatalogue.Run,
         toState = GestureCatalogue.Run,
         stepAfterState = Travel,
-        autoRun = true,
+        autoRun = Terrain != Terrains.Spot,
     };
 }

@@ -1,17 +1,65 @@
+using System.Text.Json.Serialization;
+
 namespace Pilamo;
 
-/// <summary>One freerunning trick, or a variant of one. Its per-player value is above 0 once it is bought.</summary>
-public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>
+/// <summary>One freerunning trick, or a variant of one. Its per-player value is above 0 once it is bought, and counts its performances.</summary>
+public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>, IEquatable<TrickInfo>, IComparable<TrickInfo>
 {
     public string name = "";
+
+    /// <summary>The animator state that plays it, and by which it is recognised.</summary>
     public string stateName = "";
+
     public int gesture;
+
+    /// <summary>The id of the base trick of which this is a variant, or -1.</summary>
+    public int similarTo = -1;
 
     /// <summary>Owned from the start.</summary>
     public bool defaultAllowed;
 
-    /// <summary>The id of the base trick of which this is a variant, or -1.</summary>
-    public int similarTo = -1;
+    public int price;
+    public int score = 300;
+
+    /// <summary>Performances in a row make one entry of a combo, with a multiplied score.</summary>
+    public bool multiCountable;
+
+    public int jumpScoreMultiplier = 1;
+
+    /// <summary>It is taught during a run, when its terrain lies ahead and the runner runs or stands as it needs.</summary>
+    public bool tutorial;
+
+    public bool tutorialIfRunning;
+    public string? tutorialString;
+    public string? tutorialTerrainPattern;
+
+    /// <summary>The preview shows it on its own terrain rather than on the lesson's.</summary>
+    public bool setPreviewTerain;
+
+    public string? previewTerrain;
+    public int terrainIconIndex;
+
+    private int? _stateHash;
+
+    [JsonIgnore]
+    public TerrainCondition[]? terrain => field ??= TerrainMatcher.parseTerrain(tutorialTerrainPattern);
+
+    [JsonIgnore]
+    public int stateHash => _stateHash ??= NameHash.Of(stateName);
+
+    [JsonIgnore]
+    public string similarToName => similarTo < 0 ? "" : GetById(similarTo)!.name;
+
+    [JsonIgnore]
+    public bool IsVariant => similarTo != -1;
+
+    /// <summary>Free or bought. A variant comes with its base trick.</summary>
+    [JsonIgnore]
+    public bool IsOwned => IsVariant ? GetById(similarTo)!.IsOwned : defaultAllowed || userData > 0;
+
+    /// <summary>The skill tree offers it, whether or not it has been bought yet.</summary>
+    [JsonIgnore]
+    public bool IsSold => !defaultAllowed && !IsVariant;
 
     public bool tutorial;
     public bool tutorialIfRunning;
@@ -34,4 +82,10 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>
         _ = userData;
         userData = 1;
     }
+
+    public override string ToString() => $"{name} ({stateName})";
+
+    public bool Equals(TrickInfo? other) => id == other?.id;
+
+    public int CompareTo(TrickInfo? other) => other is null ? 1 : id.CompareTo(other.id);
 }
