@@ -61,13 +61,6 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>, IEquatable<T
     [JsonIgnore]
     public bool IsSold => !defaultAllowed && !IsVariant;
 
-    public bool tutorial;
-    public bool tutorialIfRunning;
-    public string? tutorialString;
-    public string? tutorialTerrainPattern;
-
-    public TerrainCondition[]? terrain => field ??= TerrainMatcher.parseTerrain(tutorialTerrainPattern);
-
     public static TrickInfo? GetById(int id) => JSONBaseManager.getDatabase<TrickInfo>().data.GetValueOrDefault(id);
 
     /// <summary>The base trick with this name.</summary>
