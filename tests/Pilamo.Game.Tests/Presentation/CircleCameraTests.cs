@@ -73,6 +73,7 @@ public sealed class CircleCameraTests : GameTest
 
     private void EnterTower()
     {
+        StartGame();
         Scenes.Load("zoma");
         Step();
         Level.Instance.terrain.generate = false;

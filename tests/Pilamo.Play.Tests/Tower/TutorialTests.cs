@@ -39,4 +39,12 @@ public class TutorialTests
         Assert.All(Steps.Zip(readings), pair => Assert.Contains(pair.First.Text, pair.Second.Texts));
         Assert.Equal((true, "Playing", 4), (readings[^1].Get<bool>("tutorialDone"), readings[^1].Get<string>("phase"), readings[^1].Get<int>("floor")));
     }
+
+    [Fact]
+    public async Task AMonkeyLeavesTheTutorialFitToBeFinished()
+    {
+        var end = (await Script.Play("wait 3\nmonkey 15\nload zoma\nbot 25\nstate", "--fps", "30")).Single();
+
+        Assert.True(end.Get<bool>("tutorialDone"), end.ToString());
+    }
 }
