@@ -12,4 +12,18 @@ internal static class Schooling
         PersistData.Instance.Set(TutorialManager.TaughtTricksKey, JSONBaseManager.getDatabase<TrickInfo>().data.Keys.ToArray());
         CubeTouchHint.LastTimeHint = Time.UtcNow.ToLocalTime();
     }
+
+    /// <summary>Gives the player every trick, and a level at which every stroke is open.</summary>
+    public static void LearnAllTricks()
+    {
+        foreach (var trick in JSONBaseManager.getDatabase<TrickInfo>().data.Values.Where(trick => trick.IsSold)) trick.setPurchased();
+        UnlockAllStrokes();
+    }
+
+    public static void UnlockAllStrokes()
+    {
+        var level = JSONBaseManager.getDatabase<Gesture>().data.Values.Max(gesture => gesture.levelToUnlock);
+        GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(level) });
+        GestureTrickMapper.MapTricksToGestures();
+    }
 }

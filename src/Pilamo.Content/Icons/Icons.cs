@@ -39,6 +39,14 @@ public static class Icons
 
     public static Sprite Leap { get; } = Load("leap");
 
+    public static Sprite FlipForward { get; } = Load("flip-forward");
+
+    public static Sprite FlipBack { get; } = Load("flip-back");
+
+    public static Sprite Vault { get; } = Load("vault");
+
+    public static Sprite Twist { get; } = Load("twist");
+
     public static Sprite Lock { get; } = Load("lock");
 
     public static Sprite Pause { get; } = Load("pause");

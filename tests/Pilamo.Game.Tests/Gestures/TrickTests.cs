@@ -1,3 +1,5 @@
+using Pilamo.Pilot;
+
 namespace Pilamo.Tests;
 
 public sealed class TrickTests : RunnerTest
@@ -18,5 +20,72 @@ public sealed class TrickTests : RunnerTest
                 Assert.Equal((name, runs), (name, Runner.isRunning));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(MotionControl.Direction.Left)]
+    [InlineData(MotionControl.Direction.Right)]
+    public void WithAllBoughtEveryTrickStartsOnItsTerrainScoresItsRowAndReturnsToTheRun(MotionControl.Direction facing)
+    {
+        LoadTower();
+        Schooling.LearnAllTricks();
+        var scored = Hear<ScoreAdded>();
+        Assert.All(TrickBook.All.SelectMany(trick => trick.Forms.Select(form => (trick.StateOf(form), trick, form))), entry =>
+        {
+            var (state, trick, form) = entry;
+            Attempt(trick, form, facing);
+            PlayUntil(() => Moves.Contains(state) && Moves.Last() == "WalkRun", seconds: 4);
+            Play(0.6);
+            Assert.Contains(scored, added => added.name == trick.Name && added.score >= TrickInfo.GetById(form.Id)!.score);
+            Assert.DoesNotContain(Moves, move => move is "scramble" or "wall slide" or "crash up" or "fall");
+            scored.Clear();
+        });
+    }
+
+    [Fact]
+    public void NoUnboughtTrickStarts()
+    {
+        LoadTower();
+        Schooling.UnlockAllStrokes();
+        Assert.All(TrickBook.All.Where(trick => trick.Price > 0), trick =>
+        {
+            Attempt(trick, trick.Forms.First(), MotionControl.Direction.Left);
+
+            // Past the recogniser too, which already refuses most of these strokes.
+            Runner.setGesture(trick.Gesture);
+            Play(1);
+            Assert.DoesNotContain(trick.Name, Moves);
+        });
+    }
+
+    [Fact]
+    public void ARepeatDrawnDuringATrickFollowsWithoutAStepBetween()
+    {
+        LoadTower();
+        var scored = Hear<ScoreAdded>();
+        Lay(Flat);
+        Stroke(TrickInfo.GetByName("Backflip")!.gesture);
+        Play(0.4);
+        Stroke(TrickInfo.GetByName("Backflip")!.gesture);
+        Play(3);
+
+        Assert.Equal(2 * TrickInfo.GetByName("Backflip")!.score, Assert.Single(scored, added => added.name == "Backflip").score);
+    }
+
+    /// <summary>Runs up to the trick's cubes and draws its stroke some way before them.</summary>
+    private void Attempt(Trick trick, Trick.Variant form, MotionControl.Direction facing)
+    {
+        const int Base = 2;
+        const int RunUp = 4;
+        var (approach, course) = (form.Approach, form.Approach.Course);
+        var beyond = Enumerable.Range(0, 7).Select(column => Base + course.HeightAt(course.Edge + column + 0.5f));
+        Lay(approach == Approach.ShortRun ? "2222" : string.Concat([.. Enumerable.Repeat(Base, RunUp), .. beyond]), facing);
+        if (course != Course.Level)
+        {
+            Stroke(GestureCode.Run);
+            PlayUntil(() => Place == RunUp - 2);
+        }
+
+        Stroke(trick.Gesture);
     }
 }

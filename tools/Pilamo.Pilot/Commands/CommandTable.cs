@@ -18,6 +18,7 @@ internal static class CommandTable
         new("load SCENE", "changes scene", SceneCommands.Load),
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
         new("taught", "spares the towers loaded after it the tutorial, trick lessons and hints", (_, _) => Schooling.Complete()),
+        new("learn", "gives the player every trick and stroke", (_, _) => Schooling.LearnAllTricks()),
         new("terrain DIGITS COLUMN left|right", "stops new pieces, builds these 30 column heights and stands the runner there", TerrainCommands.Terrain),
         new("drop ID ROTATION COLUMN", "spawns a piece", TerrainCommands.Drop),
         new("immortal", "keeps the runner alive for the rest of this scene", RunnerCommands.Immortal),

@@ -8,7 +8,7 @@ internal static class Bot
         var level = Level.Existing ?? throw new PilotException("this scene is no tower");
 
         // The first habit that wants a stroke gets it.
-        IHabit[] habits = [new Wayfinding(level)];
+        IHabit[] habits = [new Wayfinding(level), new Showmanship(level)];
 
         var pupil = new Pupil(flight);
         var end = flight.Frame + flight.FramesIn(line.Seconds(0));

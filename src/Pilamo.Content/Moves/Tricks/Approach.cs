@@ -17,8 +17,11 @@ public sealed record Approach(TerrainMacro Terrain, Condition When, Course Cours
 
     private static Condition OnHisFeet => RowHere.Is(0);
 
+    /// <summary>Running at a wall, the stroke may be meant for a trick off that wall.</summary>
+    private static Condition NoWallNear => RowAhead < 2 & RowTwoAhead < 2 & RowThreeAhead < 2;
+
     /// <summary>On the spot, anywhere. The runner stops for it.</summary>
-    public static Approach Standing { get; } = new(Terrains.Spot, OnHisFeet, Course.Level, 0)
+    public static Approach Standing { get; } = new(Terrains.Spot, OnHisFeet & (Speed < 1 | NoWallNear), Course.Level, 0)
     {
         Lesson = "Draw this for a trick on the spot",
         Sample = "=0=0=0",

@@ -27,6 +27,15 @@ public static class TrickBook
            select new TrickGesture(trick.Gesture, trick.StateOf(form), form.Approach.Terrain, form.Approach.Travel, LevelOfGesture[trick.Gesture]),
     ];
 
+    /// <summary>The kind of trick that a stroke mostly does.</summary>
+    public static Sprite IconOf(int gesture) => gesture switch
+    {
+        4 or 11 => Icons.FlipForward,
+        8 or 23 => Icons.FlipBack,
+        5 or 31 or 33 => Icons.Vault,
+        _ => Icons.Twist,
+    };
+
     /// <summary>Which of its stroke's slots, from 1, tells the state machine that a trick has been bought.</summary>
     public static int SlotOf(Trick trick) => All.Count(other => other.Gesture == trick.Gesture && other.Price > 0 && other.Id <= trick.Id);
 }

@@ -76,7 +76,7 @@ internal sealed class GestureBadge : Component
             GestureCode.Run => Icons.Run,
             GestureCode.Turn => Icons.Turn,
             GestureCode.TurnAndRun => Icons.RunBack,
-            _ => Icons.Star,
+            var trick => TrickBook.IconOf(trick),
         };
 
         // The icons are drawn for a runner who faces right.
