@@ -9,6 +9,7 @@ public static class GameContent
     {
         GameData.Install(world);
         Languages.Install(world);
+        Mix.Install(world);
         world.Scenes.Register(StartScene.Name, StartScene.Build);
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);

@@ -14,6 +14,9 @@ public sealed class AudioSystem
     /// <summary>Writes the next stretch of sound, left in X and right in Y. Any thread may call it.</summary>
     public void Fill(Span<Vector2> frames) => Mixdown.Fill(frames);
 
+    /// <summary>Makes the samples of every clip that is sounding. A recorder calls it between frames, as it has no need to hurry.</summary>
+    public void WaitForClips() => Mixdown.WaitForClips();
+
     internal void Update()
     {
         var seconds = Time.UnscaledDelta;

@@ -12,6 +12,7 @@ internal sealed class Mixdown
     private readonly Limiter limiter = new();
     private readonly Vector2[] recent = new Vector2[RecentFrames];
     private int recentEnd;
+    private Exception? failure;
 
     /// <summary>Held by the game through a whole step, so that sounds started together are heard together.</summary>
     public Lock Gate { get; } = new();
@@ -20,6 +21,7 @@ internal sealed class Mixdown
     public void Review(float seconds)
     {
         foreach (var voice in voices) voice.Review(seconds);
+        if (Interlocked.Exchange(ref failure, null) is { } exception) Log.Exception(exception);
     }
 
     /// <summary>Keeps a voice on a playback. With every voice taken, it goes unheard until one is free.</summary>
@@ -42,6 +44,7 @@ internal sealed class Mixdown
         frames.Clear();
         lock (Gate)
         {
+            foreach (var voice in voices) voice.Awaited?.Order(exception => failure = exception);
             for (var start = 0; start < frames.Length; start += BlockFrames)
             {
                 var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
@@ -51,6 +54,11 @@ internal sealed class Mixdown
             limiter.Apply(frames);
             Remember(frames);
         }
+    }
+
+    public void WaitForClips()
+    {
+        foreach (var voice in voices) voice.Awaited?.Make();
     }
 
     public void ReadRecent(Span<float> samples, int channel)

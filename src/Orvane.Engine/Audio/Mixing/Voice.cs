@@ -27,6 +27,9 @@ internal sealed class Voice
 
     public bool IsFree => clip is null;
 
+    /// <summary>Its clip, if that has no samples yet.</summary>
+    public AudioClip? Awaited => clip is { IsReady: false } ? clip : null;
+
     public bool IsFadingOut => playback is null;
 
     /// <summary>Seconds into the clip that the device has reached.</summary>
@@ -83,6 +86,13 @@ internal sealed class Voice
         if (clip is null) return;
         var length = clip.Length;
         var step = (double)tone.Pitch / AudioSystem.SampleRate;
+        if (!clip.IsReady)
+        {
+            // A loop keeps time and joins in later; a single sound waits, so as not to lose its attack.
+            if (loop) Position = (Position + step * frames.Length) % length;
+            return;
+        }
+
         var target = IsFadingOut ? 0 : tone.Gain;
         filter.GlideTo(tone.LowPass);
         foreach (ref var frame in frames)
