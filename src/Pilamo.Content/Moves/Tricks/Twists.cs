@@ -27,7 +27,7 @@ internal static class Twists
     private static Move WallFlip(Move move) => StepOnWall(move)
         .Key(0.34f, LeftLeg.Free(40, 135))
         .Key(0.4f, Hips(0.3f, 1.56f), Floor(0), Lean(-62, -12), Head(-25), RightLeg.Stays, LeftLeg.Free(95, 135), Arms.Free(150, 25, 30))
-        .Key(0.47f, RightLeg.Free(38, 85, point: 0))
+        .Key(0.45f, RightLeg.Free(40, 130, point: 20))
         .Key(0.54f, Lean(-165, 15), LeftLeg.Free(110, 75), RightLeg.Free(35, 70), Arms.Free(60, 40, 50))
         .Key(0.7f, Pitch(-275), Tuck)
         .Key(0.83f, Lean(-325, 22), Head(10), Legs.Free(62, 55, 5, 10), Arms.Free(35, 35, 55))
@@ -40,7 +40,7 @@ internal static class Twists
     /// <summary>Wheels round the hands on the wall, heels over head, and comes down with the back to it.</summary>
     private static Move WallSpin(Move move) => move
         .Key(0, Turn(0), Roll(0))
-        .Key(Climbs.TakeOff(move, Climbs.RunUp), Lean(14, 10), Roll(48), Legs.Free(35, 85, 15), LeftArm.OnWall(Climbs.RunUp, 1.3f), RightArm.Free(150, 70))
+        .Key(Climbs.TakeOff(move, Climbs.RunUp), Lean(24, 14), Roll(48), Legs.Free(35, 85, 15), LeftArm.OnWall(Climbs.RunUp, 1.42f), RightArm.Free(150, 70))
         .Key(0.42f, Hips(0.5f, 1.72f), Floor(0), Lean(6, 22), Roll(140), Legs.Free(30, 95, 28, 45), LeftArm.Stays)
         .Key(0.54f, Turn(0), Roll(235), Legs.Free(30, 95, 28, 45), Arms.Free(60, 100, 50))
         .Key(0.7f, Turn(60), Lean(6, 15), Roll(342), Legs.Free(45, 90, 4), Arms.Free(30, 70, 45))
