@@ -15,6 +15,7 @@ internal static class RunnerBuilder
         RunnerLife.Build(runner);
         RunnerLife.WatchNearMisses(runner);
         runner.Object.Add<ColumnColorChecker>();
+        runner.Object.Add<TrickManager>();
 
         level.player = runner.Object;
         level.gesturator = GestureWidget.Build();
