@@ -52,6 +52,9 @@ public static class TutorialCourse
     private static PrescriptedStrategy Pieces(params (int Id, int Column)[] pieces)
     {
         const float Interval = 0.12f;
-        return new() { record = [.. pieces.Select((piece, index) => new TerrainRecorder.Record(index * Interval, piece.Id, 0, piece.Column))] };
+        return new() { record = [.. pieces.Select((piece, index) => new TerrainRecorder.Record(index * Interval, piece.Id, Turned(piece.Id, index), piece.Column))] };
+
+        // A piece's colour follows its rotation, so each is turned in a way that leaves its shape as it is.
+        static int Turned(int id, int index) => id is Square or SingleCube ? index % 2 * 2 + 1 : index % 2 * 2;
     }
 }
