@@ -36,7 +36,7 @@ public sealed class TrickTests : RunnerTest
             Attempt(trick, form, facing);
             PlayUntil(() => Moves.Contains(state) && Moves.Last() == "WalkRun", seconds: 4);
             Play(0.6);
-            Assert.Contains(scored, added => added.name == trick.Name && added.score >= TrickInfo.GetById(form.Id)!.score);
+            Assert.Contains(scored, added => added.name == trick.Name && added.score == TrickInfo.GetById(form.Id)!.score);
             Assert.DoesNotContain(Moves, move => move is "scramble" or "wall slide" or "crash up" or "fall");
             scored.Clear();
         });
@@ -69,7 +69,7 @@ public sealed class TrickTests : RunnerTest
         Stroke(TrickInfo.GetByName("Backflip")!.gesture);
         Play(3);
 
-        Assert.Equal(2 * TrickInfo.GetByName("Backflip")!.score, Assert.Single(scored, added => added.name == "Backflip").score);
+        Assert.Equal("2x Backflip", Assert.Single(scored).name);
     }
 
     /// <summary>Runs up to the trick's cubes and draws its stroke some way before them.</summary>
@@ -79,8 +79,10 @@ public sealed class TrickTests : RunnerTest
         const int RunUp = 4;
         var (approach, course) = (form.Approach, form.Approach.Course);
         var beyond = Enumerable.Range(0, 7).Select(column => Base + course.HeightAt(course.Edge + column + 0.5f));
-        Lay(approach == Approach.ShortRun ? "2222" : string.Concat([.. Enumerable.Repeat(Base, RunUp), .. beyond]), facing);
-        if (course != Course.Level)
+
+        // A long flat and a long step belong to other tricks of the same strokes.
+        Lay(approach == Approach.ShortRun ? "2222" : approach == Approach.Step ? "222234444" : string.Concat([.. Enumerable.Repeat(Base, RunUp), .. beyond]), facing);
+        if (approach != Approach.Standing && approach != Approach.ShortRun)
         {
             Stroke(GestureCode.Run);
             PlayUntil(() => Place == RunUp - 2);
