@@ -8,6 +8,8 @@ public static class Icons
 
     public static Sprite Back { get; } = Load("back");
 
+    public static Sprite Banana { get; } = Load("banana");
+
     public static Sprite Check { get; } = Load("check");
 
     public static Sprite ChevronDown { get; } = Load("chevron-down");
@@ -24,14 +26,26 @@ public static class Icons
 
     public static Sprite Coin { get; } = Load("coin");
 
+    public static Sprite Flag { get; } = Load("flag");
+
+    public static Sprite Flash { get; } = Load("flash");
+
     public static Sprite Floor { get; } = Load("floor");
 
+    public static Sprite Gift { get; } = Load("gift");
+
     public static Sprite Globe { get; } = Load("globe");
+
+    public static Sprite Hammer { get; } = Load("hammer");
 
     /// <summary>A drawing in colours of its own, pointing up.</summary>
     public static Sprite Hand { get; } = Load("hand");
 
+    public static Sprite Heart { get; } = Load("heart");
+
     public static Sprite Home { get; } = Load("home");
+
+    public static Sprite Hourglass { get; } = Load("hourglass");
 
     public static Sprite Info { get; } = Load("info");
 
@@ -42,6 +56,18 @@ public static class Icons
     public static Sprite FlipForward { get; } = Load("flip-forward");
 
     public static Sprite FlipBack { get; } = Load("flip-back");
+
+    public static Sprite Lift { get; } = Load("lift");
+
+    public static Sprite Mine { get; } = Load("mine");
+
+    public static Sprite Poison { get; } = Load("poison");
+
+    public static Sprite Shield { get; } = Load("shield");
+
+    public static Sprite Snowflake { get; } = Load("snowflake");
+
+    public static Sprite Umbrella { get; } = Load("umbrella");
 
     public static Sprite Vault { get; } = Load("vault");
 

@@ -1,5 +1,3 @@
-using Pilamo.Bonusator;
-
 namespace Pilamo.Content;
 
 /// <summary>Sets the guard on the runner's heels.</summary>
@@ -10,7 +8,6 @@ internal static class GuardBuilder
 
     private const float Trot = 3.2f;
     private const float Hurry = 3.8f;
-    private const int SecondsAway = 6;
 
     public static void Build(Level level)
     {
@@ -26,7 +23,7 @@ internal static class GuardBuilder
 
         var chaser = guard.Object.Add(new SimpleAI
         {
-            disableChaserSetup = new BonusSetup { minValue = SecondsAway },
+            disableChaserSetup = Bonuses.Banana.Setup,
             slowTime = 0.3f,
             slowTimeTransitionDuration = 0.2f,
             leftSpawnName = RunnerGraph.ClimbInFacingLeft,

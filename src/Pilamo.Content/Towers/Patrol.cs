@@ -13,5 +13,6 @@ public static class Patrol
         Steps = PatrolLooks.Steps,
         Ground = Quay.Ground,
         HasGuard = true,
+        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Banana, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Poison, Bonuses.Mine),
     });
 }

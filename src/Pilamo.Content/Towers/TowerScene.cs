@@ -21,7 +21,9 @@ public static class TowerScene
         PieceEffectsBuilder.Build();
         var coinCounter = TowerScreens.Build(level);
         var coins = CoinsBuilder.Build(coinCounter);
-        EndScreen.Build(coinCounter.Object.GetInParents<Canvas>()!, coins);
+        var hud = coinCounter.Object.GetInParents<Canvas>()!;
+        EndScreen.Build(hud, coins);
+        BonusesBuilder.Build(level, hud);
         TutorialBuilder.Build(level);
     }
 }

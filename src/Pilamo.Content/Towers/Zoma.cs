@@ -11,5 +11,6 @@ public static class Zoma
         Number = 1,
         Looks = ZomaLooks.All,
         Steps = ZomaLooks.Steps,
+        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Mine),
     });
 }

@@ -1,4 +1,3 @@
-using Pilamo.Bonusator;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo.Content;
@@ -12,8 +11,6 @@ internal static class CoinsBuilder
 
     public static CoinsManager Build(TextEffect counter)
     {
-        new SceneObject("Bonuses").Add<BonusSpawner>();
-
         var root = new SceneObject("Coins on the tower");
         root.Add<ValAnimator>();
         var coins = root.Add(new CoinsManager

@@ -14,6 +14,9 @@ public sealed class Product : Item
     /// <summary>"price" for a wearable, "price|amount|unit|limit" for a bonus.</summary>
     public string? stringParameters;
 
+    /// <summary>What the player owns until a count has been saved.</summary>
+    public int startingCount;
+
     private int _storedCount;
 
     public string[] parameters { get; private set; } = [""];
@@ -39,6 +42,7 @@ public sealed class Product : Item
     public override void afterRestore(StoreManager store)
     {
         base.afterRestore(store);
+        _storedCount = startingCount;
         parseParameters(stringParameters);
         attachToParent();
     }

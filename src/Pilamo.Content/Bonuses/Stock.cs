@@ -1,0 +1,13 @@
+namespace Pilamo.Content;
+
+/// <summary>How a bonus is sold: one use for a price, counted in its unit.</summary>
+public sealed record Stock(int Price, int PerUse, string Unit)
+{
+    private const int UsesAtFirst = 2;
+    private const int MostUses = 9;
+
+    /// <summary>Enough for a new player to try the button.</summary>
+    public int AtFirst => UsesAtFirst * PerUse;
+
+    public string Parameters => $"{Price}|{PerUse}|{Unit}|{MostUses * PerUse}";
+}

@@ -1,0 +1,4 @@
+namespace Pilamo.Bonusator;
+
+/// <summary>Marks where collected pickups fly to.</summary>
+public sealed class UsedBonusDestination : Component;
