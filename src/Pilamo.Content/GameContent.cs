@@ -10,6 +10,7 @@ public static class GameContent
         GameData.Install(world);
         Languages.Install(world);
         Mix.Install(world);
+        Soundtrack.Install(world);
         world.Scenes.Register(StartScene.Name, StartScene.Build);
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);

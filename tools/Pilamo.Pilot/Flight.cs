@@ -12,6 +12,7 @@ internal sealed class Flight : IDisposable
     private readonly GameSession game;
     private readonly int fps;
     private readonly Drawing drawing;
+    private Recorder? recorder;
 
     public Flight(PilotOptions options, string dataFolder)
     {
@@ -76,6 +77,7 @@ internal sealed class Flight : IDisposable
         World.Step(1.0 / fps);
         Cost.EndSimulation();
         if (Window is not null && MustDraw) Draw(Window);
+        recorder?.Step();
         Stepped?.Invoke();
     }
 
@@ -111,6 +113,15 @@ internal sealed class Flight : IDisposable
         Settle();
     }
 
+    /// <summary>Saves all sound from here on, in place of any earlier recording.</summary>
+    public void Record(string path)
+    {
+        var earlier = recorder;
+        recorder = null;
+        earlier?.Dispose();
+        recorder = new Recorder(path, World.Audio, fps);
+    }
+
     /// <summary>Fails the script, but lets it play on.</summary>
     public void Complain(string fault)
     {
@@ -120,7 +131,11 @@ internal sealed class Flight : IDisposable
 
     public void Quit() => World.Dispose();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        recorder?.Dispose();
+        game.Dispose();
+    }
 
     /// <summary>Presents a picture only when the next is due, so that the latest can always be captured.</summary>
     private void Draw(DesktopWindow window)

@@ -13,6 +13,7 @@ public static class MenuScene
         new SceneObject("Interface animator").Add(new ValAnimator { id = "gui" });
         MenuStage.Build();
         MenuScreen.Build();
+        Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());
         new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "" });

@@ -14,6 +14,7 @@ public static class TowerScene
         RunnerBuilder.Build(level);
         if (tower.HasGuard) GuardBuilder.Build(level);
         CameraBuilder.Build(level, ground);
+        Soundtrack.BuildForTower(tower);
         LooksBuilder.Build(level, tower);
 
         LandingWarnings.Build(level.levelSettings);

@@ -32,6 +32,28 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void SamplesAreMadeOnlyOnceHeardAndNobodyWaitsForThem()
+    {
+        using var begun = new ManualResetEventSlim();
+        using var allowed = new ManualResetEventSlim();
+        Play(new AudioClip("late", Rate, () =>
+        {
+            begun.Set();
+            allowed.Wait();
+            return Sine(440).Samples.ToArray();
+        }), loop: true);
+
+        Hear(5, 0);
+        Assert.False(begun.IsSet);
+        Assert.Equal(0, Peak(Hear(5)));
+
+        begun.Wait();
+        allowed.Set();
+        World.Audio.WaitForClips();
+        Assert.InRange(Peak(Hear(5)), 0.45, 0.55);
+    }
+
+    [Fact]
     public void ALoopStartedAtAnothersPositionIsHeardInStepWithIt()
     {
         var next = Play(Sine(440, amplitude: -0.5f), loop: true);
