@@ -35,15 +35,15 @@ public sealed class MusicTests : GameTest
         Assert.Equal(2, Playing.Count);
         Assert.Equal(Playing[0].Position, Playing[1].Position, 1e-4);
         Assert.All(Playing, source => Assert.Equal(0.5, source.Volume, 0.1));
-        Run(1.2f);
+        Run(1.2);
         AssertPlays(Soundtrack.Tower[2]);
 
-        Load(Zoma.Name);
-        Run(2.2f);
+        GoTo(Zoma.Name);
+        Run(2.2);
         Assert.Same(music, BlendingMusic.Instance);
         AssertPlays(Soundtrack.Tower[0]);
 
-        Load(MenuScene.Name);
+        GoTo(MenuScene.Name);
         Run(1);
         Assert.Null(BlendingMusic.Instance);
         AssertPlays(Soundtrack.Menu);
@@ -56,10 +56,10 @@ public sealed class MusicTests : GameTest
         TimeScaler.Instance.setTime(0.2f, 1);
         Step();
         Assert.InRange(Mix.Mixer.GetFloat(Mix.LowPass), 20_000, AudioGroup.OpenLowPass - 1);
-        Run(1.1f);
+        Run(1.1);
         Assert.InRange(Mix.Mixer.GetFloat(Mix.LowPass), 500, 1000);
 
-        Load(MenuScene.Name);
+        GoTo(MenuScene.Name);
         Assert.Equal(AudioGroup.OpenLowPass, Mix.Mixer.GetFloat(Mix.LowPass));
     }
 
@@ -80,12 +80,7 @@ public sealed class MusicTests : GameTest
 
     private static void AssertPlays(Score score) => Assert.Equal(score.Name, Assert.Single(Playing).Clip!.Name);
 
-    private void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * 60; frame++) Step();
-    }
-
-    private void Load(string scene)
+    private void GoTo(string scene)
     {
         LevelLoader.Instance.loadLevel(scene);
         WaitForLoader();
