@@ -27,7 +27,7 @@ public static class Drums
     })
     { Level = 0.18f, Ring = 0.05f, Pan = -0.3f, Send = 0.25f };
 
-    public static readonly Instrument Shaker = new((_, _) =>
+    public static readonly Instrument Maraca = new((_, _) =>
     {
         var (beads, filter, soften) = (new Noise(3), new Filter(1.4f), new Filter());
         return time => soften.LowPass(filter.BandPass(beads.Next(), 7000), 11_000) * Strike(time, 0.006f, 0.025f);

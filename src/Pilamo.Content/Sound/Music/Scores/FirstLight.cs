@@ -31,7 +31,7 @@ internal static class FirstLight
             Bass.Plays("1 - . 1 . . 5 ."),
             Kick.Plays("x . . o x . . ."),
             Woodblock.Plays(". x . x"),
-            Shaker.Plays("o x o x o x o x", 0.8f)),
+            Maraca.Plays("o x o x o x o x", 0.8f)),
         new Section(
             "F G Em Am F G C C",
             Flute.Plays(Chorus),
@@ -40,7 +40,7 @@ internal static class FirstLight
             Bass.Plays("1 - . 1 5 - 8 5"),
             Kick.Plays("x . . o x . . ."),
             Snare.Plays(". x . x | . x . x | . x . x | . . . . x . . . . . o . x . o o", 0.8f),
-            Shaker.Plays("o . x o o . x o o . x o o o x o")),
+            Maraca.Plays("o . x o o . x o o . x o o o x o")),
         new Section(
             "Am F C G Am F Dm7 G",
             Bells.Plays(Bridge),
@@ -48,5 +48,5 @@ internal static class FirstLight
             Bass.Plays("1 - - - - - 5 ."),
             Kick.Plays("x . o ."),
             Woodblock.Plays(". . . x . . x ."),
-            Shaker.Plays("o x o x o x o x", 0.6f)));
+            Maraca.Plays("o x o x o x o x", 0.6f)));
 }

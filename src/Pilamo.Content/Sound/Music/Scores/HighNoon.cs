@@ -31,7 +31,7 @@ internal static class HighNoon
             Bass.Plays("1 . 5 . 1 1 5 ."),
             Kick.Plays("x o x o"),
             Snare.Plays(". x . x", 0.7f),
-            Shaker.Plays("o x o x o x o x")),
+            Maraca.Plays("o x o x o x o x")),
         new Section(
             "F G Em Am F G C C",
             Reed.Plays(Chorus),
@@ -41,7 +41,7 @@ internal static class HighNoon
             Bass.Plays("1 . 8 1 . 1 8 5"),
             Kick.Plays("x x x x", 0.85f),
             Snare.Plays(". x . x | . x . x | . x . x | . . . . x . . . . . o . x . o o"),
-            Shaker.Plays("o . x o o . x o o . x o o o x o")),
+            Maraca.Plays("o . x o o . x o o . x o o o x o")),
         new Section(
             "Am F C G Am F Dm7 G",
             Marimba.Plays(Bridge),
@@ -49,5 +49,5 @@ internal static class HighNoon
             Bass.Plays("1 - . 1 . . 5 8"),
             Kick.Plays("x . x ."),
             Woodblock.Plays("x . . x . . x . | . . x . x . . ."),
-            Shaker.Plays("o x o x o x o x", 0.7f)));
+            Maraca.Plays("o x o x o x o x", 0.7f)));
 }

@@ -32,7 +32,7 @@ internal static class Lanterns
             Bass.Plays("1 - . 1 - . 1 ."),
             Kick.Plays("x . . . . o . ."),
             Woodblock.Plays(". x . x"),
-            Shaker.Plays("o x o x o x o x", 0.7f)),
+            Maraca.Plays("o x o x o x o x", 0.7f)),
         new Section(
             "F G Em Am Dm G Am Am",
             Flute.Plays(Chorus),
@@ -41,7 +41,7 @@ internal static class Lanterns
             Bass.Plays("1 1 . 1 1 . 8 5"),
             Kick.Plays("x . . o x . . ."),
             Snare.Plays(". x . x | . x . x | . x . x | . . . . x . . . . . o . x . o o", 0.7f),
-            Shaker.Plays("o . x o o . x o o . x o o o x o", 0.8f)),
+            Maraca.Plays("o . x o o . x o o . x o o o x o", 0.8f)),
         new Section(
             "Am F C G Am F Dm Em",
             Marimba.Plays(Bridge),
@@ -49,5 +49,5 @@ internal static class Lanterns
             Bass.Plays("1 - - - - - 1 ."),
             Kick.Plays("x . . o . . . ."),
             Woodblock.Plays(". . . x"),
-            Shaker.Plays(". o . o . o . x", 0.7f)));
+            Maraca.Plays(". o . o . o . x", 0.7f)));
 }

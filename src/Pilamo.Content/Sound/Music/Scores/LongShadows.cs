@@ -31,7 +31,7 @@ internal static class LongShadows
             Bass.Plays("1 - - 5 5 - - 1"),
             Kick.Plays("x . . o x . . o"),
             Woodblock.Plays("x . . x . . x . | . . x . . x . ."),
-            Shaker.Plays("o x o x o x o x", 0.8f)),
+            Maraca.Plays("o x o x o x o x", 0.8f)),
         new Section(
             "Dm7 G Em7 Am7 F G C C",
             Reed.Plays(Chorus, 0.9f),
@@ -40,7 +40,7 @@ internal static class LongShadows
             Bass.Plays("1 - - 5 8 - 5 1"),
             Kick.Plays("x . . o x . . o"),
             Snare.Plays(". x . x | . x . x | . x . x | . . . . x . . . . . o . x . o o", 0.7f),
-            Shaker.Plays("o . x o o . x o o . x o o o x o", 0.9f)),
+            Maraca.Plays("o . x o o . x o o . x o o o x o", 0.9f)),
         new Section(
             "Am7 F C G Am7 F Dm7 G",
             Marimba.Plays(Bridge),
@@ -48,5 +48,5 @@ internal static class LongShadows
             Harp.Plays("1 . 5 8 . 10 8 5", 0.8f),
             Bass.Plays("1 - - - - - . 5"),
             Kick.Plays("x . o ."),
-            Shaker.Plays("o x o x o x o x", 0.6f)));
+            Maraca.Plays("o x o x o x o x", 0.6f)));
 }

@@ -26,7 +26,7 @@ internal static class Rooftop
             Bass.Plays("1 - - . . 5 1 .", 0.85f),
             Kick.Plays("x . . . . o . .", 0.7f),
             Woodblock.Plays(". x . x", 0.6f),
-            Shaker.Plays("o x o x o x o x", 0.5f)),
+            Maraca.Plays("o x o x o x o x", 0.5f)),
         new Section(
             "F Em7 Dm7 Am7 F C Gsus G",
             Flute.Plays(Chorus, 0.9f),
@@ -35,5 +35,5 @@ internal static class Rooftop
             Bass.Plays("1 - - 1 5 - - .", 0.85f),
             Kick.Plays("x . . o . o . .", 0.7f),
             Woodblock.Plays(". x . x", 0.7f),
-            Shaker.Plays("o x o x o x o x", 0.7f)));
+            Maraca.Plays("o x o x o x o x", 0.7f)));
 }

@@ -32,7 +32,7 @@ internal static class Skyfire
             Bass.Plays("1 1 8 1 1 8 1 5"),
             Kick.Plays("x x x x", 0.85f),
             Snare.Plays(". x . x", 0.7f),
-            Shaker.Plays("o x o x o x o x")),
+            Maraca.Plays("o x o x o x o x")),
         new Section(
             "F G Em Am F G C C",
             Flute.Plays(Chorus, 0.9f),
@@ -42,7 +42,7 @@ internal static class Skyfire
             Bass.Plays("1 8 1 8 1 8 5 8"),
             Kick.Plays("x x x x", 0.9f),
             Snare.Plays(". x . x | . x . x | . x . x | . . . . x . . . . . o . x . o o"),
-            Shaker.Plays("o . x o o . x o o . x o o o x o")),
+            Maraca.Plays("o . x o o . x o o . x o o o x o")),
         new Section(
             "Am F C G Am F Gsus G",
             Bells.Plays(Bridge),
@@ -50,5 +50,5 @@ internal static class Skyfire
             Strings.Plays("x - - -"),
             Bass.Plays("1 - - 1 - - 1 -"),
             Kick.Plays("x o x o"),
-            Shaker.Plays("o x o x o x o x", 0.7f)));
+            Maraca.Plays("o x o x o x o x", 0.7f)));
 }
