@@ -4,7 +4,7 @@ using Pilamo.Store;
 namespace Pilamo.Content;
 
 /// <summary>All that is authored about one bonus, apart from its effect.</summary>
-public sealed class BonusDefinition(int storeId, string title, Sprite icon, Color color)
+public sealed class BonusDefinition(int storeId, string title, Sprite icon, Color color, Func<Color, MeshBuilder>? model = null)
 {
     /// <summary>What towers and the pilot call it.</summary>
     public string Name => Icon.Name;
@@ -13,6 +13,9 @@ public sealed class BonusDefinition(int storeId, string title, Sprite icon, Colo
 
     /// <summary>Of its button or pickup, and of whatever shows its effect.</summary>
     public Color Color { get; } = color;
+
+    /// <summary>Makes its pickup in a colour; null if it is never placed on a tower.</summary>
+    public Func<Color, MeshBuilder>? Model { get; } = model;
 
     public BonusSetup Setup { get; } = new() { storeId = storeId, bonusName = title };
 

@@ -5,35 +5,35 @@ public static class Bonuses
 {
     /// <summary>Its limit is in seconds.</summary>
     public static BonusDefinition Shield { get; } =
-        new BonusDefinition(1, "Shield", Icons.Shield, Color.Hex(0x2F9BFF)).Upgraded(from: 10, by: 2, 150, 300, 600, 1000, 1600);
+        new BonusDefinition(1, "Shield", Icons.Shield, Color.Hex(0x2F9BFF), PickupModels.Shield).Upgraded(from: 10, by: 2, 150, 300, 600, 1000, 1600);
 
     /// <summary>Its limit is in seconds.</summary>
     public static BonusDefinition Flash { get; } =
-        new BonusDefinition(2, "Flash", Icons.Flash, Color.Hex(0xFFB703)).Upgraded(from: 6, by: 1, 200, 400, 700, 1200, 1800);
+        new BonusDefinition(2, "Flash", Icons.Flash, Color.Hex(0xFFB703), PickupModels.Bolt).Upgraded(from: 6, by: 1, 200, 400, 700, 1200, 1800);
 
     /// <summary>Its limit is in floors.</summary>
     public static BonusDefinition Floors { get; } =
-        new BonusDefinition(3, "Extra floors", Icons.Lift, Color.Hex(0x2DC653)).Upgraded(from: 1, by: 1, 400, 1000, 2000);
+        new BonusDefinition(3, "Extra floors", Icons.Lift, Color.Hex(0x2DC653), PickupModels.Lift).Upgraded(from: 1, by: 1, 400, 1000, 2000);
 
     /// <summary>Its limit is the seconds that the guard stays away after any fall.</summary>
     public static BonusDefinition Banana { get; } =
-        new BonusDefinition(4, "Banana skin", Icons.Banana, Color.Hex(0xFFD93B)).Upgraded(from: 6, by: 2, 200, 400, 800, 1400);
+        new BonusDefinition(4, "Banana skin", Icons.Banana, Color.Hex(0xFFD93B), PickupModels.Banana).Upgraded(from: 6, by: 2, 200, 400, 800, 1400);
 
     /// <summary>Its limit is the most lives that the runner can have.</summary>
     public static BonusDefinition Heart { get; } =
-        new BonusDefinition(5, "Extra life", Icons.Heart, Color.Hex(0xFF5C8A)).Upgraded(from: 3, by: 1, 800, 2000);
+        new BonusDefinition(5, "Extra life", Icons.Heart, Color.Hex(0xFF5C8A), PickupModels.Heart).Upgraded(from: 3, by: 1, 800, 2000);
 
     /// <summary>Its one upgrade takes it off the towers.</summary>
     public static BonusDefinition Mine { get; } =
-        new BonusDefinition(6, "No more mines", Icons.Mine, Theme.Bad) { IsTrap = true }.Upgraded(from: 0, by: 1, 2500);
+        new BonusDefinition(6, "No more mines", Icons.Mine, Theme.Bad, TrapModels.Mine) { IsTrap = true }.Upgraded(from: 0, by: 1, 2500);
 
-    public static BonusDefinition Poison { get; } = new(7, "Poison", Icons.Poison, Color.Hex(0x9BE015)) { IsTrap = true };
+    public static BonusDefinition Poison { get; } = new(7, "Poison", Icons.Poison, Color.Hex(0x9BE015), TrapModels.Poison) { IsTrap = true };
 
-    public static BonusDefinition Hourglass { get; } = new(8, "Hourglass", Icons.Hourglass, Color.Hex(0x22C7D6));
+    public static BonusDefinition Hourglass { get; } = new(8, "Hourglass", Icons.Hourglass, Color.Hex(0x22C7D6), PickupModels.Hourglass);
 
-    public static BonusDefinition Challenge { get; } = new(9, "New challenge", Icons.Flag, Theme.Accent);
+    public static BonusDefinition Challenge { get; } = new(9, "New challenge", Icons.Flag, Theme.Accent, PickupModels.Flag);
 
-    public static BonusDefinition Surprise { get; } = new(10, "Surprise", Icons.Gift, Color.Hex(0x9B5DE5));
+    public static BonusDefinition Surprise { get; } = new(10, "Surprise", Icons.Gift, Color.Hex(0x9B5DE5), PickupModels.Gift);
 
     public static BonusDefinition Hammer { get; } =
         new BonusDefinition(17, "Smash a piece", Icons.Hammer, Theme.Accent).Stocked(new(Price: 60, PerUse: 1, Unit: "x"));

@@ -9,6 +9,7 @@ internal static class BonusesBuilder
 
     public static void Build(Level level, Canvas hud)
     {
+        BonusBar.Build(level, hud);
         var handlers = PowersBuilder.Build(level, hud);
         var root = new SceneObject("Bonuses");
         var manager = root.Add(new BonusManager { bonuses = [.. Bonuses.All.Select(bonus => Entry(bonus, handlers.GetValueOrDefault(bonus)))] });
@@ -22,5 +23,6 @@ internal static class BonusesBuilder
         bonus = bonus.Setup,
         icon = bonus.Icon,
         handler = handler,
+        inGameSpawnObject = PickupBuilder.TemplateOf(bonus),
     };
 }

@@ -21,6 +21,7 @@ internal static class CommandTable
         new("learn", "gives the player every trick and stroke", (_, _) => Schooling.LearnAllTricks()),
         new("terrain DIGITS COLUMN left|right", "stops new pieces, builds these 30 column heights and stands the runner there", TerrainCommands.Terrain),
         new("drop ID ROTATION COLUMN", "spawns a piece", TerrainCommands.Drop),
+        new("bonus NAME", "places that pickup three columns ahead of the runner, or on the next free one", BonusCommands.Place),
         new("immortal", "keeps the runner alive for the rest of this scene", RunnerCommands.Immortal),
         new("watch", "fails the script if in this scene the runner gets lost, buried or stuck in a move", RunnerWatch.Start),
         new("quality N", "holds that graphics quality level, 0 to 3", QualityCommands.Hold),
