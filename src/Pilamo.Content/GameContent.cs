@@ -16,6 +16,8 @@ public static class GameContent
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(Zoma.Name, Zoma.Build);
         world.Scenes.Register(Patrol.Name, Patrol.Build);
+        world.Scenes.Register(Chimney.Name, Chimney.Build);
+        world.Scenes.Register(Retro.Name, Retro.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
     }

@@ -13,6 +13,9 @@ public static class Screen
 
     public static PixelSize RenderSize => World.Current.Display.RenderSize;
 
+    /// <summary>The width last asked for the 3D picture.</summary>
+    public static int RenderWidth => World.Current.Display.RenderWidth;
+
     /// <summary>Sets the width of the 3D picture; 0 follows the window. The canvas stays sharp.</summary>
     public static void SetRenderWidth(int width) => World.Current.Display.RenderWidth = width;
 

@@ -81,6 +81,11 @@ public static class Icons
 
     public static Sprite Friends { get; } = Load("friends");
 
+    /// <summary>In colours of its own, as is the lost one.</summary>
+    public static Sprite PixelHeart { get; } = Load("pixel-heart");
+
+    public static Sprite PixelHeartLost { get; } = Load("pixel-heart-lost");
+
     public static Sprite Play { get; } = Load("play");
 
     public static Sprite Plus { get; } = Load("plus");

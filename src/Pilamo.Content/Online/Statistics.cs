@@ -6,7 +6,7 @@ public static class Statistics
     private static readonly string[] Overall = [Info.TotalScoreKey, "TOTAL_PLAYTIME", "BEST_COMBO", "MAX_LEVEL_REACH", "CHALLENGES"];
 
     /// <summary>Level names, not scene names.</summary>
-    private static readonly string[] Towers = [Zoma.Name, Patrol.Name, "chimney", "retro"];
+    private static readonly string[] Towers = [Zoma.Name, Patrol.Name, Chimney.Name, Retro.Name];
 
     public static List<string> Keys() => [.. Overall, .. Towers.SelectMany(KeysOf)];
 

@@ -3,7 +3,7 @@ namespace Pilamo.Content;
 /// <summary>The scene that all towers share. Its steps run in the order in which their components must wake and update.</summary>
 public static class TowerScene
 {
-    public static void Build(TowerDescription tower)
+    public static Level Build(TowerDescription tower)
     {
         var level = LevelBuilder.Build(tower);
 
@@ -26,5 +26,6 @@ public static class TowerScene
         EndScreen.Build(hud, coins);
         BonusesBuilder.Build(level, hud);
         TutorialBuilder.Build(level);
+        return level;
     }
 }

@@ -13,7 +13,7 @@ internal static class MenuScreen
         Column(
                 Title("Pilamo").Untranslated().Sized(NameSize).OverScene(),
                 Button(Icons.Play, "Play", () => LevelLoader.Instance.loadLevel(Zoma.Name)).Primary().Large().Width(Theme.ControlWidth),
-                Button(Icons.Run, "Harbour patrol", () => LevelLoader.Instance.loadLevel(Patrol.Name)).Secondary().Width(Theme.ControlWidth),
+                Button(Icons.Floor, "Towers").Opens("Towers", TowersPage.Build, PageWidth).Secondary().Width(Theme.ControlWidth),
                 Button(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth).Secondary().Width(Theme.ControlWidth),
                 Button(Icons.Info, "About").Opens("About", MenuPages.About, PageWidth).Secondary().Width(Theme.ControlWidth))
             .At(Alignment.Left, Indent, 10 * Theme.Step),

@@ -1,0 +1,17 @@
+namespace Pilamo.Content;
+
+/// <summary>The third tower, a works chimney whose bricks are laid in courses wherever the runner passes.</summary>
+public static class Chimney
+{
+    public const string Name = "chimney";
+
+    public static void Build() => TowerScene.Build(new TowerDescription
+    {
+        Name = Name,
+        Number = 3,
+        Looks = ChimneyLooks.All,
+        Steps = ChimneyLooks.Steps,
+        Ground = Brickyard.Ground,
+        Strategy = ChimneyPlan.Build,
+    });
+}

@@ -1,0 +1,20 @@
+namespace Pilamo.Content;
+
+/// <summary>The fourth tower, inside an old video game: coarse pixels, spare lives and spikes.</summary>
+public static class Retro
+{
+    public const string Name = "retro";
+
+    public static void Build()
+    {
+        var level = TowerScene.Build(new TowerDescription
+        {
+            Name = Name,
+            Number = 4,
+            Looks = RetroLooks.All,
+            Steps = RetroLooks.Steps,
+            Ground = RetroLooks.Ground,
+        });
+        RetroBuilder.Build(level);
+    }
+}
