@@ -12,6 +12,7 @@ public static class MenuScene
     {
         new SceneObject("Interface animator").Add(new ValAnimator { id = "gui" });
         MenuStage.Build();
+        SoundEffects.Build();
         MenuScreen.Build();
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());

@@ -16,6 +16,9 @@ public static class Materials
     /// <summary>For billboard particles: a disc of which the outer share <paramref name="softness"/> fades.</summary>
     public static Material Speck(float softness = 0.6f) => Soft(Shaders.Particle, softness, keywords: "");
 
+    /// <summary>For billboard particles: a speck much paler than its colour, to show against what it was ground from.</summary>
+    public static Material Dust() => Soft(Shaders.Particle, softness: 0.5f, keywords: "PALE");
+
     /// <summary>For billboard particles: a point of light added to what lies behind.</summary>
     public static Material Spark() => Soft(Shaders.GlowingParticle, softness: 1, keywords: "");
 

@@ -17,5 +17,8 @@ void main()
     float rim = clamp(fwidth(radius), _Softness, 1.0);
     float cover = smoothstep(0.0, rim, 1.0 - radius);
     oColor = vec4(vColor.rgb, vColor.a * cover * (1.0 - fogAmount(vWorld)));
+#ifdef PALE
+    oColor.rgb = mix(oColor.rgb, vec3(1.0), 0.35);
+#endif
 }
 #endif

@@ -14,8 +14,9 @@ internal static class GuardBuilder
         var guard = RunnerRig.Build("Guard", RunnerGraph.Guard);
         guard.Object.Layer = PhysicsLayers.Guard;
         (guard.isPlayer, guard.animatorSpeed, guard.maxSpeed, guard.maxBoostSpeed) = (false, Tempo, Trot, Hurry);
-        FigureBuilder.Build(guard, Figure.Guard);
+        var body = FigureBuilder.Build(guard, Figure.Guard);
         var life = RunnerLife.Build(guard);
+        RunnerEffects.BuildForGuard(guard, body);
 
         // Out in front of his chest, so that he grabs at the player when upright and not at the floor when diving.
         var grasp = new SceneObject("Grasp", guard.animator.GetBone(HumanBone.Chest)).Transform;

@@ -14,7 +14,7 @@ internal static class RunnerBuilder
         });
         RunnerLife.Build(runner);
         RunnerLife.WatchNearMisses(runner);
-        runner.Object.Add<ColumnColorChecker>();
+        RunnerEffects.BuildForPlayer(runner);
         runner.Object.Add<TrickManager>();
 
         level.player = runner.Object;

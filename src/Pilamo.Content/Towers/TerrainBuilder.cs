@@ -13,7 +13,6 @@ internal static class TerrainBuilder
 
         var root = new SceneObject("Terrain");
         level.terrain = root.Add(new TerrainGenerator { strategy = tower.Strategy() });
-        level.terrain.OnCubeDestroyed.Wire(() => SoundEffectPlayer.Instance.play("cubeDestroyed"));
         level.terrain.OnCubeDestroyed.Wire(() => level.cam.GetInChildren<Shaker>()!.ShakeWithAmount(BurstShake));
         // Fast enough that a foot sliding along a cube does not hold the body back.
         root.Add(new CollisionResolver { maxMove = 20 });

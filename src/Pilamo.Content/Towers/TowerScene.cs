@@ -20,6 +20,7 @@ public static class TowerScene
         LandingWarnings.Build(level.levelSettings);
         FloorMarkerBuilder.Build(level, ground);
         PieceEffectsBuilder.Build();
+        SoundEffects.Build().Object.Add<RunSounds>();
         var coinCounter = TowerScreens.Build(level);
         var coins = CoinsBuilder.Build(coinCounter);
         var hud = coinCounter.Object.GetInParents<Canvas>()!;

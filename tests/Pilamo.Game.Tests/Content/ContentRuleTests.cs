@@ -88,6 +88,16 @@ public sealed class ContentRuleTests : ContentTest
         AssertFound(new OnlineRules().Faults(), "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE");
     }
 
+    [Fact]
+    public void KeysWithoutASoundAreFound()
+    {
+        StartGame(Zoma.Name);
+        var effects = SoundEffectPlayer.Instance.setup;
+        effects.list = [new() { key = "click" }, new() { key = "click" }];
+
+        AssertFound(new SoundRules().Faults(), "Sound: whoosh", "Sound: touchPart", "Sound: buyDone", "Sound: debug", "Sound: death", "Unique: click");
+    }
+
     private static void AssertFound(IEnumerable<string> faults, params string[] expected)
     {
         var report = string.Join('\n', faults);

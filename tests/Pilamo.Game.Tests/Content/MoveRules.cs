@@ -24,9 +24,6 @@ internal sealed class MoveRules : Rules
 
     public AnimatorController Controller { get; init; } = Runner.animator.Controller!;
 
-    /// <summary>Clip events that nothing on the runner listens to yet.</summary>
-    public string[] Unheard { get; init; } = ["Play"];
-
     private static MotionControl Runner => Level.Instance.Mc;
 
     private static IEnumerable<string> GuardOnlyStates =>
@@ -83,7 +80,7 @@ internal sealed class MoveRules : Rules
 
     public IEnumerable<string> EveryClipEventHasAReceiver() =>
         from each in Events
-        where !Unheard.Contains(each.Event.Name) && !Runner.Object.Components.OfType<IClipEventReceiver>().Any(receiver => Takes(receiver, each.Event))
+        where !Runner.Object.Components.OfType<IClipEventReceiver>().Any(receiver => Takes(receiver, each.Event))
         select $"{each.Clip.Name}: {each.Event.Name}({each.Event.Argument})";
 
     /// <summary>A pattern that is not counted from the runner's floor needs an "=" to take its height from.</summary>

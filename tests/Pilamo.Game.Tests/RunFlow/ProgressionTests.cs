@@ -32,7 +32,8 @@ public sealed class ProgressionTests : GameTest
     public void A_blend_within_one_frame_still_swaps_particles_and_decorations()
     {
         var progression = StartTower();
-        var oldAir = progression.Scenes[0].ambientParticles = new SceneObject("Old air").Add<AmbientParticle>();
+        var oldAir = progression.Scenes[0].ambientParticles!;
+        Assert.True(oldAir.Object.Active);
         var material = Materials.Transparent(Color.Clear);
         var veil = new SceneObject("Veil") { Active = false }.Add(new SceneColorBlend { material = material, activeColor = Color.White, blendTime = 0.1f });
         progression.Scenes[2].sceneParts = [veil];

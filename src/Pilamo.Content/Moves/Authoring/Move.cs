@@ -31,7 +31,7 @@ public sealed class Move(string name)
     public BodyClip Clip => field ??= new BodyClip(name, Length, () => new MoveBaker(this).Bake())
     {
         Wrap = Loops ? Wrap.Loop : Wrap.Once,
-        Events = [.. events, .. MatchEvents(), .. ContactSounds()],
+        Events = [.. events, .. MatchEvents(), .. ContactSounds(), .. flights.Select(flight => SoundAt(MathF.Max(flight.From, 0), "breath"))],
     };
 
     internal IReadOnlyList<Flight> Flights => flights;
@@ -54,6 +54,9 @@ public sealed class Move(string name)
         events.Add(clipEvent);
         return this;
     }
+
+    /// <summary>Plays one of the <see cref="SoundEffects"/>, with its dust.</summary>
+    public Move Sound(float time, string key) => Event(SoundAt(time, key));
 
     /// <summary>Has the game steer the move so that a limb, planted at this time, meets the real cubes.</summary>
     /// <param name="pattern">The terrain pattern to look for round the runner.</param>
@@ -123,12 +126,14 @@ public sealed class Move(string name)
         return new ClipEvent(start, "match", $"{target};{match.Time - start:0.###};{match.Where}");
     });
 
+    private static ClipEvent SoundAt(float time, string key) => new(time, nameof(SoundEffectHandler.Play), key);
+
     private IEnumerable<ClipEvent> ContactSounds() =>
         from limb in Enum.GetValues<Limb>()
         let planted = KeysOf(Channels.Of(limb, LimbChannel.Planted))
         from pair in planted.Zip(planted.Skip(1))
         where pair.First.Value < pair.Second.Value && pair.Second.Time >= 0 && pair.Second.Time < Length
-        select new ClipEvent(pair.Second.Time, "Play", limb.IsLeg ? "footStep" : "handStep");
+        select SoundAt(pair.Second.Time, limb.IsLeg ? "footStep" : "handStep");
 
     internal readonly record struct Flight(float From, float To, float Gravity);
 }

@@ -22,6 +22,8 @@ public sealed partial class RunnerGraph
         if (trick.Price > 0) asked &= Purchase[TrickBook.SlotOf(trick)].Is(trick.Id);
 
         var move = trick.MoveOf(form);
+        move.Sound(move.Flights is [var flight, ..] ? flight.From : 0, "whoosh");
+        if (move.Flights is [.., var last]) move.Sound(last.To, "land");
         if (form.Approach == Approach.Standing) move.Event(new ClipEvent(0, "setForceSpeed", 0));
         if (trick.TurnsRound) move.Event(new ClipEvent(0, "setAngle", 0));
 

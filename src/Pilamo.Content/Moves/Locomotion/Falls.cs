@@ -20,7 +20,7 @@ public static class Falls
     /// <summary>Comes down on one foot and runs on.</summary>
     public static Move LandRunning => new Move("land")
         .Key(0, Hips(0, 0.86f), Lean(12, 10), LeftLeg.On(0.35f, 0), RightLeg.Free(22, 85), Arms.Free(45, 45, 45))
-        .Event(new ClipEvent(0, "Play", "footStep"))
+        .Sound(0, "land")
         .RunOut(0.12f, 0.3f, 0, Limb.LeftFoot, sink: 0.18f);
 
     public static Move LandStill => Landing("land still", depth: 0.5f, rest: 0.02f, Arms.Free(45, 45, 28));
@@ -32,7 +32,7 @@ public static class Falls
         get
         {
             var move = new Move("roll")
-                .Event(new ClipEvent(0, "Play", "footStep"))
+                .Sound(0, "roll")
                 .Key(0, Hips(0, 0.84f), Lean(20, 12), Head(0), Legs.On(0.22f, 0), Arms.Free(70, 35, 30))
                 .Key(0.1f, Hips(0.27f, 0.52f), Lean(66, 42), Legs.Heel(30), Arms.On(0.8f, 0, outwards: 0.16f, flare: 40))
                 .Key(0.17f, Head(55), Legs.Free(110, 112, 8, 30), Arms.Stays);
@@ -49,6 +49,7 @@ public static class Falls
 
     /// <summary>The left foot catches on a rising corner, and the hands save the fall.</summary>
     public static Move CrashUp => new Move("crash up") { Course = new(Corner, 0) }
+        .Sound(0, "stumble")
         .Key(0, Hips(0, 0.8f), Lean(18, 8), LeftLeg.On(Corner, 0, 10), RightLeg.Free(10, 70), Arms.Free(60, 40, 45))
         .Key(0.2f, Hips(0.26f, 0.5f), Lean(72, 26), LeftLeg.Heel(40), RightLeg.Free(20, 75), Arms.On(Corner + 0.5f, 0, flare: 30), Head(-10))
         .Key(0.38f, Hips(0.3f, 0.48f), Lean(70, 26), RightLeg.Free(110, 145), LeftLeg.Stays, Arms.Stays)
@@ -57,6 +58,7 @@ public static class Falls
 
     /// <summary>The left foot slips off an edge, and the body pitches over it.</summary>
     public static Move CrashDown => new Move("crash down") { Course = new(Corner, -3) }
+        .Sound(0, "stumble")
         .Key(0, Hips(0, 0.84f), Lean(5), LeftLeg.On(Corner, 0), RightLeg.Free(10, 85), Arms.Free(40, 40, 45))
         .Key(0.16f, Hips(0.3f, 0.74f), Lean(28, -12), LeftLeg.Heel(35), RightLeg.Free(70, 110), LeftArm.Free(165, 25, 30), RightArm.Free(-45, 20, 55))
         .Key(0.32f, Hips(0.72f, 0.74f), Floor(-0.05f), Lean(34, -8), LeftLeg.Heel(62), RightLeg.Free(72, 55), LeftArm.Free(80, 20, 70), RightArm.Free(110, 30, 60))
@@ -71,7 +73,7 @@ public static class Falls
     }
 
     private static Move Landing(string name, float depth, float rest, Pose arms) => new Move(name)
-        .Event(new ClipEvent(0, "Play", "footStep"))
+        .Sound(0, depth < 1 ? "land" : "landHard")
         .Key(0, Stand(0, 0), Hips(0, 0.88f), Lean(8, 8), Arms.Free(80, 35, 50))
         .Key(0.12f, Crouch(0, 0, depth), Legs.Stays, arms)
         .Key(0.12f + rest, Crouch(0, 0, depth * 0.97f), arms)

@@ -33,6 +33,7 @@ public static class GuardMoves
                 .Key(1.8f, RightArm.Free(150, 80))
                 .Key(1.92f, RightArm.Free(135, 20))
                 .Key(2.2f, Stand(0, 0))
+                .Sound(1.45f, "guardWhistle")
                 .Event(new ClipEvent(1.9f, "DisableMC", 0))
                 .ExitAt(2.02f);
 
@@ -49,7 +50,9 @@ public static class GuardMoves
         .Key(0.58f, Hips(0.85f, 0.56f), Lean(74, 0), Legs.Heel(60), Arms.Free(130, 40, 20))
         .Key(0.7f, Hips(1.5f, 0.42f), Lean(88, -10), Legs.Free(-4, 14, 8, 50), Arms.Free(165, 8, 16))
         .Key(0.84f, Hips(2.15f, 0.2f), Lean(90, -12), Legs.Free(-6, 25, 10, 50))
-        .Key(1.04f, Sprawl(2.55f));
+        .Key(1.04f, Sprawl(2.55f))
+        .Sound(0.35f, "guardLunge")
+        .Sound(0.84f, "landHard");
 
     /// <summary>After a miss: lies for a moment with his heels in the air, and picks himself up.</summary>
     public static Move GetUp => new Move("get up")

@@ -20,6 +20,7 @@ public static partial class Kit
     {
         area.RaycastTarget = true;
         var button = area.Object.Add(new Button());
+        area.Object.Add(new SoundEffectButton { soundKey = SoundEffects.ClickSound, soundKeyDisabled = SoundEffects.RefusalSound });
         if (onClick is not null) button.Clicked.Wire(onClick);
         return button;
     }

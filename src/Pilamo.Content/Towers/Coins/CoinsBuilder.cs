@@ -33,7 +33,7 @@ internal static class CoinsBuilder
     {
         var root = new SceneObject("Coin") { Layer = PhysicsLayers.Coin };
         root.Add(new SphereCollider { IsTrigger = true, Radius = CoinMesh.Radius, Center = new Vector3(0, CoinLook.Hover, 0) });
-        var coin = root.Add(new Coin { coinsSound = root.Add<AudioSource>() });
+        var coin = root.Add(new Coin { coinsSound = root.Add(SoundEffects.CoinSource()) });
 
         var body = new SceneObject("Body", root.Transform);
         body.Add(new MeshRenderer { Mesh = CoinMesh.Build(), SharedMaterial = new Material(Gold) { Name = "Coin" } });

@@ -22,6 +22,8 @@ public sealed record Look(string Name)
     /// <summary>Silhouettes, the nearest first.</summary>
     public required SceneryLayer[] Scenery { get; init; }
 
+    public Air Air { get; init; } = Air.Motes(Color.White.WithAlpha(0.6f));
+
     public int Stars { get; init; }
 
     /// <summary>The colours of northern lights from hem to top, if there are any.</summary>

@@ -40,12 +40,13 @@ internal static class LooksBuilder
         world.Add(new ShaderGlobalTime());
         world.Add(new GradientShading { mat = level.levelSettings.defMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
         AddSky(world.Transform);
-        world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, ToScene) });
+        var air = new SceneObject("Air", world.Transform).Add(new AmbientParticles { offset = -2 }).Transform;
+        world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, look => ToScene(look, air)) });
         world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });
         world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform) { Order = AfterCamera });
     }
 
-    private static SceneSet.Scene ToScene(Look look) => new()
+    private static SceneSet.Scene ToScene(Look look, Transform air) => new()
     {
         name = look.Name,
         mainColor = look.Accent,
@@ -53,6 +54,7 @@ internal static class LooksBuilder
         background = look.Zenith,
         fogColor = look.Fog,
         musicId = look.Music,
+        ambientParticles = look.Air.Build($"Air of {look.Name}", air),
         sceneParts = look.Decorations?.Invoke() ?? [],
     };
 

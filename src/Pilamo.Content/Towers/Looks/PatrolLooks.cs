@@ -20,6 +20,7 @@ internal static class PatrolLooks
             new Skyline(0.2f, Hex(0x93BCC2)),
             new Clouds(0.68f, Hex(0xFFFDF0), Hex(0xDDEBDD)),
         ],
+        Air = Air.Motes(Hex(0xFFFBE0, 0.8f)),
         Decorations = () => [Decorations.Gulls(), Decorations.Blimps()],
     };
 
@@ -38,6 +39,7 @@ internal static class PatrolLooks
             new Cranes(0.4f, Hex(0x77869B)),
             new Clouds(0.66f, Hex(0x76849A), Hex(0x4F5C73)),
         ],
+        Air = Air.Drizzle(Hex(0xE6F0FA, 0.45f)),
         Decorations = () => [Decorations.Rain(), Decorations.Umbrellas()],
         Music = 2,
     };
@@ -56,6 +58,7 @@ internal static class PatrolLooks
             new Cranes(0.38f, Hex(0x24151F)) { Lamps = Hex(0xFFC966) },
             new Skyline(0.18f, Hex(0x4D2826)) { Windows = Hex(0xFFB04A) },
         ],
+        Air = Air.Embers(Hex(0xFFB347)),
         Decorations = () => [Decorations.NightBlimps(), Decorations.ShootingStars()],
         Stars = 160,
         Music = 3,

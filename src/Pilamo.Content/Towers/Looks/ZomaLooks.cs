@@ -20,6 +20,7 @@ internal static class ZomaLooks
             new Peaks(0.2f, Hex(0xB3A9D6)) { Snow = Hex(0xFFEDE2) },
             new Clouds(0.58f, Hex(0xFFF3E6), Hex(0xF9CDBE)),
         ],
+        Air = Air.Petals(Hex(0xFFF0F0, 0.9f)),
         Decorations = () => [Decorations.Gulls(), Decorations.Ladybird()],
     };
 
@@ -38,6 +39,7 @@ internal static class ZomaLooks
             new CloudBank(0.3f, Hex(0xE4F4FF)),
             new Clouds(0.6f, Hex(0xFFFFFF), Hex(0xC4E4FA)),
         ],
+        Air = Air.Motes(Hex(0xFFFFFF, 0.75f)),
         Decorations = () => [Decorations.Balloons(), Decorations.Vines()],
         Music = 1,
     };
@@ -57,6 +59,7 @@ internal static class ZomaLooks
             new Mesas(0.1f, Hex(0xDB6C78)),
             new Clouds(0.6f, Hex(0xB9609F), Hex(0xFFA48C)),
         ],
+        Air = Air.Embers(Hex(0xFFC46B)),
         Decorations = () => [Decorations.Kites(), Decorations.Swifts()],
         Music = 2,
     };
@@ -75,6 +78,7 @@ internal static class ZomaLooks
             new Skyline(0.08f, Hex(0x262A68)) { Windows = Hex(0xC9B6C8) },
             new Skyline(0.26f, Hex(0x373A84)),
         ],
+        Air = Air.Fireflies(Hex(0xE8FF8A)),
         Decorations = () => [Decorations.Lanterns(), Decorations.ShootingStars()],
         Stars = 520,
         Music = 3,
@@ -94,6 +98,7 @@ internal static class ZomaLooks
             new Peaks(0.06f, Hex(0x1D5578)) { Snow = Hex(0xCFF7F0) },
             new Peaks(0.22f, Hex(0x246482)) { Snow = Hex(0x7CC9CC) },
         ],
+        Air = Air.Snow(Hex(0xF0FFFF, 0.85f)),
         Decorations = () => [Decorations.Jellyfish(), Decorations.ShootingStars()],
         Stars = 700,
         Aurora = (Hex(0x4DFFAE), Hex(0x9A4DFF)),

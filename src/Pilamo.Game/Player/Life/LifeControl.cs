@@ -3,8 +3,6 @@ namespace Pilamo;
 /// <summary>Decides whether a deadly event kills a runner, and brings him back.</summary>
 public sealed class LifeControl : Component
 {
-    private const string ResurrectionSound = "debug";
-
     /// <summary>Seconds of real time in which the slow motion ends.</summary>
     private const float AtOnce = 0.001f;
 
@@ -74,7 +72,7 @@ public sealed class LifeControl : Component
         ragdoll?.CancelFall();
         foreach (var listener in Listeners) listener.IsTrigger = true;
         foreach (var part in reference) part.OrNull()?.Enabled = true;
-        SoundEffectPlayer.Instance.play(ResurrectionSound);
+        SoundEffectPlayer.Instance.play(SoundEffectPlayer.Effect.debug, 1);
         if (setToWalkrun) StandAt(position);
         hitted = false;
     }

@@ -24,13 +24,15 @@ public partial class MotionControl
     private Vector3 lastFromGravityCorrection;
     private Vector3 lastMassPosition;
     private Vector3 massDirection;
-    private Vector3 massDirectionSmoothed;
     private float massPivotDelta;
     private float lastMassPivotDistance;
     private float fallingTime;
     private bool inFall;
     private bool lastIsMatchingTarget;
     private int motionBugCounter;
+
+    /// <summary>The smoothed velocity of the body, in units a second.</summary>
+    public Vector3 massDirectionSmoothed { get; private set; }
 
     /// <summary>The measured forward speed of the centre of mass.</summary>
     public float realSpeed { get; private set; }
