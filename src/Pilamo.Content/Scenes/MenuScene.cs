@@ -16,6 +16,7 @@ public static class MenuScene
         MenuScreen.Build();
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());
+        new SceneObject("Trick hint").Add(new ResolveNewUnlockedGestures { menuMode = true });
         new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "" });
     }

@@ -40,6 +40,7 @@ internal static class EndScreen
         end.animatedParts = [Entering(title, after: 0), Entering(points, after: 0.5f), Entering(earnings, after: 0.2f), Entering(hints, after: 1.2f)];
         coins.gameHighlights = end.gameHighlights;
         screen.Object.Add(end);
+        screen.Object.Add<ResolveNewUnlockedGestures>();
     }
 
     private static RectTransform Stage(params Component[] children) => Group("Stage", children).Size(StageSize.X, StageSize.Y);
@@ -59,8 +60,8 @@ internal static class EndScreen
         var hints = Column().Named("Hints").Stretched().Width(HintWidth).At(Alignment.Bottom, 0, 4 * Theme.Step);
         end.variants =
         [
-            Hint("GESTURE_UNLOCKED", Icons.Star, "You have unlocked a new gesture!"),
-            Hint("TRICK_AVAILABLE", Icons.Leap, "You can afford a new trick!"),
+            Hint(ResolveNewUnlockedGestures.GestureUnlocked, Icons.Star, "You have unlocked a new gesture!"),
+            Hint(ResolveNewUnlockedGestures.TrickAvailable, Icons.Leap, "You can afford a new trick!"),
             Hint("BONUS_UPDATE", Icons.ChevronUp, "You can upgrade a bonus!"),
         ];
         return hints;

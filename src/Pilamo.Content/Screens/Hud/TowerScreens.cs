@@ -15,9 +15,10 @@ internal static class TowerScreens
     {
         var pause = PauseCard.Build(level.Require<LevelOperationsHelper>());
         ScreenCanvas("HUD",
-            Column(Score(), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).As(out var readings),
+            Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).As(out var readings),
             Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton)).At(Alignment.TopRight),
             Hud.Message(),
+            ComboDisplay.Build(score.GetInChildren<Label>()!.Transform),
             pause);
         level.Require<TutorialManager>().groupHideWhenTutorialise = [readings.Object.Add<CanvasGroup>()];
         Modals.Build();

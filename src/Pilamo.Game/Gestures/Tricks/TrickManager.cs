@@ -26,9 +26,12 @@ public sealed partial class TrickManager : BonusReceiver
         jumpResolver = Require<JumpResolver>();
         data = [.. JSONBaseManager.getDatabase<TrickInfo>().data.Values];
         MakeRoomForLessons();
+        if (Object == Level.Instance.player) display = GuiComboHandler.Existing;
+        display?.tm = this;
 
         LevelOperations.Instance.subscribe<PlayerStateChange>(checkTrickState, Object);
         LevelOperations.Instance.subscribe<TrickDone>(AddTrickStatistics, Object);
+        LevelOperations.Instance.subscribe<EndGame>(SettleCombo);
     }
 
     protected override void OnUpdate()

@@ -10,7 +10,7 @@ public sealed partial class LevelStats
     /// <summary>Seconds of real time.</summary>
     private const float DiskWriteDelay = 1;
 
-    private bool statsSaved;
+    public bool statsSaved { get; private set; }
 
     /// <summary>Turns the run into coins and statistics, once.</summary>
     public void SaveStats()

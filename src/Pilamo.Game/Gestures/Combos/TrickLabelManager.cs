@@ -1,0 +1,4 @@
+namespace Pilamo;
+
+/// <summary>The pool of the combo display's labels.</summary>
+public sealed class TrickLabelManager : InstanceManager<TrickLabel>;
