@@ -28,7 +28,7 @@ public sealed partial class GuiComboHandler
         if (visuals.Count == 0)
             OpenList();
         else
-            ShowPanel();
+            ShowPanel(visuals.Count);
 
         MakeRoom();
 
@@ -57,7 +57,7 @@ public sealed partial class GuiComboHandler
         CallLater(comboScroll, RiseSeconds);
 
         foreach (var (age, label) in visuals.Take(FadingLabels).Index())
-            Fade(label, FadePerLabel * (FadingLabels - 1 - age), tm.comboMaxTime);
+            Fade(label, FadePerLabel * (FadingLabels - 1 - age), RiseSeconds);
     }
 
     private void comboScroll() => GrowList(tm.combo.Count + 2, 2 * tm.comboMaxTime);

@@ -6,7 +6,8 @@ namespace Pilamo;
 public sealed partial class GuiComboHandler
 {
     private const float FlightSeconds = 0.3f;
-    private const float ArrivalScale = 0.4f;
+    private const float ArrivalScale = 0.6f;
+    private const float ArrivalOpacity = 0.6f;
     private const int RevealedLabels = 4;
 
     /// <summary>The total. It rests at the origin of its parent.</summary>
@@ -26,6 +27,8 @@ public sealed partial class GuiComboHandler
         visuals.Clear();
         waiting.Clear();
 
+        // A combo that began during the last one's play-out has had its panel closed.
+        if (tm.lastComboCount > 1) ShowPanel(tm.lastComboCount);
         playingOut = true;
         CallRepeating(visualPoping, 0, effectSpeed);
     }
@@ -82,10 +85,9 @@ public sealed partial class GuiComboHandler
     private void sendEnd()
     {
         HidePanel();
-        scoreCounter.setText(IdleTotal);
         objectToSend.AnchoredPosition = Vector2.Zero;
         objectToSend.LocalScale = Vector3.One;
-        Fade(objectToSend, 1, FlightSeconds);
+        objectToSend.Require<CanvasGroup>().Alpha = 0;
     }
 
     private void SendLabel(TrickManager.ComboItem entry, Transform destination, float seconds)
@@ -97,7 +99,7 @@ public sealed partial class GuiComboHandler
 
     private void Fly(Transform flyer, Transform destination, float seconds, Action arrived)
     {
-        var flight = new MultiValue(new Position(destination.Position), new Scale(new Vector3(ArrivalScale)), new GroupOpacity(0));
+        var flight = new MultiValue(new Position(destination.Position), new Scale(new Vector3(ArrivalScale)), new GroupOpacity(ArrivalOpacity));
         vAnimator.addAnimation(flyer, flight, seconds, arrived, 1, AnimatorCurve.EaseIn);
     }
 }

@@ -59,14 +59,15 @@ public sealed partial class GuiComboHandler : Singleton<GuiComboHandler, Destroy
 
     private static string CounterText(int count) => $"<b>{count}x";
 
-    private void ShowPanel()
+    private void ShowPanel(int count)
     {
         if (showed) return;
         showed = true;
         PlayPanel(anim.Clip!.Name);
+        objectToSend.Require<CanvasGroup>().Alpha = 1;
 
         // The counter lags behind the entries, and may still show the last combo's length.
-        comboCounter.setText(CounterText(visuals.Count));
+        comboCounter.setText(CounterText(count));
         scoreCounter.setText(IdleTotal);
     }
 
