@@ -105,6 +105,22 @@ public sealed class ComboTests : RunnerTest
         Assert.Equal(hint, messages.FirstOrDefault());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(11, false)]
+    public void TheMenuHintsAtAnAffordableTrickOnlyJustAfterTheStart(int secondsPassed, bool hints)
+    {
+        StartGame();
+        MoneyManager.addCoins(100, forceSave: false);
+        Step(60 * secondsPassed);
+
+        List<(string, int)> messages = [];
+        LevelLoader.Instance.AddReceiver(message => messages.Add((message.action, message.parameter)));
+        new SceneObject("Trick hint").Add(new ResolveNewUnlockedGestures { menuMode = true });
+        Step(3);
+        Assert.Equal(hints, messages.Contains((ResolveNewUnlockedGestures.TrickAvailable, TrickInfo.GetByName("Webster")!.gesture)));
+    }
+
     private static void Enter(string state) => LevelOperations.Instance.call(new PlayerStateChange(NameHash.Of(state)), Runner.Object);
 
     private void Begin(string course)
