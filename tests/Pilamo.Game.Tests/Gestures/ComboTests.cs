@@ -110,7 +110,7 @@ public sealed class ComboTests : RunnerTest
     [InlineData(11, false)]
     public void TheMenuHintsAtAnAffordableTrickOnlyJustAfterTheStart(int secondsPassed, bool hints)
     {
-        StartGame();
+        StartGame(MenuScene.Name);
         MoneyManager.addCoins(100, forceSave: false);
         Step(60 * secondsPassed);
 

@@ -12,7 +12,6 @@ public sealed partial class GuiComboHandler : Singleton<GuiComboHandler, Destroy
     public string animationHideName = "";
     public TextEffect comboCounter = null!;
     public TextEffect scoreCounter = null!;
-    public TrickManager tm = null!;
 
     /// <summary>Seconds from one entry of the play-out to the next.</summary>
     public float effectSpeed = 0.15f;
@@ -22,6 +21,9 @@ public sealed partial class GuiComboHandler : Singleton<GuiComboHandler, Destroy
     private GuiUpdatableText universalText = null!;
     private bool localActive;
     private bool showed;
+
+    /// <summary>The player's trick manager, which enters itself here when it starts.</summary>
+    public TrickManager tm { get; set; } = null!;
 
     /// <summary>Busy with a label. The run's messages are held back from then until the combo has been played out.</summary>
     public bool active
