@@ -30,6 +30,8 @@ public static class Icons
 
     public static Sprite Flash { get; } = Load("flash");
 
+    public static Sprite Display { get; } = Load("display");
+
     public static Sprite Floor { get; } = Load("floor");
 
     public static Sprite Gift { get; } = Load("gift");
@@ -75,6 +77,8 @@ public static class Icons
 
     public static Sprite Lock { get; } = Load("lock");
 
+    public static Sprite Music { get; } = Load("music");
+
     public static Sprite Pause { get; } = Load("pause");
 
     public static Sprite Person { get; } = Load("person");
@@ -97,6 +101,8 @@ public static class Icons
     public static Sprite RunBack { get; } = Load("run-back");
 
     public static Sprite Settings { get; } = Load("settings");
+
+    public static Sprite Sound { get; } = Load("sound");
 
     public static Sprite Spinner { get; } = Load("spinner");
 

@@ -12,6 +12,7 @@ internal static class StartScene
     public static void Build()
     {
         SaveRecord.Build();
+        RestoreResolution();
 
         var canvas = ScreenCanvas("Level loader", Curtain().As(out var curtain));
         canvas.SortOrder = AdCard.SortOrder - 1;
@@ -19,6 +20,12 @@ internal static class StartScene
 
         new SceneObject("Permanent loader").Add(new PermanentLoader { sceneName = PermanentScene.Name });
         new SceneObject("Game initializer").Add(new GameInitializer { firstLoadScene = Zoma.Name, normalScene = MenuScene.Name });
+    }
+
+    private static void RestoreResolution()
+    {
+        var setter = new SceneObject("Resolution").Add(new ResolutionSetter());
+        if (!setter.AutoResolution) setter.UpdateBySave();
     }
 
     private static Image Curtain()

@@ -5,7 +5,11 @@ namespace Pilamo.Content;
 /// <summary>What the menu's popups show.</summary>
 internal static class MenuPages
 {
-    public static StackLayout Settings() => PopupPage.Of(LanguageSelector.Build(), AccountSection.Build());
+    public static StackLayout Settings() => PopupPage.Of(
+        SettingRows.GestureSize(),
+        SettingRows.Resolution(),
+        LanguageSelector.Build(),
+        AccountSection.Build());
 
     public static StackLayout About() => PopupPage.Of(
         Body("Pilamo is a game about freerunning up a tower that is still being built."),

@@ -13,7 +13,7 @@ internal static class LooksBuilder
     private static readonly Shader BlendingSky = SkyShader("Blending sky", "#define BLENDING\n");
 
     /// <summary>Just before the sky, which then shades only what is left.</summary>
-    private static readonly Shader Silhouettes = new(Embedded.Text("scenery.glsl"), Embedded.Text)
+    internal static readonly Shader Silhouettes = new(Embedded.Text("scenery.glsl"), Embedded.Text)
     {
         Name = "Silhouettes",
         Queue = RenderQueue.Sky - 1,

@@ -1,0 +1,32 @@
+using Pilamo.OrvaneDataStore;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The sliders of the settings. Each takes effect as it is dragged.</summary>
+internal static class SettingRows
+{
+    private const float SmallestGesture = 0.8f;
+    private const float LargestGesture = 1.6f;
+
+    public static StackLayout GestureSize()
+    {
+        // The hand grows with the gestures. It comes first, so that it has stored the default before the slider reads it.
+        var hand = Icon(Icons.Hand).Colored(Theme.Accent);
+        var scaler = hand.Object.Add(new GesturatorScaler());
+        var slider = Slider(SmallestGesture, LargestGesture, SmallestGesture, scaler.SetSize);
+        slider.Object.Add(new DataStoreSliderConnector { value = GesturatorScaler.GesutatorSizeKey });
+        return Setting(Icons.Turn, "Gesture size", hand, slider);
+    }
+
+    public static StackLayout Resolution()
+    {
+        var setter = new ResolutionSetter { resolutionViewer = Caption("").Untranslated() };
+        setter.slider = Slider(0, 1, 1, setter.SetResolution);
+        setter.slider.Object.Add(setter);
+        return Setting(Icons.Display, "Resolution", setter.resolutionViewer, setter.slider);
+    }
+
+    private static StackLayout Setting(Sprite icon, string name, params Component[] controls) =>
+        Row([Icon(icon).Colored(Theme.Slate), Body(name).Aligned(Alignment.Left).Grow(), .. controls]).Named(name);
+}

@@ -1,0 +1,56 @@
+using static Orvane.Engine.Color;
+
+namespace Pilamo.Content;
+
+/// <summary>What lies behind the menu's stage: a sunrise over mountains, a city and a sea of cloud.</summary>
+internal static class MenuBackdrop
+{
+    private static readonly Shader Sky = new(Embedded.Text("menu-sky.glsl"), Embedded.Text)
+    {
+        Name = "Menu sky",
+        Queue = RenderQueue.Sky,
+        Cull = CullMode.None,
+        DepthWrite = false,
+    };
+
+    private static readonly SceneryLayer[] Scenery =
+    [
+        new CloudBank(-0.62f, Hex(0xFFF4EA)),
+        new CloudBank(-0.42f, Hex(0xFFCDB8)),
+        new Skyline(-0.08f, Hex(0x7F86D2)),
+        new Peaks(0.1f, Hex(0xB4A2DE)) { Snow = Hex(0xFFEDE2) },
+        new Clouds(0.62f, Hex(0xFFFFFF), Hex(0xFBD3C6)),
+    ];
+
+    public static MenuBackground Build()
+    {
+        var backdrop = new SceneObject("Backdrop");
+        backdrop.Add(new ShaderGlobalTime());
+        backdrop.Add(new Fog { Color = Hex(0xFFDCC6), Near = 22, Far = 130 });
+        AddScenery(backdrop.Transform);
+
+        var sky = new Material(Sky) { Name = Sky.Name };
+        sky.SetVector("_Sun", new Vector4(0.44f, 0.12f, 0, 0));
+        backdrop.Add(new MeshRenderer { Mesh = Shapes.Backdrop(), SharedMaterial = sky });
+        return backdrop.Add(new MenuBackground
+        {
+            backMat = sky,
+            smoothAmount = 0.5f,
+            colorSpeed = 3,
+            originalColor1 = Hex(0xFFBE8F),
+            originalColor2 = Hex(0x3D8FE6),
+        });
+    }
+
+    private static void AddScenery(Transform parent)
+    {
+        var art = new Cutouts(seed: 8);
+        for (var rank = 0; rank < Scenery.Length; rank++) Scenery[rank].Draw(art, rank);
+
+        // The last tower has left its own view in the globals of these names.
+        var material = new Material(LooksBuilder.Silhouettes);
+        material.SetFloat("_Turn", 0);
+        material.SetFloat("_Climb", 0);
+        new SceneObject("Scenery", parent).Add(new MeshRenderer { Mesh = art.Build("Menu scenery"), SharedMaterial = material });
+    }
+}
