@@ -26,11 +26,11 @@ public static class Icons
 
     public static Sprite Coin { get; } = Load("coin");
 
+    public static Sprite Display { get; } = Load("display");
+
     public static Sprite Flag { get; } = Load("flag");
 
     public static Sprite Flash { get; } = Load("flash");
-
-    public static Sprite Display { get; } = Load("display");
 
     public static Sprite Floor { get; } = Load("floor");
 

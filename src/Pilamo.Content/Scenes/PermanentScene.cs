@@ -14,6 +14,7 @@ internal static class PermanentScene
         QualityLevels.Build(root);
         OnlineObjects.Build(root);
         Reminders.Build(root);
+        Volumes.Build(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();

@@ -26,7 +26,7 @@ internal static class MenuBackdrop
     {
         var backdrop = new SceneObject("Backdrop");
         backdrop.Add(new ShaderGlobalTime());
-        backdrop.Add(new Fog { Color = Hex(0xFFDCC6), Near = 22, Far = 130 });
+        backdrop.Add(new Fog { Color = Hex(0xFFDCC6), Near = 32, Far = 130 });
         AddScenery(backdrop.Transform);
 
         var sky = new Material(Sky) { Name = Sky.Name };

@@ -5,11 +5,11 @@ namespace Pilamo.Content;
 /// <summary>The menu's world: the runner on a round stage above the clouds, before a tower. The stage's top is at the origin.</summary>
 internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Background, Animator Runner)
 {
-    private const float StageRadius = 1.05f;
+    private const float StageRadius = 0.85f;
     private const float TowerRadius = 5.25f;
     private const int TowerColumns = 30;
 
-    private static readonly Vector3 TowerPlace = new(13.5f, 0, 33);
+    private static readonly Vector3 TowerPlace = new(13.6f, -2.2f, 36);
 
     public static MenuStage Build()
     {
@@ -18,8 +18,8 @@ internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Bac
         daylight.Add(new Light());
 
         var stage = Prop("Stage", Platform(), parent: null);
-        Prop("Pillar", new BlockRing(columns: 18, StageRadius - 0.06f, rowHeight: 0.3f).Wall(-10, 10, ragged: 0, seed: 3).Build("Pillar"), stage)
-            .LocalPosition = new Vector3(0, -0.13f, 0);
+        Prop("Pillar", new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar"), stage)
+            .LocalPosition = new Vector3(0, -0.09f, 0);
         AddTower();
         return new MenuStage(MenuCamera.Build(stage), MenuBackdrop.Build(), MenuRunner.Build(stage));
     }
@@ -33,7 +33,7 @@ internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Bac
         var platform = new MeshBuilder { Color = Color.Hex(0xFFF6EA) };
         platform.Add(Shapes.Cylinder(StageRadius - 0.1f, 0.06f, Sides), new Vector3(0, -0.03f, 0));
         platform.Color = Theme.Accent;
-        return platform.Add(Shapes.Cylinder(StageRadius, 0.11f, Sides), new Vector3(0, -0.08f, 0)).Build("Stage");
+        return platform.Add(Shapes.Cylinder(StageRadius, 0.07f, Sides), new Vector3(0, -0.055f, 0)).Build("Stage");
     }
 
     private static void AddTower()

@@ -29,7 +29,8 @@ public class StartTests
         var (menu, popup, closed, asked, stayed) = (readings[0], readings[1], readings[2], readings[3], readings[4]);
 
         Assert.Equal("menu", menu.Scene);
-        Assert.Single(menu.Texts, "Pilamo");
+        Assert.DoesNotContain("Pilamo", menu.Texts);
+        Assert.Contains("Spielen", menu.Texts);
         Assert.Contains("Sprache", popup.Texts);
         Assert.Empty(closed.Texts.Intersect(["Sprache", "Spiel beenden"]));
         Assert.Contains("Spiel beenden", asked.Texts);

@@ -6,6 +6,8 @@ namespace Pilamo.Content;
 internal static class MenuPages
 {
     public static StackLayout Settings() => PopupPage.Of(
+        SettingRows.Volume(Icons.Music, "Music", Mix.MusicVolume),
+        SettingRows.Volume(Icons.Sound, "Sound", Mix.SoundVolume),
         SettingRows.GestureSize(),
         SettingRows.Resolution(),
         LanguageSelector.Build(),

@@ -9,6 +9,14 @@ internal static class SettingRows
     private const float SmallestGesture = 0.8f;
     private const float LargestGesture = 1.6f;
 
+    public static StackLayout Volume(Sprite icon, string name, string key)
+    {
+        // The store tells its listeners only twice a second, which is too slow for the ear.
+        var slider = Slider(Volumes.Lowest, 0, 0, decibels => Volumes.Set(key, decibels));
+        slider.Changed.Wire(slider.Object.Add(new DataStoreSliderConnector { value = key, saveRate = 0 }).SetValue);
+        return Setting(icon, name, slider);
+    }
+
     public static StackLayout GestureSize()
     {
         // The hand grows with the gestures. It comes first, so that it has stored the default before the slider reads it.

@@ -1,0 +1,88 @@
+using Pilamo.OrvaneDataStore;
+
+namespace Pilamo.Tests;
+
+public sealed class MenuStageTests : GameTest
+{
+    [Fact]
+    public void TheLogoDropsInAndTheRunnerWarmsUpAndCheers()
+    {
+        StartGame(MenuScene.Name);
+        var blocks = Scenes.Find<LogoAnimationManager>()!.Object.GetAllInChildren<LogoAnimation>();
+        Assert.Equal("Pilamo", string.Concat(blocks.Select(block => block.GetInChildren<Label>()!.Text)));
+        var lifted = blocks[^1].Transform.LocalPosition.Y;
+
+        var runner = MenuAnimatorParameterProvider.instance!;
+        var animator = runner.Require<Animator>();
+        Run(3);
+        Assert.All(blocks, block => Assert.Equal(lifted - 380, block.Transform.LocalPosition.Y, 0.5f));
+        Assert.Contains(animator.Current.State!.Name, Idles.Pastimes.Select(move => move.Name));
+
+        runner.Deal();
+        Run(0.5);
+        Assert.Equal(Idles.Cheer.Name, animator.Current.State!.Name);
+        Run(3);
+        Assert.Equal(Idles.Waiting.Name, animator.Current.State!.Name);
+        Assert.Empty(LoggedErrors);
+    }
+
+    [Fact]
+    public void TheSettingsActAtOnceAndAreShownAgain()
+    {
+        StartGame(MenuScene.Name);
+        var sliders = OpenSettings();
+        Assert.Equal([0, 0, 1.2f, 1280], sliders.Select(slider => slider.Value));
+
+        float[] chosen = [-12, Volumes.Lowest, 1.5f, 640];
+        foreach (var (slider, value) in sliders.Zip(chosen)) slider.Value = value;
+        Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
+        Assert.Equal(1.5f, GesturatorScaler.Scale);
+        Assert.Equal(-12, DataStore.Instance.GetFloat(Mix.MusicVolume));
+
+        LevelLoader.Instance.loadLevel(MenuScene.Name);
+        WaitForLoader();
+        Assert.Equal(chosen, OpenSettings().Select(slider => slider.Value));
+    }
+
+    [Theory]
+    [InlineData(800, 800, 800)]
+    [InlineData(100, 480, 480)]
+    [InlineData(4000, 1280, 2000)]
+    public void AStoredWidthIsRestoredWithinTheWindow(int stored, int restored, int inALargerWindow)
+    {
+        Preferences.SetInt("resolution.auto", 0);
+        Preferences.SetInt("resolution.width", stored);
+        Scenes.Load(GameContent.FirstScene);
+        Step();
+        Assert.Equal(restored, Screen.RenderSize.Width);
+
+        World.Display.Size = new PixelSize(2000, 1000);
+        Assert.Equal(inALargerWindow, Screen.RenderSize.Width);
+    }
+
+    [Fact]
+    public void TheStormReachesEveryStripAtALowFrameRate()
+    {
+        const double SlowFrame = 0.25;
+        StormFade storm = null!;
+        Load(() => Kit.ScreenCanvas("Wipe", storm = StormWipe.Build()));
+        var strips = storm.Object.GetAllInChildren<Image>();
+        Assert.Equal(storm.count, strips.Count);
+
+        storm.fadeIn = true;
+        Run(3, SlowFrame);
+        Assert.All(strips, strip => Assert.Equal(1, strip.Color.A));
+
+        storm.fadeOut = true;
+        Run(3, SlowFrame);
+        Assert.All(strips, strip => Assert.Equal(0, strip.Color.A));
+    }
+
+    private List<Slider> OpenSettings()
+    {
+        var menu = Scenes.Find<LogoAnimationManager>()!.Transform.Root.Object;
+        menu.GetAllInChildren<Button>().Single(button => button.Name == "Settings").Clicked.Invoke();
+        Run(0.5);
+        return Scenes.Find<Popup.PopupWindow>()!.Object.GetAllInChildren<Slider>();
+    }
+}
