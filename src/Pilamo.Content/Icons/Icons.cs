@@ -110,6 +110,8 @@ public static class Icons
 
     public static Sprite Stop { get; } = Load("stop");
 
+    public static Sprite Swipe { get; } = Load("swipe");
+
     public static Sprite Turn { get; } = Load("turn");
 
     private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));

@@ -37,11 +37,22 @@ public sealed class MenuStageTests : GameTest
         foreach (var (slider, value) in sliders.Zip(chosen)) slider.Value = value;
         Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
         Assert.Equal(1.5f, GesturatorScaler.Scale);
-        Assert.Equal(-12, DataStore.Instance.GetFloat(Mix.MusicVolume));
+        Assert.Equal(-12, Mix.Mixer.GetFloat(Mix.MusicVolume));
+        Assert.Equal(-80, Mix.Mixer.GetFloat(Mix.SoundVolume));
 
         LevelLoader.Instance.loadLevel(MenuScene.Name);
         WaitForLoader();
         Assert.Equal(chosen, OpenSettings().Select(slider => slider.Value));
+    }
+
+    [Fact]
+    public void AStoredVolumeReachesTheMixerAtStart()
+    {
+        SaveRecord.Build();
+        DataStore.Instance.SetFloat(Mix.MusicVolume, -20);
+        StartGame();
+        Assert.Equal(-20, Mix.Mixer.GetFloat(Mix.MusicVolume));
+        Assert.Equal(0, Mix.Mixer.GetFloat(Mix.SoundVolume));
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public static class Idles
     private static Pose AtEase =>
         Hips(0, Tall) + Floor(0) + Sway(0) + Lean(0, -3) + Shoulders(0) + Head(0) + Arms.Free(-4, 28, 15) + Feet;
 
-    private static Pose HandsOnHips => Arms.Free(-38, 88, 30);
+    private static Pose ElbowsBack => Arms.Free(-30, 70, 18);
 
     private static Pose Dip(float depth) => Crouch(0, 0, depth) + Hips(0, Tall - 0.5f * depth);
 
@@ -54,10 +54,10 @@ public static class Idles
 
     private static Move LookRound() => new Move("look round")
         .Key(0, AtEase)
-        .Key(0.6f, Sway(0.05f), Shoulders(18, 3), Head(-4, 42), HandsOnHips)
+        .Key(0.6f, Sway(0.05f), Shoulders(18, 3), Head(-4, 42), ElbowsBack)
         .Key(1.3f, Sway(0.055f), Shoulders(21, 3), Head(-8, 48), Bend(-3))
         .Key(2, Sway(-0.05f), Shoulders(-26, -3), Head(-20, -48), Bend(-9))
-        .Key(2.9f, Sway(-0.055f), Shoulders(-30, -3), Head(-28, -52), Bend(-11), HandsOnHips)
+        .Key(2.9f, Sway(-0.055f), Shoulders(-30, -3), Head(-28, -52), Bend(-11), ElbowsBack)
         .Key(3.7f, AtEase);
 
     private static Move Stretch() => new Move("stretch")
@@ -88,7 +88,7 @@ public static class Idles
         {
             var kick = i % 2;
             move.Key(start + 0.2f + i * Flick, Sway(-0.14f * side), Head(14, 14 * side), Shoulders(0, -5 * side),
-                leg.Free(30 - 4 * kick, 62 - 32 * kick, 14, 40 - 30 * kick), Arms.Free(4 * kick, 40 - 14 * kick, 24));
+                leg.Free(46 - 4 * kick, 88 - 44 * kick, 18, 40 - 30 * kick), Arms.Free(4 * kick, 40 - 14 * kick, 24));
         }
 
         move.Key(start + 1.05f, Sway(-0.06f * side), planted);

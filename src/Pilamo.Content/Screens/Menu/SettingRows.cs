@@ -20,11 +20,11 @@ internal static class SettingRows
     public static StackLayout GestureSize()
     {
         // The hand grows with the gestures. It comes first, so that it has stored the default before the slider reads it.
-        var hand = Icon(Icons.Hand).Colored(Theme.Accent);
+        var hand = Icon(Icons.Hand).Colored(Theme.Paper);
         var scaler = hand.Object.Add(new GesturatorScaler());
         var slider = Slider(SmallestGesture, LargestGesture, SmallestGesture, scaler.SetSize);
         slider.Object.Add(new DataStoreSliderConnector { value = GesturatorScaler.GesutatorSizeKey });
-        return Setting(Icons.Turn, "Gesture size", hand, slider);
+        return Setting(Icons.Swipe, "Gesture size", hand, slider);
     }
 
     public static StackLayout Resolution()
