@@ -74,12 +74,13 @@ public sealed class MenuStageTests : GameTest
     [Fact]
     public void TheStormReachesEveryStripAtALowFrameRate()
     {
-        const double SlowFrame = 0.25;
+        const double SlowFrame = 0.05;
         StormFade storm = null!;
         Load(() => Kit.ScreenCanvas("Wipe", storm = StormWipe.Build()));
         var strips = storm.Object.GetAllInChildren<Image>();
         Assert.Equal(storm.count, strips.Count);
 
+        storm.duration = 0.2f;
         storm.fadeIn = true;
         Run(3, SlowFrame);
         Assert.All(strips, strip => Assert.Equal(1, strip.Color.A));
