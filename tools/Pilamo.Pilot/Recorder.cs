@@ -5,7 +5,7 @@ namespace Pilamo.Pilot;
 /// <summary>Stands in for the loudspeakers: after each frame it writes that frame's sound to a WAV file of 32-bit floats.</summary>
 internal sealed class Recorder : IDisposable
 {
-    private const int HeaderBytes = 44;
+    private const int HeaderBytes = 46;
     private const short FloatFormat = 3;
     private const short Channels = 2;
     private const short FrameBytes = Channels * sizeof(float);
@@ -39,7 +39,8 @@ internal sealed class Recorder : IDisposable
 
     public void Dispose()
     {
-        const int FormatBytes = 16;
+        const int FormatBytes = 18;
+        const short NoExtension = 0;
         var bytes = (uint)(FramesWritten * FrameBytes);
         file.Seek(0, SeekOrigin.Begin);
         file.Write("RIFF"u8);
@@ -52,6 +53,7 @@ internal sealed class Recorder : IDisposable
         file.Write(AudioSystem.SampleRate * FrameBytes);
         file.Write(FrameBytes);
         file.Write((short)(8 * sizeof(float)));
+        file.Write(NoExtension);
         file.Write("data"u8);
         file.Write(bytes);
         file.Dispose();
