@@ -43,7 +43,10 @@ public sealed class AudioClip : Asset
     {
         if (ordered) return;
         ordered = true;
-        Task.Run(Make).ContinueWith(task => failed(task.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
+
+        // A thread of its own, since the pool may be busy loading the very scene that wants this sound.
+        Task.Factory.StartNew(Make, TaskCreationOptions.LongRunning)
+            .ContinueWith(task => failed(task.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
     }
 
     internal float[] Make() => samples ??= making.Value;
