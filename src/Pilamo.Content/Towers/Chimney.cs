@@ -13,5 +13,6 @@ public static class Chimney
         Steps = ChimneyLooks.Steps,
         Ground = Brickyard.Ground,
         Strategy = ChimneyPlan.Build,
+        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Challenge, Bonuses.Poison, Bonuses.Mine),
     });
 }

@@ -19,9 +19,6 @@ public sealed class RetroTests : GameTest
     [Fact]
     public void EachHitCostsAHeartAndTheLastKills()
     {
-        Tower.poteryBonus.minValue = 3;
-        Tower.field.Enable(visual: false, strength: 2);
-        Tower.UpdateLives();
         var life = Level.Instance.player.Require<LifeControl>();
         foreach (var hearts in new[] { "###", "##-", "#--" })
         {

@@ -2,13 +2,13 @@ using static Orvane.Engine.Color;
 
 namespace Pilamo.Content;
 
-/// <summary>Where fires burn: a brickworks, a mill in the snow, and the volcanoes that heat them both.</summary>
+/// <summary>Where fires burn: a brickworks, a mill in the snow, and the volcanoes that heat them both. No brick is red, which means danger.</summary>
 internal static class ChimneyLooks
 {
     private static readonly Look Brickworks = new("brickworks")
     {
         Accent = Hex(0xD9603B),
-        Pieces = [Hex(0xC8492F), Hex(0xE8894A), Hex(0xA8433F), Hex(0xDB6A3E)],
+        Pieces = [Hex(0xC9794A), Hex(0xE8B068), Hex(0x9C5A48), Hex(0xDB9455)],
         Zenith = Hex(0xC98F4E),
         Glow = Hex(0xFBE3A1),
         Fog = Hex(0xEBCF9C),
@@ -26,7 +26,7 @@ internal static class ChimneyLooks
     private static readonly Look Mill = new("winter mill")
     {
         Accent = Hex(0x4F9BD9),
-        Pieces = [Hex(0xB83B4B), Hex(0xE0785E), Hex(0x8F3F5E), Hex(0xCF5555)],
+        Pieces = [Hex(0x8C6BB0), Hex(0xD9A0B4), Hex(0x6A5A9E), Hex(0xAE7FB8)],
         Zenith = Hex(0x6C93C9),
         Glow = Hex(0xEAF3FA),
         Fog = Hex(0xCFDFEE),
@@ -44,7 +44,7 @@ internal static class ChimneyLooks
     private static readonly Look Furnace = new("furnace")
     {
         Accent = Hex(0xFF7A29),
-        Pieces = [Hex(0xFF7A3D), Hex(0xFFCB57), Hex(0xF2564B), Hex(0xFFA043)],
+        Pieces = [Hex(0xFFAE4A), Hex(0xFFDD7A), Hex(0xF28A4B), Hex(0xFFC45C)],
         Zenith = Hex(0x1C0D18),
         Glow = Hex(0xB3321F),
         Fog = Hex(0x8F3A33),
@@ -66,11 +66,11 @@ internal static class ChimneyLooks
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
         Step(above: -1, Brickworks, terrainSpeed: 1, resurrectPrice: 50),
-        Step(above: 2, Mill, terrainSpeed: 1.08f, resurrectPrice: 75),
-        Step(above: 6, Furnace, terrainSpeed: 1.16f, resurrectPrice: 125),
-        Step(above: 14, Brickworks, terrainSpeed: 1.26f, resurrectPrice: 200),
-        Step(above: 25, Mill, terrainSpeed: 1.38f, resurrectPrice: 300),
-        Step(above: 40, Furnace, terrainSpeed: 1.5f, resurrectPrice: 400),
+        Step(above: 4, Mill, terrainSpeed: 1.08f, resurrectPrice: 75),
+        Step(above: 10, Furnace, terrainSpeed: 1.16f, resurrectPrice: 125),
+        Step(above: 18, Brickworks, terrainSpeed: 1.26f, resurrectPrice: 200),
+        Step(above: 29, Mill, terrainSpeed: 1.38f, resurrectPrice: 300),
+        Step(above: 44, Furnace, terrainSpeed: 1.5f, resurrectPrice: 400),
     ];
 
     private static SceneSet.SceneLevel Step(int above, Look look, float terrainSpeed, int resurrectPrice) => new()

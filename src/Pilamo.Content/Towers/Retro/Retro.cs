@@ -14,6 +14,7 @@ public static class Retro
             Looks = RetroLooks.All,
             Steps = RetroLooks.Steps,
             Ground = RetroLooks.Ground,
+            Bonuses = Bonuses.Names(Bonuses.Heart, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge),
         });
         RetroBuilder.Build(level);
     }

@@ -1,4 +1,3 @@
-using Pilamo.Bonusator;
 using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
@@ -6,7 +5,7 @@ namespace Pilamo.Content;
 /// <summary>What the retro tower has beyond the others: hearts, spikes, a runner who moves in steps, and its picture.</summary>
 internal static class RetroBuilder
 {
-    private const int MostLives = 6;
+    private const int MostLives = 5;
     private const float HeartSize = 4.5f * Theme.Step;
     private const int SpikeCount = 4;
     private const float SecondsBetweenSpikes = 4;
@@ -23,7 +22,7 @@ internal static class RetroBuilder
         new SceneObject("Retro tower").Add(new RetroTower
         {
             field = level.player.Require<ShieldField>(),
-            poteryBonus = new BonusSetup { minValue = 3 },
+            poteryBonus = Bonuses.Heart.Setup,
             hearths = Hearts(level.Require<TutorialManager>().groupHideWhenTutorialise[0]),
             full = Icons.PixelHeart,
             empty = Icons.PixelHeartLost,

@@ -16,6 +16,10 @@ public sealed partial class RetroTower
     /// <summary>In columns.</summary>
     public float minSpikeSpawnDistanceFromPlayer = 10;
 
+    private Action? spawning;
+
+    private Action Spawning => spawning ??= SpawnSpikes;
+
     private static int[] Heights => Level.Instance.terrain.stayTerrain;
 
     public void SpawnSpikes()
@@ -27,11 +31,11 @@ public sealed partial class RetroTower
         }
         else
         {
-            CallLater(SpawnSpikes, timeBetweenSpikes);
+            CallLater(Spawning, timeBetweenSpikes);
         }
     }
 
-    public void TrySpawnAgain() => CallLater(SpawnSpikes, RetrySeconds);
+    public void TrySpawnAgain() => CallLater(Spawning, RetrySeconds);
 
     /// <summary>A column of the first level stretch after a random one, never at the stretch's end.</summary>
     private static int? PickLevelColumn()

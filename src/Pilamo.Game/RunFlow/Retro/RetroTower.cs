@@ -52,6 +52,6 @@ public sealed partial class RetroTower : Singleton<RetroTower>
         field.Enable(visual: false, strength: poteryBonus.GetLimit() - 1);
         UpdateLives();
         field.onHitted += UpdateLives;
-        CallLater(SpawnSpikes, timeBetweenSpikes);
+        CallLater(Spawning, timeBetweenSpikes);
     }
 }
