@@ -60,6 +60,7 @@ public static class Leaps
             .Key(0.68f * flight, Lean(10 + 8 * rise, 22), Shoulders(0), LeftLeg.Free(48 + 20 * rise, 125), RightLeg.Free(88 + 22 * rise, 78 + 25 * rise), Arms.Free(62, 30, 48))
             .Key(flight, Touchdown(landing, rise, rise > 0 ? 0.66f : 0.82f))
             .Fly(0, flight)
+            .Sound(flight, "land")
             .RunOut(flight + AbsorbTime, landing - 0.05f, rise, Limb.RightFoot, sink: 0.14f)
             .EndAt(flight / JumpLanding);
         if (rise > 0) move.Match(Limb.RightFoot, flight, string.Concat(Enumerable.Repeat("<1", length)) + "=1", length + Foothold, "FH");

@@ -9,6 +9,7 @@ internal static partial class ShowcaseScene
     {
         BuildLandscape();
         BuildWidgets();
+        SoundEffects.Build();
         BuildFallingBody();
         BuildEffects();
     }

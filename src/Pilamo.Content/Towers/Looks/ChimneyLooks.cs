@@ -19,6 +19,7 @@ internal static class ChimneyLooks
             new Works(0.36f, Hex(0xB3835F)) { Smoke = Hex(0xF3DDB0), Windows = Hex(0xE6C28C) },
             new Hills(0.1f, Hex(0xD3AE78)),
         ],
+        Air = Air.Motes(Hex(0xFFE9D0, 0.7f)),
         Decorations = () => [Decorations.Swifts()],
         Music = 1,
     };
@@ -37,6 +38,7 @@ internal static class ChimneyLooks
             new Works(0.22f, Hex(0x47597F)) { Smoke = Hex(0xFFFFFF), Windows = Hex(0xFFDD94) },
             new Peaks(0.5f, Hex(0x93AED3)) { Snow = Hex(0xFFFFFF) },
         ],
+        Air = Air.Snow(Hex(0xFFFFFF, 0.95f)),
         Decorations = () => [Decorations.Balloons()],
         Music = 2,
     };
@@ -55,6 +57,7 @@ internal static class ChimneyLooks
             new Volcanoes(0.42f, Hex(0x3A1720), Lava: Hex(0xFFB02E)),
             new Clouds(0.78f, Hex(0x341620), Hex(0x8A2C20)),
         ],
+        Air = Air.Embers(Hex(0xFF8A3D)) with { Count = 260 },
         Decorations = () => [Decorations.Lanterns()],
         Stars = 60,
         Music = 3,

@@ -19,6 +19,7 @@ internal static class RetroLooks
             new Terraces(0.25f, Hex(0x3FA8A8), Turf: Hex(0x8FF0C0)),
             new BlockClouds(0.6f, White, Hex(0xA8DCFF)),
         ],
+        Air = Air.Petals(Hex(0xFFFFFF, 0.9f)),
         Decorations = () => [Decorations.Gulls()],
     };
 
@@ -36,6 +37,7 @@ internal static class RetroLooks
             new Ramparts(0.3f, Hex(0x2A5C38), Trim: Hex(0xE6F7B0)),
             new BlockClouds(0.68f, Hex(0x71A040), Hex(0x3F7038)),
         ],
+        Air = Air.Embers(Hex(0xFFB347)),
         Decorations = () => [Decorations.Swifts()],
         Music = 2,
     };
@@ -53,6 +55,7 @@ internal static class RetroLooks
             new LightGrid(-0.15f, Hex(0x1C0A47), Lines: Hex(0xFF3DE0)),
             new Peaks(0.22f, Hex(0x2A1272)) { Snow = Hex(0x38E2FF) },
         ],
+        Air = Air.Fireflies(Hex(0x5CF2FF)),
         Decorations = () => [Decorations.ShootingStars()],
         Stars = 400,
         Music = 4,

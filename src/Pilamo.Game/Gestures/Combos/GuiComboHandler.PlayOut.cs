@@ -5,6 +5,7 @@ namespace Pilamo;
 // Pays a finished combo, newest entry first. The points never depend on an entry having a label.
 public sealed partial class GuiComboHandler
 {
+    private const string ComboSound = "combo";
     private const float FlightSeconds = 0.3f;
     private const float ArrivalScale = 0.6f;
     private const float ArrivalOpacity = 0.6f;
@@ -79,6 +80,7 @@ public sealed partial class GuiComboHandler
 
         LevelStats.Instance.AddScore(score);
         score = 0;
+        SoundEffectPlayer.Existing?.play(ComboSound);
         Fly(objectToSend, scoreTarget, FlightSeconds, sendEnd);
     }
 
