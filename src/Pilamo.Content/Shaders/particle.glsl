@@ -18,7 +18,7 @@ void main()
     float cover = smoothstep(0.0, rim, 1.0 - radius);
     oColor = vec4(vColor.rgb, vColor.a * cover * (1.0 - fogAmount(vWorld)));
 #ifdef PALE
-    oColor.rgb = mix(oColor.rgb, vec3(1.0), 0.35);
+    oColor.rgb = mix(oColor.rgb, vec3(1.0), 0.65);
 #endif
 }
 #endif
