@@ -30,7 +30,7 @@ public class StartTests
 
         Assert.Equal("menu", menu.Scene);
         Assert.DoesNotContain("Pilamo", menu.Texts);
-        Assert.Contains("Run the rising tower", menu.Texts);
+        Assert.Contains("Play", menu.Texts);
         Assert.Contains("Sprache", popup.Texts);
         Assert.Empty(closed.Texts.Intersect(["Sprache", "Spiel beenden"]));
         Assert.Contains("Spiel beenden", asked.Texts);
