@@ -44,7 +44,9 @@ public sealed class LifeControl : Component
     public void die(PartHandler? hittedBy, bool ignoreShield)
     {
         Prepare();
-        hittedBy?.delete();
+
+        // A piece that has all but landed is already ground, and stays.
+        if (hittedBy?.isPassed() == false) hittedBy.delete();
         if (hitted || (imortal && !ignoreShield) || (hittedBy is not null && IsFreshlyResurrected)) return;
 
         if (shield is { isShieldActive: true })

@@ -107,7 +107,7 @@ public sealed class ActiveColumns : IShared
             if (lastActiveHandlers[column].Peek() == handler) lastActiveHandlers[column].Pop();
         }
 
-        foreach (var piece in above) piece.delete();
+        foreach (var piece in above.Where(piece => !piece.isPassed())) piece.delete();
 
         void Leave(ColumnQueue queue)
         {
