@@ -34,6 +34,18 @@ public static class SoundEffects
         new("floorCompleted", 0.24f, Chime(0.09f, 0.2f, 67, 72, 76, 79)),
         new("bonus", 0.26f, Knock(300, 900, 0.06f) + Chime(0.045f, 0.13f, 79, 84, 88, 91, 96) * 0.7f),
 
+        new("shield", 0.24f, Knock(110, 392, 0.16f) + Whoosh(400, 1800, 0.5f) * 0.4f),
+        new("flash", 0.28f, Knock(1800, 220, 0.04f) * 0.6f + Whoosh(500, 4200, 0.6f)),
+        new("extraFloors", 0.34f, Knock(60, 130, 0.2f) + Whoosh(140, 480, 0.9f) * 0.6f),
+        new("slip", 0.26f, Knock(350, 1500, 0.07f) + Knock(170, 55, 0.07f).After(0.45f)),
+        new("extraLife", 0.3f, Knock(150, 80, 0.04f) + Knock(170, 90, 0.05f).After(0.18f)),
+        new("mine", 0.55f, Knock(160, 38, 0.2f) + Scuff(320, 0.18f) + Scuff(1400, 0.05f) * 0.6f + Rubble(0.8f).After(0.15f) * 0.2f),
+        new("poison", 0.3f, Knock(180, 420, 0.04f) + Knock(150, 340, 0.04f).After(0.1f) + Knock(110, 260, 0.06f).After(0.22f) + Scuff(3200, 0.12f) * 0.2f),
+        new("freeze", 0.22f, Whoosh(3600, 700, 0.6f) * 0.6f + Chime(0.06f, 0.22f, 100, 96, 93, 88)),
+        new("surprise", 0.24f, Knock(520, 180, 0.02f) + Scuff(2800, 0.05f) * 0.5f),
+        new("takeAim", 0.26f, Knock(520, 70, 0.16f) + Whoosh(1600, 240, 0.5f) * 0.5f),
+        new("clearSkies", 0.22f, Whoosh(300, 1100, 0.2f) + Chime(0.11f, 0.25f, 72, 79, 84).After(0.12f) * 0.7f),
+
         new(ClickSound, 0.2f, Knock(520, 820, 0.018f) + Scuff(2600, 0.004f) * 0.2f),
         new(RefusalSound, 0.2f, Knock(240, 190, 0.022f) + Knock(200, 150, 0.03f).After(0.09f)),
         new("guiMove", 0.1f, Whoosh(900, 2200, 0.14f)),

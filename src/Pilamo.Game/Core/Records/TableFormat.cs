@@ -43,8 +43,10 @@ public sealed class TableFormat
     {
         foreach (var member in info.Properties.Where(member => member.AttributeProvider is PropertyInfo).ToList())
         {
+            // The serialiser would call even an ignored getter, and tables are written off the main thread.
+            var isNeverWritten = info.Type.IsAssignableTo(typeof(Storable)) || member.AttributeProvider!.IsDefined(typeof(JsonIgnoreAttribute), inherit: true);
             if (member.Set is null) info.Properties.Remove(member);
-            else if (info.Type.IsAssignableTo(typeof(Storable))) member.Get = null;
+            else if (isNeverWritten) member.Get = null;
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class CircleCamera
         var around = MathF.Atan2(Transform.Position.Z, Transform.Position.X) * Scalar.RadiansToDegrees - lastChange;
         var (sin, cos) = MathF.SinCos(around * Scalar.DegreesToRadians);
         Transform.Position = new Vector3(setup.distance * cos, Transform.Position.Y, setup.distance * sin);
-        lastCameraDeg = Scalar.LerpAngle(lastCameraDeg, -90 - around, Time.Delta * smoothSpeed);
+        lastCameraDeg = Scalar.LerpAngle(lastCameraDeg, -90 - around, Time.UnscaledDelta * smoothSpeed);
         Aim();
     }
 

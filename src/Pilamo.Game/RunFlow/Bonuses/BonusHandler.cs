@@ -5,6 +5,12 @@ public abstract class BonusHandler : Component
 {
     public Graphic[] graphicsToShow = [];
 
+    /// <summary>The effect has been applied.</summary>
+    public SceneEvent onApplied = new();
+
+    /// <summary>An effect that keeps its own time is over.</summary>
+    public SceneEvent onEnded = new();
+
     protected Bonus? info;
 
     private BonusButtonConnector? connector;
@@ -28,6 +34,14 @@ public abstract class BonusHandler : Component
     public void hideGraphics() => SetGraphicsActive(false);
 
     protected override void OnCreate() => connector = Scenes.Find<BonusButtonConnector>();
+
+    /// <summary>Concludes a use: takes the amount from the stock if the use is a consuming one, and lets it be seen and heard.</summary>
+    protected void Applied(Bonus info, bool consume, int amount = 1)
+    {
+        this.info = info;
+        if (consume) this.consume(amount);
+        onApplied.Invoke();
+    }
 
     private void SetGraphicsActive(bool active)
     {

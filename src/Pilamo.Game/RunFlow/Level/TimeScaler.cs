@@ -3,7 +3,7 @@ using Pilamo.ValueAnimator;
 namespace Pilamo;
 
 /// <summary>Owns the game speed of a tower scene, and the time steps by which terrain and scenery move.</summary>
-public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
+public sealed partial class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
 {
     public static float terrainDeltaTime;
     public static float enviromentDeltaTime;
@@ -65,11 +65,11 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
         Change(Transform, Time.Scale, time, duration, force, ApplyScale, AnnounceEnd);
     }
 
-    public void setTerrainTime(float time, float transitionDuration = -1, bool force = false, Action? done = null)
+    public void setTerrainTime(float time, float transitionDuration = -1, bool force = false, Action? done = null, IAnimatorCurve? curve = null)
     {
         // The animator keeps one animation for each target, and this one must not replace a change of the game speed.
         terrainTransition ??= new SceneObject("Terrain speed", Transform).Transform;
-        Change(terrainTransition, terrainTimeScale, time, DurationOrDefault(transitionDuration), force, scale => terrainTimeScale = scale, done);
+        Change(terrainTransition, terrainTimeScale, time, DurationOrDefault(transitionDuration), force, scale => terrainTimeScale = scale, done, curve);
     }
 
     protected override void OnCreate()
@@ -105,7 +105,7 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
 
     private float DurationOrDefault(float duration) => duration < 0 ? transitionDuration : duration;
 
-    private void Change(Transform owner, float from, float to, float duration, bool force, Action<float> apply, Action? done)
+    private void Change(Transform owner, float from, float to, float duration, bool force, Action<float> apply, Action? done, IAnimatorCurve? curve = null)
     {
         if (force || !animator.IsAlive())
         {
@@ -115,7 +115,7 @@ public sealed class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
             return;
         }
 
-        animator.addAnimation(owner, step => apply(float.Lerp(from, to, step.progress)), duration, done, 1, AnimatorCurve.SmoothestEaseInOut);
+        animator.addAnimation(owner, step => apply(float.Lerp(from, to, step.progress)), duration, done, 1, curve ?? AnimatorCurve.SmoothestEaseInOut);
     }
 
     private void ApplyScale(float scale)

@@ -117,7 +117,7 @@ public sealed partial class SceneSet : Singleton<SceneSet, DestroyOnLoad>
     {
         backgroundAnimator?.SetAnimationShader();
         Level.Instance.spawnSpeed = ActualLevel.spawnSpeed;
-        TimeScaler.Instance.terrainTimeScale = ActualLevel.terrainSpeed;
+        TimeScaler.Instance.SetTerrainPace(ActualLevel.terrainSpeed);
         if (levelId > 0 && Levels[levelId - 1].achievementKey is { Length: > 0 } earned) LevelStats.Instance.AddAchievement(earned);
 
         foreach (var part in Scenes[targetSc].sceneParts) part.OrNull()?.show();
