@@ -27,6 +27,7 @@ public static class TowerScene
         EndScreen.Build(hud, coins);
         BonusesBuilder.Build(level, hud);
         TutorialBuilder.Build(level);
+        ReplayBuilder.Build(level);
         return level;
     }
 }

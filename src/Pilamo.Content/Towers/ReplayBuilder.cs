@@ -1,0 +1,17 @@
+namespace Pilamo.Content;
+
+/// <summary>The players of a replay's timelines, which sleep until one starts.</summary>
+internal static class ReplayBuilder
+{
+    public static void Build(Level level)
+    {
+        var root = new SceneObject("Replay");
+        root.Add(new ReplayStage
+        {
+            runner = level.player.Require<MotionControl>(),
+            gestures = root.Add(new GestureReplay { Enabled = false }),
+            cameras = root.Add(new CameraChanger { Enabled = false }),
+            terrainModes = root.Add(new TerrainModeChanger { Enabled = false }),
+        });
+    }
+}
