@@ -42,7 +42,7 @@ internal sealed class BonusBar : Component
         var button = IconButton(bonus.Icon, bonus.Setup.bonusName).Colored(bonus.Color).Size(ButtonSize, ButtonSize + ButtonLook.Depth);
         var icon = button.GetInChildren<VectorImage>()!.Size(GlyphSize, GlyphSize);
 
-        var badge = Badge("", Theme.Ink).Height(8 * Theme.Step).Padded(2.5f * Theme.Step, 0).At(Alignment.TopRight, -Theme.Step, -Theme.Step);
+        var badge = Badge("", Theme.Ink).Height(8 * Theme.Step).Padded(2.5f * Theme.Step, 0).At(Alignment.TopRight, -Theme.Step, -2 * Theme.Step);
         button.Holding(badge);
         badge.Transform.LocalScale = new Vector3(BadgeScale);
         return button.Object.Add(new BonusButton { button = button, icon = icon, count = badge.GetInChildren<Label>()!.Sized(CountSize).Untranslated() });

@@ -1,3 +1,4 @@
+using Pilamo.Bonusator;
 using Pilamo.Store;
 using static Pilamo.Content.Kit;
 
@@ -96,6 +97,24 @@ public sealed class ContentRuleTests : ContentTest
         effects.list = [new() { key = "click" }, new() { key = "click" }];
 
         AssertFound(new SoundRules().Faults(), "Sound: whoosh", "Sound: touchPart", "Sound: buyDone", "Sound: debug", "Sound: death", "Unique: click");
+    }
+
+    [Fact]
+    public void BrokenBonusesAreFound()
+    {
+        StartGame(Zoma.Name);
+        Level.Instance.levelSettings.spawnableBonuses = ["sheild", "hammer", "heart", "flash"];
+        var upgradableStock = new BonusSetup { storeId = 17, maxIterations = 1, steps = [] };
+        BonusManager.Instance.bonuses =
+        [
+            .. BonusManager.Instance.bonuses,
+            new() { name = "bare", bonus = new() { storeId = 99 } },
+            new() { name = "twin", bonus = upgradableStock },
+        ];
+
+        AssertFound(
+            new BonusRules().Faults(),
+            "Product: bare", "AndAnEffect: bare", "Steps: twin", "Upgraded: twin", "HasAPickup: sheild", "HasAPickup: hammer", "Hearts: flash", "AShield: flash");
     }
 
     private static void AssertFound(IEnumerable<string> faults, params string[] expected)

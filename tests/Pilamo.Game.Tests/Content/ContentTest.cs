@@ -23,7 +23,7 @@ public abstract class ContentTest : GameTest
     protected List<string> FaultsAfter(double seconds = Moment)
     {
         Run(seconds, LongFrame);
-        List<string> faults = [.. new SceneRules().Faults(), .. new OnlineRules().Faults(), .. new SoundRules().Faults()];
+        List<string> faults = [.. new SceneRules().Faults(), .. new OnlineRules().Faults(), .. new SoundRules().Faults(), .. new BonusRules().Faults()];
         foreach (var language in Languages.All.Reverse())
         {
             LanguageManager.SetLangCode(language.Code);

@@ -5,12 +5,13 @@ namespace Pilamo.Content;
 /// <summary>Makes the templates of pickups. A gift floats in a halo; a trap squats in a red glow under a warning sign.</summary>
 internal static class PickupBuilder
 {
+    private const string CollectedSound = "bonus";
     private const float GiftReach = 0.5f;
     private const float GiftHover = 0.3f;
 
     /// <summary>Less than it looks, so that a jump that seems to clear it does.</summary>
     private const float TrapReach = 0.25f;
-    private const float SignHeight = 0.95f;
+    private const float SignHeight = 1;
     private const float HaloSize = 1.9f;
 
     private static readonly Shader Gloss = new(Embedded.Text("pickup.glsl"), Embedded.Text) { Name = "Pickup" };
@@ -32,7 +33,9 @@ internal static class PickupBuilder
         var root = Trigger(bonus.Name, GiftReach, GiftHover);
         var body = Child("Body", root.Transform, GiftHover);
         body.Object.Add(new PickupLook { Floating = Solid(model(bonus.Color), body), Halo = Halo(body, bonus.Color, keywords: "") });
-        return root.Add(new UniversalBonusPoint());
+        var pickup = root.Add(new UniversalBonusPoint());
+        pickup.onUsed.Wire(() => SoundEffectPlayer.Instance.play(CollectedSound));
+        return pickup;
     }
 
     private static DangerousBonusPoint Trap(BonusDefinition bonus, Func<Color, MeshBuilder> model)

@@ -29,10 +29,10 @@ internal static class TrapModels
         var model = StripedPlate()
             .Part(Iron, Shapes.Sphere(0.32f), y: -0.14f)
             .Part(Iron, Shapes.Cylinder(0.1f, 0.2f), y: 0.22f)
-            .Part(color, Shapes.Capsule(0.14f, 0.1f), y: 0.34f)
+            .Part(color, Shapes.Cylinder(0.16f, 0.08f), y: 0.33f)
             .Part(color, Shapes.Capsule(0.045f, 0.24f, sides: 8), 0.08f, 0.22f, -0.09f)
-            .Part(color, Shapes.Sphere(0.06f, sides: 12), -0.2f, 0.5f)
-            .Part(color, Shapes.Sphere(0.04f, sides: 12), 0.2f, 0.52f)
+            .Part(color, Shapes.Sphere(0.06f, sides: 12), -0.04f, 0.47f)
+            .Part(color, Shapes.Sphere(0.04f, sides: 12), 0.09f, 0.58f)
             .Part(Theme.Paper, Shapes.Sphere(0.185f), y: -0.08f, z: -0.2f)
             .Part(Iron, socket, -0.072f, -0.1f, -0.34f)
             .Part(Iron, socket, 0.072f, -0.1f, -0.34f);

@@ -15,7 +15,7 @@ void main()
     vec3 corner = (uCameraRight * aPosition.x + uCameraUp * aPosition.y) * length(uModel[0].xyz);
     vPlace = aUv * 2.0 - 1.0;
     vClear = 1.0 - towerFog(centre);
-    gl_Position = toClip(centre + corner + normalize(centre - uCameraPosition) * 0.35);
+    gl_Position = toClip(centre + corner + normalize(centre - uCameraPosition) * 0.5);
 }
 #else
 void main()
