@@ -19,7 +19,7 @@ public sealed class PickupTests : TowerTest
     public void TheRunnerCollectsAPickupOnceAndForFree()
     {
         var pickup = Place(Bonuses.Shield, 4);
-        Runner.setGesture(GestureCode.Run);
+        Runner.isRunning = true;
         RunUntil(() => pickup.state == BonusState.Used);
         pickup.Used();
         Assert.False(pickup.CanBeSpawned());
