@@ -11,13 +11,17 @@ public static class MenuScene
     public static void Build()
     {
         new SceneObject("Interface animator").Add(new ValAnimator { id = "gui" });
-        MenuStage.Build();
+        var stage = MenuStage.Build();
         SoundEffects.Build();
-        MenuScreen.Build();
+
+        var menu = new MenuFrame(stage);
+        menu.Home.AddButton(Icons.Floor, "Towers").Opens("Towers", TowersPage.Build, 640);
+
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());
         new SceneObject("Trick hint").Add(new ResolveNewUnlockedGestures { menuMode = true });
-        new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
+        var exit = new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
+        exit.Object.Add(new QuitsOnlyFromHome { Exit = exit, Operations = menu.Operations });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "" });
     }
 }

@@ -9,7 +9,7 @@ public sealed class WalletTests : GameTest
     [InlineData(99, false, 99)]
     public void A_purchase_is_charged_or_answered_with_an_offer_of_coins(int balance, bool bought, int left)
     {
-        var menu = new SceneObject("menu").Add<MenuOperations>();
+        var menu = new SceneObject("menu").Add(new MenuOperations { operations = [new() { name = MenuOperation.GetMoreCoinsPopup }] });
         MoneyManager.SetForceMoney(balance);
 
         Assert.Equal(bought, MoneyManager.buy(100));

@@ -1,0 +1,50 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The menu's front: the game's name and its buttons on the left, leaving the stage free.</summary>
+internal sealed class HomeView
+{
+    private const float Indent = 8 * Theme.Step;
+    private const float TileHeight = 13 * Theme.Step;
+    private const float TileIcon = 5 * Theme.Step;
+    private const int PageWidth = 640;
+
+    private readonly StackLayout tiles = Row().Named("Tiles");
+    private readonly StackLayout tools = Row().Named("Tools").Aligned(Alignment.Left);
+
+    public HomeView(MenuFrame menu)
+    {
+        Play = () => menu.Operations.playScene(Zoma.Name);
+        var logo = Logo.Build();
+        var play = Button(Icons.Play, "Play", () => Play()).Primary().Large();
+        Root = Group("Home", Column(logo, play, tiles, tools).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step)).Fill();
+
+        AddTool(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth);
+        AddTool(Icons.Info, "About").Opens("About", MenuPages.About, PageWidth);
+    }
+
+    public RectTransform Root { get; }
+
+    /// <summary>What the accent button does.</summary>
+    public Action Play { get; set; }
+
+    /// <summary>Adds a large button for a view, to the right of those before it.</summary>
+    public Button AddButton(Sprite icon, string name, Action? onClick = null)
+    {
+        var tile = Button(icon, name, onClick).Secondary().Size(0, TileHeight).Grow();
+        var face = tile.Require<ButtonLook>().Face;
+        face.Require<StackLayout>().Padded(Theme.Step, 0).Spaced(Theme.Step / 2).Axis = Axis.Vertical;
+        face.GetInChildren<VectorImage>()!.Size(TileIcon, TileIcon);
+        tiles.Holding(tile);
+        return tile;
+    }
+
+    /// <summary>Adds a small round button for a popup.</summary>
+    public Button AddTool(Sprite icon, string name, Action? onClick = null)
+    {
+        var tool = IconButton(icon, name, onClick);
+        tools.Holding(tool);
+        return tool;
+    }
+}
