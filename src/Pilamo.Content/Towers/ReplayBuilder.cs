@@ -11,7 +11,7 @@ internal static class ReplayBuilder
             runner = level.player.Require<MotionControl>(),
             gestures = root.Add(new GestureReplay { Enabled = false }),
             cameras = root.Add(new CameraChanger { Enabled = false }),
-            terrainModes = root.Add(new TerrainModeChanger { Enabled = false }),
+            terrainModes = root.Add(new TerrainModeChanger { generator = level.terrain, Enabled = false }),
         });
     }
 }
