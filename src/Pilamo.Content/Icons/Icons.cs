@@ -112,6 +112,8 @@ public static class Icons
 
     public static Sprite Swipe { get; } = Load("swipe");
 
+    public static Sprite Target { get; } = Load("target");
+
     public static Sprite Turn { get; } = Load("turn");
 
     private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));

@@ -17,6 +17,7 @@ public static class GameData
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
         resources.RegisterTable(TutorialCourse.Steps);
+        resources.RegisterTable(ChallengeTable.Records);
         MoveTables.Install(resources);
         resources.RegisterTable(TrickTable.Records);
         GestureCatalogue.Install(resources, TrickBook.Gestures);

@@ -28,6 +28,7 @@ public static class TowerScene
         BonusesBuilder.Build(level, hud);
         TutorialBuilder.Build(level);
         ReplayBuilder.Build(level);
+        ChallengesBuilder.Build(level, hud, coins.gameHighlights);
         return level;
     }
 }

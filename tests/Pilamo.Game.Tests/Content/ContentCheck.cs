@@ -15,7 +15,7 @@ public sealed class ContentCheck : ContentTest
     public void TheMovesAndTheirTablesAgree()
     {
         StartGame(Zoma.Name);
-        AssertNone(new MoveRules().Faults());
+        AssertNone([.. new MoveRules().Faults(), .. new ChallengeRules().Faults()]);
     }
 
     [Fact]

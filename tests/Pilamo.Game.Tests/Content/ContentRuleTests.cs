@@ -25,6 +25,14 @@ public sealed class ContentRuleTests : ContentTest
     }
 
     [Fact]
+    public void BrokenChallengesAreFound()
+    {
+        StartGame();
+        var rules = new ChallengeRules { Table = [new() { id = 7, type = [new Challenges.NearTrickChallenge { name = "Untold", trickName = "Moonwalk" }] }] };
+        AssertFound(rules.Faults(), "EveryKindIsUsed: ComboChallenge", "TranslatedName: 7", "TrickExists: Moonwalk", "FirstAndAnother");
+    }
+
+    [Fact]
     public void ABrokenCatalogueIsFound()
     {
         World.Resources.RegisterCatalogue<Category>(StoreManager.CATEGORIES, () => [new() { id = 1, name = "loop", parent = 1, iconName = "star" }]);

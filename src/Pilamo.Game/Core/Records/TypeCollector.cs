@@ -11,10 +11,11 @@ public static class TypeCollector
         Table<MatchOffset>(),
         Table<Gesture>(),
         Table<TutorialStep>(),
+        Table<Challenges.Challenge>(),
     ]);
 
     /// <summary>Every class that stands in for a base class in a record goes into this list.</summary>
-    public static TableFormat Format { get; } = new(kinds: [typeof(AutoGestureCondition), .. Rule.Kinds]);
+    public static TableFormat Format { get; } = new(kinds: [typeof(AutoGestureCondition), .. Rule.Kinds, .. Challenges.Type.Kinds]);
 
     public static IReadOnlyCollection<Type> RecordTypes => Tables.Keys;
 

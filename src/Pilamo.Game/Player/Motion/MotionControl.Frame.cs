@@ -39,6 +39,9 @@ public partial class MotionControl
 
     public float realSpeedSmoothed { get; private set; }
 
+    /// <summary>The last frame's travel, with z forwards.</summary>
+    public Vector3 localMove { get; private set; }
+
     /// <summary>A body point rests on the terrain.</summary>
     public bool connectedToGroud { get; private set; }
 
@@ -62,7 +65,8 @@ public partial class MotionControl
         positionAngle = CollisionResolver.getPositionAngle(plTrans.Position);
         TrackFeet();
 
-        var target = MoveAlongTower(LocalMove());
+        localMove = LocalMove();
+        var target = MoveAlongTower();
         var limbClearance = FollowPlantedLimbs(target);
         MeasureGround(limbClearance);
         target = ApplyGravity(target);
@@ -154,7 +158,7 @@ public partial class MotionControl
     }
 
     /// <summary>Faces the runner along the circle and returns where he is going on it.</summary>
-    private Vector3 MoveAlongTower(Vector3 localMove)
+    private Vector3 MoveAlongTower()
     {
         var position = plTrans.Position;
         if (!correctAngle)

@@ -1,3 +1,4 @@
+using Pilamo.Challenges;
 using Pilamo.Persist;
 
 namespace Pilamo;
@@ -38,7 +39,7 @@ public sealed partial class LevelStats
             [PlayTimeKey] = user.GetStatistic(PlayTimeKey) + (int)time,
             ["BEST_COMBO"] = bestCombo,
             ["MAX_LEVEL_REACH"] = maxfloor,
-            ["CHALLENGES"] = ChallengeManager.CountCompletions(),
+            [ChallengeManager.CompletionsStatistic] = ChallengeManager.CountCompletions(),
             [TowerStatistic("_SCORE")] = total,
             [TowerStatistic(MaxFloorSuffix)] = maxfloor,
         });

@@ -1,3 +1,4 @@
+using Pilamo.Challenges;
 using Pilamo.Persist;
 using Pilamo.ValueAnimator;
 
@@ -36,7 +37,7 @@ public sealed partial class TutorialManager
 
     public void AddChallengeTrickToTutorial()
     {
-        if (ChallengeManager.GetActualChallenge()?.Type.GetTrickPreviewName() is { Length: > 0 } name) waitingTrickTutorials.AddRange(TrickInfo.GetByNameAll(name));
+        if (ChallengeManager.GetActualChallenge()?.Type?.GetTrickPreviewName() is { Length: > 0 } name) waitingTrickTutorials.AddRange(TrickInfo.GetByNameAll(name));
     }
 
     private void PrepareLessons()

@@ -1,0 +1,25 @@
+using Pilamo.Challenges;
+
+namespace Pilamo.Tests;
+
+/// <summary>What must hold of the challenge table.</summary>
+internal sealed class ChallengeRules : Rules
+{
+    public IEnumerable<Challenge> Table { get; init; } = ChallengeManager.Database.data.Values;
+
+    public IEnumerable<string> EveryKindIsUsed() => Challenges.Type.Kinds.Except(Table.Select(challenge => challenge.Type?.GetType())).Select(kind => kind!.Name);
+
+    public IEnumerable<string> EveryRecordHasOneKindWithATranslatedName() =>
+        Table.Where(challenge => LanguageManager.Instance.getValues(challenge.Type?.name ?? "") is null).Select(challenge => $"{challenge.id}");
+
+    public IEnumerable<string> EveryNamedTrickExists() =>
+        Table.Select(challenge => (challenge.Type as NearTrickChallenge)?.trickName ?? (challenge.Type as TrickOnTopChallegne)?.trickName)
+            .OfType<string>()
+            .Where(name => TrickInfo.GetByName(name) is null);
+
+    public IEnumerable<string> ANewPlayerCanDoTheFirstAndAnother()
+    {
+        var doable = Table.Where(challenge => challenge.CanBeDone()).Select(challenge => challenge.id).ToList();
+        if (doable.Count < 2 || !doable.Contains(0)) yield return $"only [{string.Join(", ", doable)}]";
+    }
+}
