@@ -22,12 +22,12 @@ public static class ChallengeTable
         Record(9, difficulty: 10, new ComboChallenge { name = "Make a combo of {0}", countStart = 8, reward = 250, rewardByCount = 50 }),
         Record(10, difficulty: 11, new TrickChallegne { name = "{0}× {1} in one run", countStart = 5, mostUnusedTrickInLine = 2, reward = 220, rewardByCount = 30 }),
         Record(11, difficulty: 12, new RunChallegne { name = "Cover {0} m in one run", countStart = 250, lengthMultiplier = 50, reward = 250, rewardByCount = 60 }),
-        Record(12, difficulty: 13, Near("Frontflip", "Close call {0}: land a Frontflip by a falling piece", reward: 300)),
     ];
 
     private static Challenge Record(int id, int difficulty, Challenges.Type kind) => new() { id = id, difficulty = difficulty, repeatable = true, type = [kind] };
 
     private static TrickOnTopChallegne OnTop(string trick, string text, int reward) => new() { trickName = trick, name = text, reward = reward, rewardByCount = reward / 2 };
 
+    /// <summary>Take a trick on the spot: a running one is rarely over before the near miss is.</summary>
     private static NearTrickChallenge Near(string trick, string text, int reward) => new() { trickName = trick, name = text, reward = reward };
 }

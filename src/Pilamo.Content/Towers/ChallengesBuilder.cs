@@ -17,7 +17,6 @@ internal static class ChallengesBuilder
     {
         var manager = Manager();
         manager.achievedList = highlights;
-        manager.ifNewChallenge.Wire(level.Require<TutorialManager>().AddChallengeTrickToTutorial);
         AddCheckers(manager.Object, level.player);
         hud.Holding(Corner(manager));
     }

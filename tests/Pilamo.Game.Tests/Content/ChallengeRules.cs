@@ -10,7 +10,8 @@ internal sealed class ChallengeRules : Rules
     public IEnumerable<string> EveryKindIsUsed() => Challenges.Type.Kinds.Except(Table.Select(challenge => challenge.Type?.GetType())).Select(kind => kind!.Name);
 
     public IEnumerable<string> EveryRecordHasOneKindWithATranslatedName() =>
-        Table.Where(challenge => LanguageManager.Instance.getValues(challenge.Type?.name ?? "") is null).Select(challenge => $"{challenge.id}");
+        Table.Where(challenge => challenge.Type?.name is not { } key || LanguageManager.Instance.getValues(key)!.Values.All(text => text == key))
+            .Select(challenge => $"{challenge.id}");
 
     public IEnumerable<string> EveryNamedTrickExists() =>
         Table.Select(challenge => (challenge.Type as NearTrickChallenge)?.trickName ?? (challenge.Type as TrickOnTopChallegne)?.trickName)

@@ -1,5 +1,6 @@
 using Orvane.Services;
 using Pilamo.Challenges;
+using Pilamo.Pilot;
 using static Pilamo.Challenges.ChallengeManager;
 
 namespace Pilamo.Tests;
@@ -39,7 +40,7 @@ public sealed class ChallengeManagerTests() : TowerTest(new WorldSettings { UtcN
         LoadTower();
         SetTerrain();
         Pass(0);
-        Runner.setGesture(GestureCode.Run);
+        Strokes.Draw(World.Input, () => Step(), frames: 1, Strokes.PathOf(GestureCode.Run));
         var running = GetActualChallenge();
         Pass(0);
         Pass(Period + 1);

@@ -49,10 +49,9 @@ public sealed class ChallengePlayTests : RunnerTest
     [Fact]
     public void TrickChallengesCountOnlyWhatTheyAskFor()
     {
+        StartGame();
+        TrickInfo.GetByName("Sideflip")!.setPurchased();
         LoadTower();
-        Schooling.UnlockAllStrokes();
-        TrickInfo.GetByName("Three-sixty")!.setPurchased();
-        GestureTrickMapper.MapTricksToGestures();
         Lay(Flat);
 
         Completes<ComboChallenge>(miss: () => Perform("Backflip", times: 2), hit: () =>
@@ -63,16 +62,18 @@ public sealed class ChallengePlayTests : RunnerTest
         Completes<TrickChallegne>(miss: () =>
         {
             Perform("Frontflip");
-            Perform("Three-sixty", times: 2);
-        }, hit: () => Perform("Three-sixty"));
+            Perform("Sideflip", times: 2);
+        }, hit: () => Perform("Sideflip"));
 
         Lay(Flat + "000000");
-        Completes<MulticountTrickChallegne>(miss: () => Perform("Three-sixty", times: 2), hit: () =>
+        Stroke(GestureCode.Run);
+        Play(0.5);
+        Completes<MulticountTrickChallegne>(miss: () => Perform("Sideflip", times: 2), hit: () =>
         {
-            Stroke(TrickInfo.GetByName("Three-sixty")!.gesture);
-            PlayUntil(() => Moves.Last() == "Three-sixty");
+            Stroke(TrickInfo.GetByName("Sideflip")!.gesture);
+            PlayUntil(() => Moves.Last() == "Sideflip");
             Play(0.3);
-            Perform("Three-sixty");
+            Perform("Sideflip");
         });
 
         SetTerrain("0011", column: 0);
@@ -88,47 +89,35 @@ public sealed class ChallengePlayTests : RunnerTest
     public void ACloseCallNeedsBothTheTrickAndThePiece()
     {
         LoadTower();
-        Lay(Flat);
-        Completes<NearTrickChallenge>(
-            miss: () =>
-            {
-                Perform("Backflip");
-                Drop(PieceSet.SingleCube, 0, Runner.StepAhead());
-                LetPiecesLand();
-                Play(1);
-            },
-            hit: () =>
-            {
-                Lay(Flat);
-                var piece = Drop(PieceSet.SingleCube, 0, Runner.StepAhead());
-                PlayUntil(() => piece.Transform.Position.Y < 3.5f);
-                Perform("Backflip");
-                LetPiecesLand();
-                Play(1);
-            });
+        Completes<NearTrickChallenge>(miss: () => FlipBesideAPiece(after: 3.5), hit: () => FlipBesideAPiece(after: 1.1));
     }
 
     [Fact]
     public void ADeathInterruptsAChallengeAndTheEndOfTheRunPaysForIt()
     {
+        const int Savings = 5000;
         LoadTower();
         SetTerrain();
         var challenge = Set<StayChallegne>();
         var reward = challenge.Type!.GetReward();
+
+        // Enough of both to be offered a second chance, which keeps the run from being paid out at the death.
+        MoneyManager.SetForceMoney(Savings);
+        LevelStats.Instance.AddScore(2000);
         Play(9.5);
-        var life = Runner.Require<LifeControl>();
-        life.die(null, ignoreShield: true);
+        Runner.Require<LifeControl>().die(null, ignoreShield: true);
+        PlayUntil(() => LevelStats.Instance.gamePhase == GamePhases.EndGame);
         Play(1);
         Assert.Empty(Manager.achieved);
 
-        life.resurrect();
-        PlayUntil(() => Manager.achieved.Count == 1, seconds: 15);
-        var coins = MoneyManager.GetMoneyAmount();
+        Level.Instance.Require<LevelOperationsHelper>().resurrect();
+        SetTerrain();
+        PlayUntil(() => Manager.achieved.Count == 1);
         LevelStats.Instance.SaveStats();
 
-        Assert.Equal(coins + reward, MoneyManager.GetMoneyAmount());
+        Assert.Equal(Savings + reward + LevelStats.Instance.CountTrickMoney(), MoneyManager.GetMoneyAmount());
         Assert.Equal(1, GameserverManager.LocalUser.GetStatistic(CompletionsStatistic));
-        Assert.Equal("Stand still for 10 seconds", Assert.Single(Manager.achievedList!.items).texts[0].Text);
+        Assert.NotNull(Manager.achievedList!.GetItemContains("Stand still for 10 seconds", 0));
         Assert.Empty(LoggedErrors);
     }
 
@@ -152,6 +141,19 @@ public sealed class ChallengePlayTests : RunnerTest
         Play(0.5);
         Assert.True(challenge.userData == 1, $"{challenge} was completed {challenge.userData} times: {Story}");
         Assert.Equal((coins + reward, ChallengeState.WaitingForChallenge), (LevelStats.Instance.bonusMoney, Manager.State));
+    }
+
+    private void FlipBesideAPiece(double after)
+    {
+        SetTerrain(column: 5);
+        Play(0.5);
+
+        // It passes him between 2.2 and 2.9 seconds later.
+        Drop(PieceSet.SingleCube, 0, Runner.StepAhead(-1));
+        Play(after);
+        Perform("Backflip");
+        LetPiecesLand();
+        Play(0.5);
     }
 
     private void Perform(string trick, int times = 1)

@@ -51,7 +51,7 @@ internal static class EndCards
     private static UIListItem Highlight()
     {
         var icon = Icon(Icons.Coin);
-        var name = Body("").Aligned(Alignment.Left).With(label => label.Wrap = false).Grow();
+        var name = Body("").Aligned(Alignment.Left).With(label => (label.Wrap, label.Ellipsis) = (false, true)).Grow();
         var amount = Heading("").Sized(Theme.ButtonSize);
         var medal = Medal(Theme.Ink, icon).Size(4 * Theme.Step, 4 * Theme.Step);
         return Row(medal, name, amount).Spaced(Theme.Step).Across(Alignment.Top).Height(HighlightHeight).Hidden()

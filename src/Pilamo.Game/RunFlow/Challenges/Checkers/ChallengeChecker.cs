@@ -24,7 +24,7 @@ public abstract class ChallengeChecker<TKind> : ChallengeChecker
     protected MotionControl mc { get; private set; } = null!;
 
     /// <summary>Nothing counts in the tutorial or during a death; the challenge goes on after a resurrection.</summary>
-    protected bool IsMeasuring => challenge is not null && LevelStats.Instance.gamePhase == GamePhases.Playing;
+    protected bool IsMeasuring => challenge is not null && TutorialManager.instance.tutorialDone && LevelStats.Instance.gamePhase == GamePhases.Playing;
 
     public sealed override void Check(Challenge chal)
     {
