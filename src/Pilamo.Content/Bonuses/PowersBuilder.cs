@@ -32,6 +32,7 @@ internal static class PowersBuilder
         Announced(Bonuses.Mine, new DieBonus { shake = true, shakeAmount = MineShake }, "A mine!", "mine");
         Announced(Bonuses.Poison, new Poision { shake = true }, "Poison", "poison");
         Announced(Bonuses.Hourglass, new PauseCubes(), "The blocks stand still", "freeze", lasts: true);
+        Announced(Bonuses.Challenge, new GetChallenge(), "New challenge", "surprise");
         Announced(Bonuses.Surprise, new RandomBonus(), "Surprise", "surprise");
         Counted(Bonuses.Hammer, new DestroyPieceHandler { mask = LayerMask.Of(PhysicsLayers.FallingCube) }, "takeAim");
         Counted(Bonuses.Umbrella, new FallingPauseHandler(), "clearSkies");

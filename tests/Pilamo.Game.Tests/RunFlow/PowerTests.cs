@@ -1,4 +1,5 @@
 using Pilamo.Bonusator;
+using Pilamo.Challenges;
 
 namespace Pilamo.Tests;
 
@@ -55,6 +56,11 @@ public sealed class PowerTests : TowerTest
         var floor = Terrain.maxFloor;
         Collect(Bonuses.Floors);
         Assert.Equal(floor + Bonuses.Floors.Setup.GetLimit(), Terrain.maxFloor);
+
+        Scenes.Find<ChallengeManager>()!.State = ChallengeManager.ChallengeState.WaitingForChallenge;
+        Assert.True(CanSpawn(Bonuses.Challenge));
+        Collect(Bonuses.Challenge);
+        Assert.False(CanSpawn(Bonuses.Challenge));
     }
 
     [Fact]
@@ -82,7 +88,7 @@ public sealed class PowerTests : TowerTest
         SetTerrain();
         var guard = Scenes.Find<SimpleAI>(includeInactive: true)!;
         var applied = new List<string>();
-        foreach (var entry in BonusManager.Instance.bonuses) entry.handler?.onApplied.Add(() => applied.Add(entry.name));
+        foreach (var entry in BonusManager.Instance.bonuses) entry.handler!.onApplied.Add(() => applied.Add(entry.name));
 
         RunUntil(() => !guard.smashed);
         Collect(Bonuses.Banana);
