@@ -16,4 +16,15 @@ public sealed class ReplayStage : Component
         replay.cameraChanger = cameras;
         replay.terrainModeChanger = terrainModes;
     }
+
+    protected override void OnDestroy()
+    {
+        // Or the recorder would keep the whole tower in memory.
+        if (GlobalReplay.Existing is not { } replay) return;
+        replay.recordMc = replay.replayMc = null;
+        replay.replayAnimator = null;
+        replay.gestureReplay = null;
+        replay.cameraChanger = null;
+        replay.terrainModeChanger = null;
+    }
 }
