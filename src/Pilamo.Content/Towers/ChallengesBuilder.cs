@@ -50,6 +50,7 @@ internal static class ChallengesBuilder
         {
             reward.Text = $"+{manager.achieved[^1].reward}";
             corner.Announce(completed.Object);
+            SoundEffectPlayer.Instance.play("challengeDone");
         });
         return root;
     }

@@ -1,3 +1,5 @@
+using Pilamo.Challenges;
+using Pilamo.Pilot;
 using Pilamo.Popup;
 
 namespace Pilamo.Tests;
@@ -28,6 +30,19 @@ public sealed class ContentCheck : ContentTest
             faults.AddRange(FaultsOfScene(scene));
 
         AssertNone(faults);
+    }
+
+    [Fact]
+    public void EveryChallengeReadsWellInEveryLanguage()
+    {
+        StartGame(MenuScene.Name);
+        Schooling.LearnAllTricks();
+        foreach (var id in ChallengeManager.Database.data.Keys)
+        {
+            ChallengeManager.ActualChallengeId = id;
+            ChallengeManager.instance!.State = ChallengeManager.ChallengeState.HaveChallenge;
+            AssertNone(FaultsAfter(seconds: 0.1));
+        }
     }
 
     [Theory]

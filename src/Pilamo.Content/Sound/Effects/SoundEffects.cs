@@ -32,6 +32,7 @@ public static class SoundEffects
         new("touchPart", 0.24f, Knock(880, 330, 0.045f) + Whoosh(1800, 500, 0.25f) * 0.4f),
         new("cubeDestroyed", 0.4f, Variants(3, pitch => Knock(240 * pitch, 70, 0.05f) + Scuff(900 * pitch, 0.08f) + Rubble(pitch) * 0.3f)),
         new("floorCompleted", 0.24f, Chime(0.09f, 0.2f, 67, 72, 76, 79)),
+        new("challengeDone", 0.28f, Chime(0.1f, 0.24f, 72, 76, 79, 84, 91)),
         new("bonus", 0.26f, Knock(300, 900, 0.06f) + Chime(0.045f, 0.13f, 79, 84, 88, 91, 96) * 0.7f),
 
         new("shield", 0.24f, Knock(110, 392, 0.16f) + Whoosh(400, 1800, 0.5f) * 0.4f),
