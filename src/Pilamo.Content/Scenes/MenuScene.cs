@@ -16,6 +16,7 @@ public static class MenuScene
 
         var menu = new MenuFrame(stage);
         menu.Home.AddButton(Icons.Floor, "Towers").Opens("Towers", TowersPage.Build, 640);
+        TricksView.Build(menu);
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight));
 
         Soundtrack.BuildForMenu();

@@ -32,8 +32,29 @@ public static class TrickBook
     {
         4 or 11 => Icons.FlipForward,
         8 or 23 => Icons.FlipBack,
-        5 or 31 or 33 => Icons.Vault,
+        3 or 5 or 31 or 33 => Icons.Vault,
+        1 => Icons.Star,
+        2 => Icons.Leap,
         _ => Icons.Twist,
+    };
+
+    /// <summary>What the skill tree calls a stroke, or the first leg of bent ones.</summary>
+    public static string NameOf(int gesture) => gesture switch
+    {
+        1 => "Mastery",
+        11 => "Big flips",
+        13 => "Butterfly",
+        2 => "Big air",
+        21 => "Twists",
+        23 => "Dives",
+        3 => "Vaults",
+        31 => "Strength",
+        33 => "Kongs",
+        4 => "Front flips",
+        5 => "Tumbling",
+        6 => "Spins",
+        8 => "Back flips",
+        _ => throw new ArgumentOutOfRangeException(nameof(gesture)),
     };
 
     /// <summary>Which of its stroke's slots, from 1, tells the state machine that a trick has been bought.</summary>

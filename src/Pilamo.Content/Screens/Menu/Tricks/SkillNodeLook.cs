@@ -1,0 +1,72 @@
+using Pilamo.SkillVisualiser;
+
+namespace Pilamo.Content;
+
+/// <summary>Keeps a node's tile upright, and writes on it what its stroke does and how far the player is with it.</summary>
+internal sealed class SkillNodeLook : Component
+{
+    public const float IconRise = 22;
+
+    private const float HoverGrowth = 0.06f;
+    private const float LoneIconGrowth = 1;
+
+    private (float Progress, bool Locked)? shown;
+    private Spring hover;
+    private Spring small;
+
+    public required UIGesture Node { get; init; }
+
+    public required VectorImage Icon { get; init; }
+
+    public required Label Title { get; init; }
+
+    public required Label Status { get; init; }
+
+    public required Image Gauge { get; init; }
+
+    public required CanvasGroup Words { get; init; }
+
+    public UISkillVisualiser Skills { get; set; } = null!;
+
+    protected override void OnStart()
+    {
+        var code = Node.gestureLeaf!.gesture.gesture;
+        var name = TrickBook.NameOf(code);
+        Node.rootButton.Name = name;
+        Node.rootButton.Transform.Rotation = Quaternion.Identity;
+        Node.@lock!.LocalRotation = Quaternion.Identity;
+        Node.challengeIcon!.Transform.LocalRotation = Quaternion.Identity;
+        Title.SetTranslatedText(name);
+        Icon.Sprite = TrickBook.IconOf(code);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (shown != (Node.progressAmount, Node.locked)) Describe(Node.gestureLeaf!);
+
+        var button = Node.rootButton;
+        hover.Chase(button.IsHovered && button.IsUsable && !button.IsPressed ? 1 : 0);
+        button.Transform.LocalScale = new Vector3(1 + HoverGrowth * hover.Value);
+
+        // In the head of the list the words would be too small to read.
+        small.Chase(Skills.state == UISkillVisualiser.TricksLayoutState.trickList ? 1 : 0);
+        Words.Alpha = Skills.state == UISkillVisualiser.TricksLayoutState.trickList ? 0 : 1;
+        Icon.Transform.LocalScale = new Vector3(1 + LoneIconGrowth * small.Value);
+        Icon.Rect.AnchoredPosition = new Vector2(0, IconRise * (1 - small.Value));
+    }
+
+    private void Describe(SkillGesture node)
+    {
+        shown = (Node.progressAmount, Node.locked);
+        var leaves = node.childrens.Append(node).Where(leaf => leaf.tricks.Count > 0).ToList();
+        var closed = leaves.TrueForAll(leaf => leaf.locked);
+        Status.SetTranslatedText(closed
+            ? $"Level {{0}}|{leaves.Min(leaf => leaf.gesture.levelToUnlock)}"
+            : $"{node.getPurchasedTrickCount()} / {node.getTrickCount()}");
+        Status.Color = closed ? Theme.Ink : Theme.Slate;
+        Gauge.Color = Node.locked ? Color.Clear : Theme.Cloud;
+        Gauge.Object.Active = Node.locked || !closed;
+        Icon.Color = closed ? Theme.Slate : Theme.Accent;
+        Node.graphicToColorize.Tint = closed ? Theme.Shaded(Theme.Cloud) : Color.White;
+    }
+}

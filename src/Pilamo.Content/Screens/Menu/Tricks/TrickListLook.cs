@@ -1,0 +1,38 @@
+using Pilamo.SkillVisualiser;
+
+namespace Pilamo.Content;
+
+/// <summary>Writes the open stroke's name over its list, and under it what to do while there is nothing to buy.</summary>
+internal sealed class TrickListLook : Component
+{
+    private const string PickATrick = "Pick a trick to watch it";
+
+    private UIGesture? described;
+    private string? advised;
+
+    public required UISkillVisualiser Skills { get; init; }
+
+    public required Label Title { get; init; }
+
+    public required Label Note { get; init; }
+
+    public required Label Advice { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Skills is not { state: UISkillVisualiser.TricksLayoutState.trickList, actualPart: { gestureLeaf.gesture: var gesture } part }) return;
+
+        if (described != part)
+        {
+            described = part;
+            Title.SetTranslatedText(TrickBook.NameOf(gesture.gesture));
+            Note.SetTranslatedText(part.locked
+                ? $"This stroke opens at level {{0}}. You are level {{1}}.|{gesture.levelToUnlock},{Info.GetLevel()}"
+                : "Draw this stroke as you run. The ground ahead picks the trick.");
+        }
+
+        Advice.Object.Active = !Skills.buyArea.Object.Active;
+        var advice = Skills.hovered is null ? PickATrick : "Yours! Try it on your next run.";
+        if (advised != advice) Advice.SetTranslatedText(advised = advice);
+    }
+}
