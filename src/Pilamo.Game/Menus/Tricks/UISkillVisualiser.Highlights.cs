@@ -1,3 +1,5 @@
+using Pilamo.Challenges;
+
 namespace Pilamo.SkillVisualiser;
 
 // Pointing the player to a gesture: a blink for a hint, a mark for the challenge.

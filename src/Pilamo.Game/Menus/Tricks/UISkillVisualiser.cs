@@ -1,4 +1,5 @@
 using Pilamo.Persist;
+using Pilamo.Popup;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo.SkillVisualiser;
