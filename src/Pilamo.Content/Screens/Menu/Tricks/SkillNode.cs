@@ -10,7 +10,7 @@ internal static class SkillNode
     public const float StrokeWidth = 8;
 
     private const float Reach = 196;
-    private const float ArrowLength = 116;
+    private const float ArrowLength = 110;
     private const float ArrowheadSize = 64;
     private const float TileWidth = 128;
     private const float TileHeight = 96;
@@ -27,9 +27,10 @@ internal static class SkillNode
         var share = Dot("Share", Theme.Good).Size(GaugeSize, GaugeSize);
         var padlock = Icon(Icons.Lock, GaugeSize).Colored(Theme.Ink).Hidden();
         var gauge = Dot("Gauge", Theme.Cloud).Size(GaugeSize, GaugeSize).Holding(share, padlock);
+        var allLocked = Icon(Icons.Lock, GaugeSize).Colored(Theme.Ink).Hidden();
         var title = Caption("").Colored(Theme.Ink).Width(TileWidth - Theme.Step).With(it => (it.Font, it.Wrap) = (Fonts.Bold, false));
         var status = Caption("").Sized(Theme.SmallestSize).With(it => it.Wrap = false);
-        var words = Column(title, Row(gauge, status).Spaced(Theme.Step / 2)).Spaced(0).At(Alignment.Bottom, 0, Theme.Step);
+        var words = Column(title, Row(gauge, allLocked, status).Spaced(Theme.Step / 2)).Spaced(0).At(Alignment.Bottom, 0, Theme.Step);
         var icon = Icon(Icons.Twist, 4.5f * Theme.Step).At(Alignment.Center, 0, SkillNodeLook.IconRise);
         var mark = Dot("Challenge", Theme.Accent).Size(MarkSize, MarkSize).At(Alignment.Center, TileWidth / 2 - Theme.Step, TileHeight / 2 - Theme.Step)
             .Holding(Icon(Icons.Flag, 0.6f * MarkSize)).Hidden();
@@ -53,7 +54,16 @@ internal static class SkillNode
             color = new Gradient((0, Theme.Slate), (0.3f, Theme.Good), (1, Theme.Good)),
             blinkSpeed = 5,
         });
-        root.Object.Add(new SkillNodeLook { Node = node, Icon = icon, Title = title, Status = status, Gauge = gauge, Words = words.Object.Add<CanvasGroup>() });
+        root.Object.Add(new SkillNodeLook
+        {
+            Node = node,
+            Icon = icon,
+            Title = title,
+            Status = status,
+            Gauge = gauge,
+            BranchesLock = allLocked.Object,
+            Words = words.Object.Add<CanvasGroup>(),
+        });
         return node;
     }
 

@@ -24,6 +24,9 @@ internal sealed class SkillNodeLook : Component
 
     public required Image Gauge { get; init; }
 
+    /// <summary>For a first leg that is open itself, while every stroke that goes on from it is locked.</summary>
+    public required SceneObject BranchesLock { get; init; }
+
     public required CanvasGroup Words { get; init; }
 
     public UISkillVisualiser Skills { get; set; } = null!;
@@ -49,8 +52,9 @@ internal sealed class SkillNodeLook : Component
         button.Transform.LocalScale = new Vector3(1 + HoverGrowth * hover.Value);
 
         // In the head of the list the words would be too small to read.
-        small.Chase(Skills.state == UISkillVisualiser.TricksLayoutState.trickList ? 1 : 0);
-        Words.Alpha = Skills.state == UISkillVisualiser.TricksLayoutState.trickList ? 0 : 1;
+        var listed = Skills.state == UISkillVisualiser.TricksLayoutState.trickList;
+        small.Chase(listed ? 1 : 0);
+        Words.Alpha = listed ? 0 : 1;
         Icon.Transform.LocalScale = new Vector3(1 + LoneIconGrowth * small.Value);
         Icon.Rect.AnchoredPosition = new Vector2(0, IconRise * (1 - small.Value));
     }
@@ -65,7 +69,8 @@ internal sealed class SkillNodeLook : Component
             : $"{node.getPurchasedTrickCount()} / {node.getTrickCount()}");
         Status.Color = closed ? Theme.Ink : Theme.Slate;
         Gauge.Color = Node.locked ? Color.Clear : Theme.Cloud;
-        Gauge.Object.Active = Node.locked || !closed;
+        BranchesLock.Active = closed && !Node.locked;
+        Gauge.Object.Active = !BranchesLock.Active;
         Icon.Color = closed ? Theme.Slate : Theme.Accent;
         Node.graphicToColorize.Tint = closed ? Theme.Shaded(Theme.Cloud) : Color.White;
     }

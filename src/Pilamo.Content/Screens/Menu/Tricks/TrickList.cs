@@ -24,7 +24,7 @@ internal sealed class TrickList
         var head = Panel(Color.Lerp(Theme.Ink, Theme.Slate, 0.3f), words).Size(Width - 2 * Edge, HeadHeight).At(Alignment.Top, 0, Edge);
 
         var row = RowTemplate();
-        Rows = Group("Rows", row).Size(Width - 2 * Edge, RowHeight).At(Alignment.Top, 0, HeadHeight + Edge + Theme.Step)
+        Rows = Group("Rows", row).Size(0, 0).At(Alignment.Top, 0, HeadHeight + Edge + Theme.Step + RowHeight / 2)
             .Object.Add(new UIListViewer { template = row, offset = new Vector3(0, -RowHeight - Theme.Step, 0), autoEnable = true });
 
         BuyCaption = buy.GetInChildren<Label>()!.Object;

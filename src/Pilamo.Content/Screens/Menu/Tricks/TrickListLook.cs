@@ -5,8 +5,6 @@ namespace Pilamo.Content;
 /// <summary>Writes the open stroke's name over its list, and under it what to do while there is nothing to buy.</summary>
 internal sealed class TrickListLook : Component
 {
-    private const string PickATrick = "Pick a trick to watch it";
-
     private UIGesture? described;
     private string? advised;
 
@@ -32,7 +30,7 @@ internal sealed class TrickListLook : Component
         }
 
         Advice.Object.Active = !Skills.buyArea.Object.Active;
-        var advice = Skills.hovered is null ? PickATrick : "Yours! Try it on your next run.";
+        var advice = Skills.hovered is null ? "Pick a trick to watch it" : "Yours! Try it on your next run.";
         if (advised != advice) Advice.SetTranslatedText(advised = advice);
     }
 }

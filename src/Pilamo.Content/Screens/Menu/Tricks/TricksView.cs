@@ -26,7 +26,7 @@ internal static class TricksView
         var frame = Group("Tree frame", tree);
         var glass = Panel(Theme.Glass).Named("Glass").Fill().With(panel => panel.CornerRadius = Theme.CardRadius);
         var list = new TrickList(BoardHeight);
-        var board = Group("Board", glass, list.Root, frame).Size(BoardWidth, BoardHeight).At(Alignment.Left, Theme.Margin, -BoardDrop);
+        var board = Group("Board", glass, list.Root, Group("Middle", frame)).Size(BoardWidth, BoardHeight).At(Alignment.Left, Theme.Margin, -BoardDrop);
         var prompt = Pill(Icons.Swipe, "Pick a stroke to see its tricks").At(Alignment.BottomRight);
         var smallPlace = list.DiagramCentre - new Vector2(BoardWidth, -BoardHeight) / 2;
 
