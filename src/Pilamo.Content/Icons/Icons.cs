@@ -10,6 +10,8 @@ public static class Icons
 
     public static Sprite Banana { get; } = Load("banana");
 
+    public static Sprite Bulb { get; } = Load("bulb");
+
     public static Sprite Check { get; } = Load("check");
 
     public static Sprite ChevronDown { get; } = Load("chevron-down");

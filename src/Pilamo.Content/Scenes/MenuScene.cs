@@ -19,11 +19,15 @@ public static class MenuScene
         TricksView.Build(menu);
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight));
 
+        var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
+        MenuPopups.AddTo(menu, storePage);
+        MenuGuide.AddTo(menu.Home);
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());
+        new SceneObject("Starting level").Add(new MenuConsitenceCheck());
         new SceneObject("Trick hint").Add(new ResolveNewUnlockedGestures { menuMode = true });
         var exit = new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
         exit.Object.Add(new QuitsOnlyFromHome { Exit = exit, Operations = menu.Operations });
-        new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "" });
+        new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = storePage });
     }
 }

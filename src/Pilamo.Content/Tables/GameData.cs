@@ -18,6 +18,7 @@ public static class GameData
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);
         resources.RegisterTable(TutorialCourse.Steps);
         resources.RegisterTable(ChallengeTable.Records);
+        resources.RegisterTable(Hints.All);
         MoveTables.Install(resources);
         resources.RegisterTable(TrickTable.Records);
         GestureCatalogue.Install(resources, TrickBook.Gestures);

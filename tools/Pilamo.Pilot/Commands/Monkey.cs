@@ -1,3 +1,6 @@
+using Pilamo.Common;
+using Pilamo.Confirmator;
+
 namespace Pilamo.Pilot;
 
 /// <summary>Clicks, strokes and strikes keys at random, and keeps away from whatever would quit the game.</summary>
@@ -11,8 +14,6 @@ internal sealed class Monkey(Flight flight)
     private const float RestAfterBackKey = 1.1f;
 
     private const string QuitButton = "Quit";
-    private const string QuitQuestion = "Are you sure you want to quit game?";
-    private const string QuitAnswer = "Yes";
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Phrases = ["a", "Runner 7", "<b>", "^", "' OR 1=1", "Žluťoučký", " "];
@@ -29,9 +30,15 @@ internal sealed class Monkey(Flight flight)
 
     private static bool IsSafe(Vector2 point)
     {
-        var asked = VisibleCanvas.Texts().Contains(QuitQuestion);
-        return !VisibleCanvas.ControlsCalled(asked ? QuitAnswer : QuitButton).Contains(VisibleCanvas.ControlAt(point));
+        var control = VisibleCanvas.ControlAt(point);
+        return control is null || !(ConfirmsQuitting(control) || VisibleCanvas.ControlsCalled(QuitButton).Contains(control));
     }
+
+    private static bool ConfirmsQuitting(Control control) =>
+        ConfirmationManager.instance is { } dialog
+        && control.Transform == dialog.cofirm
+        && Scenes.Find<ExitOnDoubleBack>() is { } exit
+        && dialog.text.Text == LanguageManager.Instance.Translated(exit.confirmatorText);
 
     private void Act()
     {

@@ -5,26 +5,25 @@ namespace Pilamo.Content;
 /// <summary>The menu's front: the game's name and its buttons on the left, leaving the stage free.</summary>
 internal sealed class HomeView
 {
-    private const float Indent = 8 * Theme.Step;
+    public const float Indent = 8 * Theme.Step;
+
     private const float TileHeight = 13 * Theme.Step;
     private const float TileIcon = 5 * Theme.Step;
-    private const int PageWidth = 640;
 
-    private readonly StackLayout tiles = Row().Named("Tiles");
-    private readonly StackLayout tools = Row().Named("Tools").Aligned(Alignment.Left);
+    private readonly StackLayout tools = Row().Named("Tools").At(Alignment.BottomLeft, Indent, Theme.Margin);
 
     public HomeView(MenuFrame menu)
     {
         Play = () => menu.Operations.playScene(Zoma.Name);
         var logo = Logo.Build();
         var play = Button(Icons.Play, "Play", () => Play()).Primary().Large();
-        Root = Group("Home", Column(logo, play, tiles, tools).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step)).Fill();
-
-        AddTool(Icons.Settings, "Settings").Opens("Settings", MenuPages.Settings, PageWidth);
-        AddTool(Icons.Info, "About").Opens("About", MenuPages.About, PageWidth);
+        Root = Group("Home", Column(logo, play, Tiles).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step), tools).Fill();
     }
 
     public RectTransform Root { get; }
+
+    /// <summary>The row of large buttons.</summary>
+    public StackLayout Tiles { get; } = Row().Named("Tiles");
 
     /// <summary>What the accent button does.</summary>
     public Action Play { get; set; }
@@ -36,7 +35,7 @@ internal sealed class HomeView
         var face = tile.Require<ButtonLook>().Face;
         face.Require<StackLayout>().Padded(Theme.Step, 0).Spaced(Theme.Step / 2).Axis = Axis.Vertical;
         face.GetInChildren<VectorImage>()!.Size(TileIcon, TileIcon);
-        tiles.Holding(tile);
+        Tiles.Holding(tile);
         return tile;
     }
 

@@ -9,6 +9,7 @@ internal sealed class MenuFrame
     public const float HeaderHeight = Theme.Margin + Theme.ControlHeight + 2 * Theme.Step;
 
     private const float TitleSize = 44;
+    private const float PlusSize = 5 * Theme.Step;
 
     private readonly RectTransform views = Group("Views").Fill();
     private readonly LevelMessageProccessor messages = new();
@@ -21,7 +22,7 @@ internal sealed class MenuFrame
             operations = Array.ConvertAll(Enum.GetValues<MenuOperation>(), name => new MenuOperations.Operation { name = name }),
         });
         Operations.Object.Add(messages);
-        Canvas = ScreenCanvas("Menu", views, Hud.Coins().At(Alignment.TopRight), Hud.Message());
+        Canvas = ScreenCanvas("Menu", views, Wallet().At(Alignment.TopRight), Hud.Message(), Operations.fillProgress = LoadingLine());
         Home = new HomeView(this);
 
         var home = View(MenuOperations.HomeView, MenuPose.Home, MenuOperation.HomeShow, [Home.Root]);
@@ -64,6 +65,15 @@ internal sealed class MenuFrame
     /// <summary>Adds a view with no operations of its own: <see cref="MenuView.Show"/> opens it, and going home closes it.</summary>
     public MenuView AddView(string name, string title, MenuPose pose, params Component[] content) =>
         TitledView(name, title, pose, MenuOperation.HomeShow, content);
+
+    private static Image LoadingLine() => Group("Loading").Across(Alignment.Bottom).Height(Theme.Step / 2).Object
+        .Add(new Image { Color = Theme.Accent, Fill = FillMethod.Horizontal, FillAmount = 0, RaycastTarget = false });
+
+    private StackLayout Wallet()
+    {
+        var more = IconButton(Icons.Plus, "More coins", Does(MenuOperation.GetMoreCoinsPopup)).Colored(Theme.Coin);
+        return Row(Hud.Coins(), more.Size(PlusSize, PlusSize + ButtonLook.Depth)).Named("Wallet").Spaced(Theme.Step);
+    }
 
     private MenuView TitledView(string name, string title, MenuPose pose, MenuOperation exit, Component[] content)
     {

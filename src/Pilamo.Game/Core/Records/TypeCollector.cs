@@ -10,6 +10,7 @@ public static class TypeCollector
         Table<CornerCrashChecker.CornerCrashState>(),
         Table<MatchOffset>(),
         Table<Gesture>(),
+        Table<Hint>(),
         Table<TutorialStep>(),
         Table<Challenges.Challenge>(),
     ]);

@@ -1,0 +1,49 @@
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The popup that offers more coins: a gift once a day, and a reward for watching an ad.</summary>
+internal static class CoinsPage
+{
+    private const int GiftCoins = 250;
+    private const int AdCoins = 150;
+    private const float OfferIcon = 8 * Theme.Step;
+
+    public static StackLayout Build()
+    {
+        var wallet = new MoneyOperations();
+
+        var gift = Button("Open gift").Primary();
+        gift.Clicked.Wire(gift.Object.Add(new OneDayButton { buttonId = "dailyGift" }).SetDate);
+        gift.Clicked.Wire(() => Pay(GiftCoins));
+
+        var ad = Button("Watch an ad").Secondary();
+        var ads = ad.Object.Add(new EngineAdsButton { forceRewardVideo = true });
+        ads.onFinished.Wire(() => Pay(AdCoins));
+        ads.onFinished.Wire(ads.CheckAvailability);
+        ads.onCanceled.Wire(ads.CheckAvailability);
+
+        var page = PopupPage.Of(
+            Row(
+                Offer(Icons.Gift, GiftCoins, gift, ready: "Your daily gift", spent: "Come back tomorrow"),
+                Offer(Icons.Play, AdCoins, ad, ready: "For a short ad", spent: "No ad right now")).Stretched(),
+            Caption("Every run pays coins too, and tricks pay more."));
+        page.Object.Add(wallet);
+        return page;
+
+        void Pay(int coins)
+        {
+            wallet.addCoins(coins);
+            SoundEffectPlayer.Instance.play(MoneyManager.buySound);
+        }
+    }
+
+    private static StackLayout Offer(Sprite icon, int coins, Button button, string ready, string spent)
+    {
+        var note = Body(ready).Colored(Theme.Slate);
+        note.Object.Add(new OfferNote { Button = button, Note = note, Ready = ready, Spent = spent });
+        var offer = Column(Row(Icon(icon, OfferIcon).Colored(Theme.Good)), Heading($"+{coins} ^").Sized(44), note, button);
+        offer.Object.Add(new Image { Color = Theme.Mist, CornerRadius = Theme.ControlRadius });
+        return offer.Named("Offer").Padded(2 * Theme.Step).Spaced(Theme.Step).Stretched().Width(0).Grow();
+    }
+}

@@ -1,0 +1,49 @@
+using Pilamo.Popup;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The menu's popups, with the operations and the buttons that open them.</summary>
+internal static class MenuPopups
+{
+    private const int PageWidth = 640;
+    private const int MostStars = 5;
+    private const float GiftPictureHeight = 16 * Theme.Step;
+
+    /// <param name="storePage">Where the game can be rated; without one, nobody is asked to.</param>
+    public static void AddTo(MenuFrame menu, string storePage)
+    {
+        var holder = new SceneObject("Popups");
+        holder.Add(new GiftPopup { template = Template.Build(GiftPage).Object });
+
+        Bind(MenuOperation.GetMoreCoinsPopup, "More coins", CoinsPage.Build);
+        Bind(MenuOperation.SettingsShow, "Settings", MenuPages.Settings);
+        Bind(MenuOperation.AboutShow, "About", MenuPages.About);
+        menu.On(MenuOperation.SettingsHide).Wire(Close);
+        menu.On(MenuOperation.AboutHide).Wire(Close);
+
+        menu.Home.AddTool(Icons.Settings, "Settings", menu.Does(MenuOperation.SettingsShow));
+        menu.Home.AddTool(Icons.Info, "About", menu.Does(MenuOperation.AboutShow));
+        if (storePage.Length > 0) menu.Home.AddTool(Icons.Star, "Rate").Opens("Rate Pilamo", () => RatePage(storePage), PageWidth);
+
+        void Bind(MenuOperation operation, string header, Func<Component> page) => menu.On(operation).Wire(
+            holder.Add(new PopupWindowInvoker { content = Template.Build(page).Object, header = header, specificWidth = PageWidth }).Invoke);
+    }
+
+    private static void Close() => PopupWindow.instance.Hide();
+
+    private static StackLayout GiftPage() => PopupPage.Of(
+        Panel(Theme.Paper, Icon(Icons.Gift, GiftPictureHeight - 4 * Theme.Step).Colored(Theme.Good)).Named("background").Height(GiftPictureHeight),
+        Body("").Named("text"),
+        Row(Button("", Close).Named("button2"), Button("", Close).Named("button1").Primary()));
+
+    private static StackLayout RatePage(string storePage)
+    {
+        var window = new RateWindow { playstoreLink = storePage, appstoreLink = storePage };
+        var page = PopupPage.Of(Body("How do you like the game?"), Row([.. Enumerable.Range(1, MostStars).Select(Star)]));
+        page.Object.Add(window);
+        return page;
+
+        Button Star(int count) => Button(Icons.Star, $"{count}", () => window.Rate(count)).Colored(Theme.Coin);
+    }
+}
