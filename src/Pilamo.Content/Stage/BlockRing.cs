@@ -7,9 +7,9 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
     private const float Bevel = 0.08f;
     private const float CutsPerTurn = 60;
 
-    private static readonly Color[] Paints = [Color.Hex(0xFF8A5B), Color.Hex(0xFFC857), Color.Hex(0x4FC3B5), Color.Hex(0x5B7FDB)];
-
     private readonly MeshBuilder mesh = new();
+
+    public Color[] Paints { get; init; } = ZomaLooks.All[0].Pieces;
 
     public Mesh Build(string name) => mesh.Build(name);
 

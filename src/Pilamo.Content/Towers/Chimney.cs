@@ -5,6 +5,9 @@ public static class Chimney
 {
     public const string Name = "chimney";
 
+    public static string[] Pickups =>
+        Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Challenge, Bonuses.Poison, Bonuses.Mine);
+
     public static void Build() => TowerScene.Build(new TowerDescription
     {
         Name = Name,
@@ -13,6 +16,6 @@ public static class Chimney
         Steps = ChimneyLooks.Steps,
         Ground = Brickyard.Ground,
         Strategy = ChimneyPlan.Build,
-        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Challenge, Bonuses.Poison, Bonuses.Mine),
+        Bonuses = Pickups,
     });
 }

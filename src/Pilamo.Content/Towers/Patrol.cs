@@ -5,6 +5,9 @@ public static class Patrol
 {
     public const string Name = "patrol";
 
+    public static string[] Pickups =>
+        Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Banana, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Poison, Bonuses.Mine);
+
     public static void Build() => TowerScene.Build(new TowerDescription
     {
         Name = Name,
@@ -13,6 +16,6 @@ public static class Patrol
         Steps = PatrolLooks.Steps,
         Ground = Quay.Ground,
         HasGuard = true,
-        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Banana, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Poison, Bonuses.Mine),
+        Bonuses = Pickups,
     });
 }

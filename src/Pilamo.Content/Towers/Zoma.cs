@@ -5,12 +5,15 @@ public static class Zoma
 {
     public const string Name = "zoma";
 
+    public static string[] Pickups =>
+        Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Mine);
+
     public static void Build() => TowerScene.Build(new TowerDescription
     {
         Name = Name,
         Number = 1,
         Looks = ZomaLooks.All,
         Steps = ZomaLooks.Steps,
-        Bonuses = Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Mine),
+        Bonuses = Pickups,
     });
 }

@@ -81,7 +81,6 @@ public sealed class RetroTests : GameTest
     public void PixelationCoversItsPointsOnlyWhileTheyAreInSightAndTheirTowerIsChosen()
     {
         var camera = Camera.Main!;
-        var chooser = new SceneObject("Towers").Add(new TowerSelect { SelectedTowerScene = Retro.Name });
         var pixelation = camera.Object.Add(new Pixelation { material = CoarsePicture.Patch() });
         Transform[] points = [new SceneObject("Low", camera.Transform).Transform, new SceneObject("High", camera.Transform).Transform];
         var mapper = camera.Object.Add(new RetroPixelationEffectMapper { limitPoints = points, Order = int.MaxValue });
@@ -91,7 +90,7 @@ public sealed class RetroTests : GameTest
         Assert.True(IsShownBetween(0.2f, 0.6f));
         Assert.InRange(Vector4.Distance(new(0.2f, 0.3f, 0.6f, 0.7f), pixelation.bounds), 0, 0.02f);
 
-        chooser.SelectedTowerScene = Zoma.Name;
+        Preferences.SetString(TowerSelect.actualTowerKey, Zoma.Name);
         mapper.SetByTower();
         Assert.False(IsShownBetween(0.2f, 0.6f));
 

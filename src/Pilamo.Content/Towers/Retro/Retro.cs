@@ -5,6 +5,9 @@ public static class Retro
 {
     public const string Name = "retro";
 
+    public static string[] Pickups =>
+        Bonuses.Names(Bonuses.Heart, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge);
+
     public static void Build()
     {
         var level = TowerScene.Build(new TowerDescription
@@ -14,7 +17,7 @@ public static class Retro
             Looks = RetroLooks.All,
             Steps = RetroLooks.Steps,
             Ground = RetroLooks.Ground,
-            Bonuses = Bonuses.Names(Bonuses.Heart, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge),
+            Bonuses = Pickups,
         });
         RetroBuilder.Build(level);
     }

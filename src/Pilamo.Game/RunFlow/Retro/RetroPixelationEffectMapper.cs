@@ -13,19 +13,14 @@ public sealed class RetroPixelationEffectMapper : Component
     public bool enableEffect = true;
 
     private Pixelation pixelation = null!;
-    private TowerSelect? towerSelect;
 
     public void SetByTower()
     {
-        enableEffect = towerSelect?.SelectedTowerScene == retroTowerName;
+        enableEffect = TowerSelect.SelectedTowerScene() == retroTowerName;
         pixelation.bounds = Pixelation.WholePicture;
     }
 
-    protected override void OnCreate()
-    {
-        pixelation = Require<Pixelation>();
-        towerSelect = Scenes.Find<TowerSelect>();
-    }
+    protected override void OnCreate() => pixelation = Require<Pixelation>();
 
     protected override void OnLateUpdate()
     {

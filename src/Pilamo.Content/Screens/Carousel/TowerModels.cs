@@ -1,0 +1,77 @@
+using static Pilamo.BasicTransformAnimation;
+
+namespace Pilamo.Content;
+
+/// <summary>Each tower in small, turning on its island in the colours of its first look.</summary>
+internal static class TowerModels
+{
+    private const float TurnDegreesPerSecond = 8;
+
+    public static Transform Sky() => Rising(Islands.Meadow(), ZomaLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+
+    public static Transform Harbour() => Rising(Islands.Harbour(), PatrolLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+
+    public static Transform Pixels() => Rising(Islands.Level(), RetroLooks.All[0], columns: 16, rows: 8, rowHeight: 1.1f);
+
+    public static Transform Smokestack()
+    {
+        const int Rows = 17;
+        const float Course = 0.55f;
+        BlockRing Bricks(float radius) => new(columns: 24, radius, Course) { Paints = ChimneyLooks.All[0].Pieces };
+
+        var island = Prop(Islands.Brickworks().Build("Island"), parent: null);
+        var stack = new MeshBuilder()
+            .Add(Bricks(2.6f).Wall(0, 3, ragged: 0, seed: 1).Build("Foot"), Vector3.Zero)
+            .Add(Bricks(2.2f).Wall(3, Rows - 5, ragged: 0, seed: 2).Build("Shaft"), Vector3.Zero)
+            .Add(Bricks(2.55f).Wall(Rows - 2, 2, ragged: 0, seed: 3).Build("Crown"), Vector3.Zero);
+        Moving(Prop(stack.Build("Tower"), island), Turning());
+        for (var puff = 0; puff < 3; puff++)
+            Moving(Prop(new MeshBuilder().Cloud(1.2f * puff - 0.3f, Rows * Course + 0.1f + 1.1f * puff, 0.5f * puff).Build("Smoke"), island), Hovering(puff));
+        return island;
+    }
+
+    /// <summary>Lets something float gently about where it was modelled.</summary>
+    public static void Hover(Transform floating, float phase) => Moving(floating, Hovering(phase));
+
+    public static Transform Prop(Mesh mesh, Transform? parent) =>
+        new SceneObject(mesh.Name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Transform;
+
+    /// <summary>A tower with a ragged top, and pieces on their way down to it.</summary>
+    private static Transform Rising(MeshBuilder ground, Look look, int columns, int rows, float rowHeight)
+    {
+        BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces };
+
+        var island = Prop(ground.Build("Island"), parent: null);
+        var tower = Prop(Ring().Wall(0, rows, ragged: 3, seed: 5).Build("Tower"), island);
+        Moving(tower, Turning());
+
+        var quarter = columns / 4;
+        Mesh[] pieces =
+        [
+            Ring().Block(0, 3, rows, paint: 0).Block(1, 1, rows + 1, paint: 0).Build("Tee"),
+            Ring().Block(quarter, 2, rows + 1, paint: 1, height: 2).Build("Square"),
+            Ring().Block(2 * quarter, 3, rows, paint: 2).Block(2 * quarter, 1, rows + 1, paint: 2).Build("Hook"),
+            Ring().Block(3 * quarter + 1, 1, rows, paint: 3, height: 3).Build("Post"),
+        ];
+        foreach (var (index, piece) in pieces.Index()) Hover(Prop(piece, tower), phase: 2 * index);
+        return island;
+    }
+
+    private static void Moving(Transform prop, AnimatedValue motion) => prop.Object.Add(new BasicTransformAnimation { values = [motion] });
+
+    private static AnimatedValue Turning() => new()
+    {
+        parameter = BasicTransformAnimation.Parameter.Rotation,
+        preFunctionMultiplier = Vector3.UnitY,
+        postFunctionMultiplier = TurnDegreesPerSecond * Vector3.UnitY,
+    };
+
+    private static AnimatedValue Hovering(float phase) => new()
+    {
+        function = Function.Sinus,
+        preFunctionMultiplier = Vector3.UnitY,
+        preFunctionOffset = phase * Vector3.UnitY,
+        postFunctionMultiplier = 0.2f * Vector3.UnitY,
+        offset = 0.25f * Vector3.UnitY,
+    };
+}
