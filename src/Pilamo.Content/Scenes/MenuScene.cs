@@ -15,7 +15,7 @@ public static class MenuScene
         SoundEffects.Build();
 
         var menu = new MenuFrame(stage);
-        menu.Home.AddButton(Icons.Floor, "Towers").Opens("Towers", TowersPage.Build, 640);
+        TowersView.Build(menu);
         TricksView.Build(menu);
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight));
 

@@ -90,8 +90,8 @@ internal static class Islands
                 var depth = Scalar.CeilToInt(0.6f * (Reach + 0.6f - MathF.Sqrt(x * x + z * z)));
                 if (depth <= 0) continue;
                 var isLight = (x + z) % 2 == 0;
-                island.Box(Hex(isLight ? 0x4FDC4Au : 0x2FB83Au), new(Cell, 0.5f, Cell), x * Cell, -0.5f, z * Cell)
-                    .Box(Hex(isLight ? 0xC87838u : 0xA85424u), new(Cell, depth * Cell, Cell), x * Cell, -0.5f - depth * Cell, z * Cell);
+                island.Box(Hex(isLight ? 0x4FDC4A : 0x2FB83A), new(Cell, 0.5f, Cell), x * Cell, -0.5f, z * Cell)
+                    .Box(Hex(isLight ? 0xC87838 : 0xA85424), new(Cell, depth * Cell, Cell), x * Cell, -0.5f - depth * Cell, z * Cell);
             }
         }
 

@@ -38,7 +38,7 @@ public sealed partial class TowerSelect
     {
         if (!snapScroller.Animated) return;
         hint.Active = false;
-        if (!snapScroller.IsActiveAndEnabled)
+        if (!snapScroller.Enabled || !snapScroller.Object.IsActive)
         {
             ShowSelectedTowerImmediatelly();
             snapScroller.Cancel();

@@ -48,6 +48,6 @@ public sealed partial class TowerSelect
         OwnedProducts.SetOwned(tower.ownershipInfo.id);
         RepaintTower();
         PopupWindow.instance.Hide();
-        Analytics.Record("tower_unlocked", new Dictionary<string, object> { ["name"] = tower.sceneName, ["method"] = "vm" });
+        API.CustomEvent("tower_unlocked", new Dictionary<string, object> { ["name"] = tower.sceneName, ["method"] = "vm" });
     }
 }
