@@ -11,8 +11,8 @@ public sealed class CarouselTests
         var bought = await Script.Play("set money 6000\n" + Open + """
             click Shield
             wait 0.5
-            tap 0.2 0.2
-            tap 0.2 0.2
+            tap 0.2 0.28
+            tap 0.2 0.28
             wait 0.5
             state
             drag 0.7 0.7 0.3 0.7

@@ -11,6 +11,7 @@ internal static class TowersView
     private const float PageWidth = 76 * Theme.Step;
     private const float CardWidth = 92 * Theme.Step;
     private const float ActionWidth = 29 * Theme.Step;
+    private const float HintRise = 19 * Theme.Step;
 
     public static TowerSelect Build(MenuFrame menu)
     {
@@ -25,7 +26,7 @@ internal static class TowersView
             scrollMultiplier = TowerRow.Step,
             statsTextFormat = "Best score: {0}  ·  Highest floor: {1}",
             unlockPopup = Template.Build(UnlockPage.Build).Object,
-            hint = Pill(Icons.Swipe, "Swipe for more towers").At(Alignment.Top).Object,
+            hint = Pill(Icons.Swipe, "Swipe for more towers").At(Alignment.Bottom, 0, HintRise).Object,
         };
         select.bonusesGui = Group("Upgrades", select.bonuses).Fill().Object;
         select.snapScroller = Pages(select);

@@ -6,11 +6,11 @@ namespace Pilamo.Content;
 /// <summary>The bonuses that float round the chosen tower, each with the card that upgrades it.</summary>
 internal static class UpgradeCards
 {
-    private const float Left = -6.5f;
-    private const float Right = 6.5f;
-    private const float Top = 10;
-    private const float Middle = 6.2f;
-    private const float Low = 2.4f;
+    private const float Left = -7;
+    private const float Right = 7;
+    private const float Top = 8.4f;
+    private const float Middle = 4.8f;
+    private const float Low = 1.2f;
     private const float ModelScale = 2.3f;
 
     private const float ModelReach = 6 * Theme.Step;
