@@ -1,7 +1,7 @@
 namespace Pilamo.Content;
 
-/// <summary>How a bonus is sold: one use for a price, counted in its unit.</summary>
-public sealed record Stock(int Price, int PerUse, string Unit)
+/// <summary>How a bonus is sold: one use for a price, counted in its unit, with a line that says what it does.</summary>
+public sealed record Stock(int Price, int PerUse, string Unit, string Promise)
 {
     private const int UsesAtFirst = 2;
     private const int MostUses = 9;

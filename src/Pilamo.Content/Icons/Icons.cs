@@ -8,6 +8,8 @@ public static class Icons
 
     public static Sprite Back { get; } = Load("back");
 
+    public static Sprite Bag { get; } = Load("bag");
+
     public static Sprite Banana { get; } = Load("banana");
 
     public static Sprite Bulb { get; } = Load("bulb");

@@ -18,6 +18,7 @@ public static class MenuScene
         TowersView.Build(menu);
         TricksView.Build(menu);
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight));
+        StoreView.Build(menu);
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
         MenuPopups.AddTo(menu, storePage);

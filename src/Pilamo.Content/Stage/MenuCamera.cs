@@ -31,6 +31,7 @@ internal static class MenuCamera
         MenuPose.Top => (new(-0.7f, 1.35f, -2.5f), new(-0.52f, 1.2f, 0.1f)),
         MenuPose.Legs => (new(-0.8f, 0.95f, -2.6f), new(-0.52f, 0.62f, 0.1f)),
         MenuPose.Shoes => (new(-0.8f, 0.7f, -1.6f), new(-0.34f, 0.22f, 0.1f)),
+        MenuPose.Store => (new(-1.3f, 1.1f, -4.2f), new(-1.25f, 0.88f, 0)),
         _ => throw new ArgumentOutOfRangeException(nameof(pose)),
     };
 }

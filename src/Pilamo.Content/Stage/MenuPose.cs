@@ -10,4 +10,5 @@ public enum MenuPose
     Top,
     Legs,
     Shoes,
+    Store,
 }

@@ -1,7 +1,7 @@
 namespace Pilamo.Store;
 
 /// <summary>A branch of the catalogue.</summary>
-public sealed class Category : Item
+public sealed partial class Category : Item
 {
     public List<Item> childrens { get; private set; } = [];
 

@@ -1,7 +1,7 @@
 namespace Pilamo.Store;
 
 /// <summary>An entry of the store's catalogue: a category or a product.</summary>
-public abstract class Item : IShared
+public abstract partial class Item : IShared
 {
     /// <summary>Unique among entries of its kind.</summary>
     public int id;
@@ -34,10 +34,6 @@ public abstract class Item : IShared
     }
 
     public virtual Category? getParent() => parent > 0 ? Owner.getCatergory(parent) : null;
-
-    public virtual void updateVisual()
-    {
-    }
 
     public bool Equals(int other) => other == id;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pilamo.Store;
 
 /// <summary>Something the player can own and count.</summary>
-public sealed class Product : Item
+public sealed partial class Product : Item
 {
     public const string WearableType = "WearableProduct";
     public const string BonusType = "BonusProduct";
@@ -52,12 +52,6 @@ public sealed class Product : Item
     {
         _storedCount = value;
         if (type.IsAlive()) updateVisual();
-    }
-
-    public override void updateVisual()
-    {
-        base.updateVisual();
-        type.OrNull()?.updateVisual();
     }
 
     public void parseParameters(string? par) => parameters = par?.Split('|') ?? parameters;

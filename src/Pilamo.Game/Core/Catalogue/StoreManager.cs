@@ -11,7 +11,7 @@ public sealed class StoreManager
     public const string storeIndexes = "storeIndexes";
     public const string storeValues = "storeValues";
 
-    public string? storeName;
+    public string storeName = "Store";
 
     private readonly Lock thisLock = new();
     private bool initialised;

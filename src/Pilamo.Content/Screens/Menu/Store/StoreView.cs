@@ -1,0 +1,57 @@
+using Pilamo.Store;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The store for bonus stock: a shelf of cards beside the runner. It goes home once the shelf has faded.</summary>
+internal sealed class StoreView : Component
+{
+    private const float FadeSeconds = 0.15f;
+    private const float Indent = 8 * Theme.Step;
+    private const float BarRoom = 2 * Theme.Step;
+    private const int RowsInSight = 3;
+
+    public required StoreGui Gui { get; init; }
+
+    public required ClipPlayer Fade { get; init; }
+
+    public static void Build(MenuFrame menu)
+    {
+        var lists = Group("Lists").At(Alignment.TopLeft, 0, 0);
+        var scroll = ScrollArea(lists).Size(StoreEntries.Width + BarRoom, RowsInSight * StoreEntries.Pitch);
+        var header = Heading("").Sized(Theme.ButtonSize).Colored(Theme.Paper);
+        var advice = Body("Use them with the buttons in the corner of a run.").Sized(Theme.CaptionSize).Colored(Theme.Paper);
+        var banner = Pill(Icons.Star, header).Holding(advice.Aligned(Alignment.Right).Grow()).Width(StoreEntries.Width);
+        var shelf = Column(banner, scroll).Named("Shelf").Aligned(Alignment.TopLeft).At(Alignment.Left, Indent, -4 * Theme.Step);
+
+        shelf.Object.Add(new CanvasGroup());
+        var fade = shelf.Object.Add(new ClipPlayer { Clip = FadeIn() });
+        var gui = shelf.Object.Add(new StoreGui
+        {
+            menuOperations = menu.Operations,
+            categoryOnLoad = Catalogue.BonusStock,
+            storeRenderrer = new() { header = header, scrollableContainer = lists, scrollRect = scroll, verticalSc = scroll.VerticalBar },
+            itemRenderrer = StoreEntries.PartNames(),
+            prefabs = Template.Build(StoreEntries.Templates),
+        });
+        shelf.Object.Add(new StoreView { Gui = gui, Fade = fade });
+
+        var view = menu.AddView("store", "Store", MenuPose.Store, shelf);
+        view.Back = gui.actionBack;
+        menu.Home.AddButton(Icons.Bag, "Store", view.Show);
+    }
+
+    protected override void OnEnable()
+    {
+        Gui.showStore();
+        Gui.menuOperations.playAnimForce(Fade);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Fade is { IsPlaying: false, Default.Speed: < 0 }) Gui.menuOperations.InvokeOperation(MenuOperation.HomeShow);
+    }
+
+    private static TrackClip FadeIn() => new TrackClip("storeShow", FadeSeconds)
+        .Drive("", ClipProperty.Number<CanvasGroup>((group, alpha) => group.Alpha = alpha), Curve.Linear((0, 0), (FadeSeconds, 1)));
+}
