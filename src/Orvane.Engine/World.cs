@@ -3,6 +3,7 @@ namespace Orvane.Engine;
 /// <summary>One running game: its scenes, clocks and subsystems, advanced by the host a frame at a time.</summary>
 public sealed class World : IDisposable
 {
+    private static readonly TimeSpan PatienceWithWorkers = TimeSpan.FromSeconds(3);
     private static World? current;
 
     /// <summary>Makes a world and points the engine's static facades at it.</summary>
@@ -109,6 +110,7 @@ public sealed class World : IDisposable
         IsClosed = true;
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.UnloadEverything();
+        Scheduler.AwaitWorkers(PatienceWithWorkers);
         Physics.Close();
         Closed?.Invoke();
         Preferences.Save();

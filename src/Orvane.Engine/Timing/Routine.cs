@@ -17,6 +17,9 @@ public sealed class Routine : IShared
 
     public bool IsDone { get; private set; }
 
+    /// <summary>The step that a worker is running, or has finished and not yet handed over.</summary>
+    internal Task? Work => work;
+
     /// <summary>Starts a routine that belongs to no object and so outlives scenes. Its first step runs at once.</summary>
     public static Routine Start(IEnumerator<Wait> steps) => Start(steps, null);
 

@@ -17,6 +17,9 @@ internal sealed class Scheduler(Clock clock, bool lockStepWorkers)
         }
     }
 
+    /// <summary>Lets workers finish what they are writing, but never hangs on one.</summary>
+    public void AwaitWorkers(TimeSpan patience) => Task.WaitAll([.. routines.Select(routine => routine.Work).OfType<Task>()], patience);
+
     public void RunFrame()
     {
         for (var i = 0; i < routines.Count; i++) routines[i].ResumeInFrame(lockStepWorkers);

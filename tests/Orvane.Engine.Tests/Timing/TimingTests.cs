@@ -88,6 +88,22 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void QuittingLetsAWorkerFinishItsStep()
+    {
+        var finished = false;
+        Routine.Start(Steps());
+        World.Dispose();
+        Assert.True(finished);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Worker;
+            Thread.Sleep(50);
+            finished = true;
+        }
+    }
+
+    [Fact]
     public void AWorkerRoutineComesBackInTheNextFrameAndItsFailureIsLogged()
     {
         List<int> threads = [];

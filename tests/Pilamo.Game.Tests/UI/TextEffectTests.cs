@@ -31,6 +31,8 @@ public sealed class TextEffectTests : GameTest
     public void The_total_score_counts_into_the_next_level()
     {
         GameserverManager.LocalUser.SetStatistic(new() { ["TOTAL_SCORE"] = 3000 });
+        new SceneObject("Run").Add<LevelStats>();
+        Step();
         var total = label.Object.Add(new AnimatedTotalScoreUpdate { level = Kit.Body(""), nextLevel = Kit.Body(""), slider = Kit.Group("Bar"), prefix = " + " });
         Assert.Equal("2", total.level.Text);
 

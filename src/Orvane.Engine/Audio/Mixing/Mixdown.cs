@@ -41,6 +41,7 @@ internal sealed class Mixdown
 
     public void Fill(Span<Vector2> frames)
     {
+        if (frames.IsEmpty) return;
         frames.Clear();
         lock (Gate)
         {
