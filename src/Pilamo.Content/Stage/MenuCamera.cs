@@ -3,13 +3,16 @@ namespace Pilamo.Content;
 /// <summary>The menu's camera. Every pose that shows the runner keeps him on the right, clear of the screens.</summary>
 internal static class MenuCamera
 {
+    /// <summary>Degrees, from top to bottom.</summary>
+    public const float FieldOfView = 36;
+
     /// <summary>From the home pose to where the camera sweeps in from.</summary>
     private static readonly Vector3 Arrival = new(-0.9f, 0.5f, -1.6f);
 
     public static MenuCameraPositioner Build(Transform stage)
     {
         var camera = new SceneObject("Camera");
-        camera.Add(new Camera { FieldOfView = 36, Far = 200 });
+        camera.Add(new Camera { FieldOfView = FieldOfView, Far = 200 });
         var positioner = camera.Add(new MenuCameraPositioner { cameras = Array.ConvertAll(Enum.GetValues<MenuPose>(), pose => Describe(pose, stage)) });
         positioner.viewPosition();
         camera.Transform.Position += Arrival;

@@ -33,7 +33,7 @@ internal sealed class MoveBaker(Move move)
         static float Slope((float Time, float Value) a, (float Time, float Value) b) => (b.Value - a.Value) / (b.Time - a.Time);
     }
 
-    private BodyFrame FrameAt(float time)
+    public BodyFrame FrameAt(float time)
     {
         var moment = Sample(time);
         var pose = moment.Solve(moment.Hips);

@@ -12,7 +12,7 @@ public sealed record Approach(TerrainMacro Terrain, Condition When, Course Cours
     /// <summary>What the player is told while the finger shows him a trick of this place.</summary>
     public required string Lesson { get; init; }
 
-    /// <summary>Exact rows from the take-off on, as a pattern, for a preview to be built from.</summary>
+    /// <summary>Exact rows from the take-off on, as a pattern, for a preview to be built from. It goes down by one row at a time.</summary>
     public required string Sample { get; init; }
 
     private static Condition OnHisFeet => RowHere.Is(0);
@@ -66,14 +66,14 @@ public sealed record Approach(TerrainMacro Terrain, Condition When, Course Cours
     public static Approach Ledge { get; } = new(Terrains.Ledge, RowAhead.Is(2), new Course(Climbs.RunUp, 2), 1)
     {
         Lesson = "Draw this for a trick up the ledge",
-        Sample = "=0=2=2=2",
+        Sample = "=0=2=2=1",
     };
 
     /// <summary>Off a wall of two rows or more, and back to the foot of it.</summary>
     public static Approach Wall { get; } = new(Terrains.Wall, RowAhead >= 2, new Course(Climbs.RunUp, 2), 0)
     {
         Lesson = "Draw this for a trick off the wall",
-        Sample = "=0=3",
+        Sample = "=0=2=2=1",
     };
 
     public static Approach Gap { get; } = new(Terrains.Gap, AtEdge & RowTwoAhead.Is(0), new Course(Leaps.HalfColumn, -2, 0), 2)
@@ -93,6 +93,6 @@ public sealed record Approach(TerrainMacro Terrain, Condition When, Course Cours
     public static Approach Drop { get; } = new(Terrains.Drop, AtEdge & RowTwoAhead < 0, new Course(Leaps.HalfColumn, -1), 2)
     {
         Lesson = "Draw this for a trick off the edge",
-        Sample = "=0=/=/=/=/",
+        Sample = "=0=/=/=/",
     };
 }
