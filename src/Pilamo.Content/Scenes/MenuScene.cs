@@ -16,8 +16,8 @@ public static class MenuScene
 
         var menu = new MenuFrame(stage);
         TowersView.Build(menu);
-        TricksView.Build(menu);
-        menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight));
+        var trickShortcut = TrickShortcut.Build(menu, TricksView.Build(menu));
+        menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight, trickShortcut.Show));
         StoreView.Build(menu);
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";

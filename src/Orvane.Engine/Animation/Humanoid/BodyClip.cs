@@ -14,11 +14,7 @@ public sealed class BodyClip(string name, float length, Func<BodyFrame[]> bake) 
     public BodyPose PoseAt(double time)
     {
         var (before, after, t) = Around(Fold(time));
-        BodyPose pose = default;
-        pose.Add(frames.Value[before].Pose, 1 - t);
-        pose.Add(frames.Value[after].Pose, t);
-        pose.Normalise();
-        return pose;
+        return BodyPose.Blend(frames.Value[before].Pose, frames.Value[after].Pose, t);
     }
 
     /// <summary>The root in the clip's space, at a time within the clip.</summary>

@@ -21,6 +21,15 @@ public struct BodyPose
         set => Rotations[(int)bone] = value;
     }
 
+    public static BodyPose Blend(in BodyPose from, in BodyPose to, float share)
+    {
+        BodyPose pose = default;
+        pose.Add(from, 1 - share);
+        pose.Add(to, share);
+        pose.Normalise();
+        return pose;
+    }
+
     /// <summary>Adds a share of another pose to a sum that began as the default value.</summary>
     internal void Add(in BodyPose other, float weight)
     {

@@ -77,13 +77,7 @@ internal sealed class Routine
         var index = legs.FindLastIndex(leg => leg.Start <= time);
         var frame = legs[index].At(time);
         var share = (time - legs[index].Start) / Blend;
-        if (index == 0 || share >= 1) return frame;
-
-        BodyPose pose = default;
-        pose.Add(legs[index - 1].At(time).Pose, 1 - share);
-        pose.Add(frame.Pose, share);
-        pose.Normalise();
-        return frame with { Pose = pose };
+        return index == 0 || share >= 1 ? frame : frame with { Pose = BodyPose.Blend(legs[index - 1].At(time).Pose, frame.Pose, share) };
     }
 
     private sealed record Leg(float Start, Func<float, BodyFrame> FromStart)

@@ -66,6 +66,7 @@ internal static class TricksView
         board.Object.Add(new SkillTreeLook { Skills = skills, Tree = frame.Object.Add<CanvasGroup>(), HubText = hubText, List = list.Root.Require<CanvasGroup>() });
 
         Connect(menu, skills, board, prompt);
+        PreviewStage.Build(menu, board).onPreviewStart.Wire(skills.hoverTrick);
         skills.EditorLoadData();
         skills.build();
         TutorialFinger.Build(FingerStart);

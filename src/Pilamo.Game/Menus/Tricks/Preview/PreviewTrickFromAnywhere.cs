@@ -1,3 +1,4 @@
+using Pilamo.Challenges;
 using Pilamo.SkillVisualiser;
 
 namespace Pilamo;
