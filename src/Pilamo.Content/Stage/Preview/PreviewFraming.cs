@@ -8,9 +8,9 @@ internal sealed class PreviewFraming : Component
     private const float FirstX = -3.2f;
     private const float LastX = 2.6f;
 
-    private static readonly Quaternion Angle = Quaternion.Euler(9, -14, 0);
+    private static readonly Quaternion Angle = Quaternion.Euler(9, 2, 0);
     private static readonly Shot Waiting = new(Width: 2.6f, Height: 3.6f, Middle: 0.9f);
-    private static readonly Shot Playing = new(Width: 5, Height: 6.2f, Middle: 1.9f);
+    private static readonly Shot Playing = new(Width: 5, Height: 5.9f, Middle: 1.75f);
 
     public required TrickPreview Preview { get; init; }
 

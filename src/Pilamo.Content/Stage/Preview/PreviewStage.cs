@@ -7,8 +7,8 @@ internal static class PreviewStage
 {
     /// <summary>Twice the largest terrain, since one may rise while the last still sinks.</summary>
     private const int CubeCount = 24;
-    private const float RunwayFrom = -7;
-    private const int RunwayColumns = 12;
+    private const float RunwayFrom = -15;
+    private const int RunwayColumns = 26;
     private const int RunwayRows = 5;
     private const float RunwayDepth = 2;
     private const float TopThickness = 0.14f;
@@ -84,7 +84,7 @@ internal static class PreviewStage
         }
 
         var top = new Vector3(RunwayFrom + RunwayColumns / 2f, -TopThickness / 2, 0);
-        mesh.Color = Color.Hex(0xFFF6EA);
+        mesh.Color = Color.Hex(0xEAD9C6);
         mesh.Add(Shapes.Box(new Vector3(RunwayColumns + TopThickness, TopThickness, RunwayDepth + TopThickness)), top);
 
         var runway = Prop("Runway", mesh);
