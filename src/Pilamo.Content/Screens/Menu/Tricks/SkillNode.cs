@@ -8,9 +8,10 @@ namespace Pilamo.Content;
 internal static class SkillNode
 {
     public const float StrokeWidth = 8;
+    public const float Reach = 196;
+    public const float ArrowLength = 108;
 
-    private const float Reach = 196;
-    private const float ArrowLength = 110;
+    private const float IconRise = 22;
     private const float ArrowheadSize = 64;
     private const float TileWidth = 128;
     private const float TileHeight = 96;
@@ -19,8 +20,8 @@ internal static class SkillNode
 
     public static UIGesture Template(ValAnimator animator)
     {
-        var shaft = Dot("Shaft", Theme.Coin).Size(ArrowLength, StrokeWidth).At(Alignment.Center, ArrowLength / 2, 0);
-        var head = Icon(Icons.ChevronRight, ArrowheadSize).Colored(Theme.Coin).At(Alignment.Center, ArrowLength - Theme.Step, 0);
+        var shaft = Dot("Shaft", Theme.Coin);
+        var head = Icon(Icons.ChevronRight, ArrowheadSize).Colored(Theme.Coin);
         var branches = Group("Branches").At(Alignment.Center, Reach, 0);
 
         var glow = Dot("Glow", Theme.Coin).Fill(new Insets(-Theme.Step)).With(it => it.CornerRadius = Theme.ControlRadius + Theme.Step).Hidden();
@@ -31,7 +32,7 @@ internal static class SkillNode
         var title = Caption("").Colored(Theme.Ink).Width(TileWidth - Theme.Step).With(it => (it.Font, it.Wrap) = (Fonts.Bold, false));
         var status = Caption("").Sized(Theme.SmallestSize).With(it => it.Wrap = false);
         var words = Column(title, Row(gauge, allLocked, status).Spaced(Theme.Step / 2)).Spaced(0).At(Alignment.Bottom, 0, Theme.Step);
-        var icon = Icon(Icons.Twist, 4.5f * Theme.Step).At(Alignment.Center, 0, SkillNodeLook.IconRise);
+        var icon = Icon(Icons.Twist, 4.5f * Theme.Step).At(Alignment.Center, 0, IconRise);
         var mark = Dot("Challenge", Theme.Accent).Size(MarkSize, MarkSize).At(Alignment.Center, TileWidth / 2 - Theme.Step, TileHeight / 2 - Theme.Step)
             .Holding(Icon(Icons.Flag, 0.6f * MarkSize)).Hidden();
         var face = Dot("Face", Theme.Paper).Fill().With(it => (it.CornerRadius, it.Shadow) = (Theme.ControlRadius, Theme.SmallShadow));
@@ -54,7 +55,7 @@ internal static class SkillNode
             color = new Gradient((0, Theme.Slate), (0.3f, Theme.Good), (1, Theme.Good)),
             blinkSpeed = 5,
         });
-        root.Object.Add(new SkillNodeLook
+        var look = root.Object.Add(new SkillNodeLook
         {
             Node = node,
             Icon = icon,
@@ -62,8 +63,8 @@ internal static class SkillNode
             Status = status,
             Gauge = gauge,
             BranchesLock = allLocked.Object,
-            Words = words.Object.Add<CanvasGroup>(),
         });
+        root.Object.Add(new StrokeLeg { Look = look, Shaft = shaft.Rect, Head = head.Rect, Tile = tile.Object.Add<CanvasGroup>() });
         return node;
     }
 

@@ -5,14 +5,10 @@ namespace Pilamo.Content;
 /// <summary>Keeps a node's tile upright, and writes on it what its stroke does and how far the player is with it.</summary>
 internal sealed class SkillNodeLook : Component
 {
-    public const float IconRise = 22;
-
     private const float HoverGrowth = 0.06f;
-    private const float LoneIconGrowth = 1;
 
     private (float Progress, bool Locked)? shown;
     private Spring hover;
-    private Spring small;
 
     public required UIGesture Node { get; init; }
 
@@ -26,8 +22,6 @@ internal sealed class SkillNodeLook : Component
 
     /// <summary>For a first leg that is open itself, while every stroke that goes on from it is locked.</summary>
     public required SceneObject BranchesLock { get; init; }
-
-    public required CanvasGroup Words { get; init; }
 
     public UISkillVisualiser Skills { get; set; } = null!;
 
@@ -50,13 +44,6 @@ internal sealed class SkillNodeLook : Component
         var button = Node.rootButton;
         hover.Chase(button.IsHovered && button.IsUsable && !button.IsPressed ? 1 : 0);
         button.Transform.LocalScale = new Vector3(1 + HoverGrowth * hover.Value);
-
-        // In the head of the list the words would be too small to read.
-        var listed = Skills.state == UISkillVisualiser.TricksLayoutState.trickList;
-        small.Chase(listed ? 1 : 0);
-        Words.Alpha = listed ? 0 : 1;
-        Icon.Transform.LocalScale = new Vector3(1 + LoneIconGrowth * small.Value);
-        Icon.Rect.AnchoredPosition = new Vector2(0, IconRise * (1 - small.Value));
     }
 
     private void Describe(SkillGesture node)

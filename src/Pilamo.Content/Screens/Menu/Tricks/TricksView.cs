@@ -13,7 +13,8 @@ internal static class TricksView
     private const float BoardHeight = 75 * Theme.Step;
     private const float BoardDrop = 4.5f * Theme.Step;
     private const float HubSize = 14 * Theme.Step;
-    private const float SmallTree = 0.38f;
+    private const float SmallHub = 0.6f;
+    private const float SmallTree = 0.4f;
 
     private static readonly Vector2 FingerStart = new(0.2f, 0.2f);
 
@@ -22,7 +23,8 @@ internal static class TricksView
         var animator = menu.Canvas.Object.Add(new ValAnimator { id = Name });
         var node = SkillNode.Template(animator);
         var nodes = Group("Strokes", node);
-        var tree = Group("Tree", nodes, Hub(out var percent, out var hubText));
+        var hub = Hub(out var percent, out var hubText);
+        var tree = Group("Tree", nodes, hub);
         var frame = Group("Tree frame", tree);
         var glass = Panel(Theme.Glass).Named("Glass").Fill().With(panel => panel.CornerRadius = Theme.CardRadius);
         var list = new TrickList(BoardHeight);
@@ -45,6 +47,8 @@ internal static class TricksView
                     .. TreeMotion.Fading(list.Root, "listShow", "listHide", alpha: 0),
                     TreeMotion.Moving(frame, "gestureSmall", smallPlace, SmallTree),
                     TreeMotion.Moving(frame, "gestureCenter", Vector2.Zero, 1),
+                    TreeMotion.Moving(hub.Transform, "gestureSmall", Vector2.Zero, SmallHub),
+                    TreeMotion.Moving(hub.Transform, "gestureCenter", Vector2.Zero, 1),
                 ],
             }),
             leafParent = nodes,
