@@ -57,7 +57,7 @@ internal sealed class TrickList
     {
         buy.Clicked.Wire(skills.buyActualTrick);
         Rows.template.Require<TrickRowLook>().Skills = skills;
-        Root.Object.Add(new TrickListLook { Skills = skills, Title = title, Note = note, Advice = advice });
+        Root.Object.Add(new TrickListLook { Skills = skills, Title = title, Note = note, Advice = advice, Buy = buy });
     }
 
     private static UIListItem RowTemplate()

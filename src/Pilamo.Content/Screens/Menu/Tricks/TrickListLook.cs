@@ -16,6 +16,8 @@ internal sealed class TrickListLook : Component
 
     public required Label Advice { get; init; }
 
+    public required Button Buy { get; init; }
+
     protected override void OnLateUpdate()
     {
         if (Skills is not { state: UISkillVisualiser.TricksLayoutState.trickList, actualPart: { gestureLeaf.gesture: var gesture } part }) return;
@@ -23,6 +25,7 @@ internal sealed class TrickListLook : Component
         if (described != part)
         {
             described = part;
+            Buy.Colored(part.locked ? Theme.Slate : Theme.Accent);
             Title.SetTranslatedText(TrickBook.NameOf(gesture.gesture));
             Note.SetTranslatedText(part.locked
                 ? $"This stroke opens at level {{0}}. You are level {{1}}.|{gesture.levelToUnlock},{Info.GetLevel()}"

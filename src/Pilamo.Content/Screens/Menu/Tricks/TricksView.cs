@@ -16,7 +16,7 @@ internal static class TricksView
     private const float SmallHub = 0.6f;
     private const float SmallTree = 0.4f;
 
-    private static readonly Vector2 FingerStart = new(0.2f, 0.2f);
+    private static readonly Vector2 FingerStart = new(0.2f, 0.14f);
 
     public static UISkillVisualiser Build(MenuFrame menu)
     {
