@@ -18,11 +18,11 @@ public sealed class TrickShopTests
             + Click(BuyButton) + $"click {confirm}\nclick {confirm}\n" + Look);
         var (offered, bought) = (seen[0], seen[1]);
 
-        Assert.Contains(BuyButton, offered.Buttons);
+        Assert.Contains(confirm, offered.Buttons);
         Assert.DoesNotContain(owned, offered.Texts);
         Assert.Equal(450, Coins(bought));
         Assert.Contains(owned, bought.Texts);
-        Assert.DoesNotContain(BuyButton, bought.Buttons);
+        Assert.DoesNotContain(confirm, bought.Buttons);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class TrickShopTests
             + Click("Handspring", BuyButton, "Buy") + Look + Escape + Escape
             + "set money 5000\n" + Click("Big air", "Dives", "Gainer", BuyButton) + Look + Escape + Escape + Escape + Escape);
 
-        string[] expected = [BuyButton, "Close", BuyButton, "Tumbling", "Ok, I'll play more", "Gainer", "Twists", "Tumbling", "Settings"];
+        string[] expected = ["Buy", "Open gift", "Buy", "Tumbling", "Ok, I'll play more", "Gainer", "Twists", "Tumbling", "Settings"];
         Assert.All(seen.Zip(expected), step => Assert.Contains(step.Second, step.First.Buttons));
         Assert.Equal([700, 700, 700, 700, 5000, 5000, 5000, 5000, 5000], seen.Select(Coins));
         Assert.DoesNotContain("Achieved", seen.SelectMany(reading => reading.Texts));
