@@ -27,7 +27,7 @@ internal static class Islands
             island.Part(heading % 2 == 0 ? Theme.Paper : Theme.Coin, Shapes.Sphere(0.16f, sides: 8), x, 0.1f, z);
         }
 
-        return island.Cloud(-4.2f, -1.7f, -3).Cloud(4.4f, -2.2f, -2);
+        return island.Cloud(Theme.Paper, -4.2f, -1.7f, -3).Cloud(Theme.Paper, 4.4f, -2.2f, -2);
     }
 
     public static MeshBuilder Harbour()
@@ -100,10 +100,10 @@ internal static class Islands
         return island;
     }
 
-    public static MeshBuilder Cloud(this MeshBuilder model, float x, float y, float z) => model
-        .Part(Theme.Paper, Shapes.Sphere(0.95f, sides: 16), x, y, z)
-        .Part(Theme.Paper, Shapes.Sphere(0.68f, sides: 16), x - 1, y - 0.25f, z)
-        .Part(Theme.Paper, Shapes.Sphere(0.6f, sides: 16), x + 1, y - 0.3f, z);
+    public static MeshBuilder Cloud(this MeshBuilder model, Color color, float x, float y, float z) => model
+        .Part(color, Shapes.Sphere(0.95f, sides: 16), x, y, z)
+        .Part(color, Shapes.Sphere(0.68f, sides: 16), x - 1, y - 0.25f, z)
+        .Part(color, Shapes.Sphere(0.6f, sides: 16), x + 1, y - 0.3f, z);
 
     /// <summary>A disc of ground on layers of stone that taper away.</summary>
     private static MeshBuilder Rock(Color ground, Color stone) => new MeshBuilder()

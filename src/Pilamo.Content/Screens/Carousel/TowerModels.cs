@@ -26,7 +26,11 @@ internal static class TowerModels
             .Add(Bricks(2.55f).Wall(Rows - 2, 2, ragged: 0, seed: 3).Build("Crown"), Vector3.Zero);
         Moving(Prop(stack.Build("Tower"), island), Turning());
         for (var puff = 0; puff < 3; puff++)
-            Moving(Prop(new MeshBuilder().Cloud(1.2f * puff - 0.3f, Rows * Course + 0.1f + 1.1f * puff, 0.5f * puff).Build("Smoke"), island), Hovering(puff));
+        {
+            var smoke = new MeshBuilder().Cloud(Color.Hex(0xC4B8C8), 0.3f - 1.2f * puff, Rows * Course + 0.9f * puff, 0.5f * puff);
+            Hover(Prop(smoke.Build("Smoke"), island), phase: puff);
+        }
+
         return island;
     }
 
@@ -42,7 +46,7 @@ internal static class TowerModels
         BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces };
 
         var island = Prop(ground.Build("Island"), parent: null);
-        var tower = Prop(Ring().Wall(0, rows, ragged: 3, seed: 5).Build("Tower"), island);
+        var tower = Prop(Ring().Wall(0, rows, ragged: rows / 4, seed: 5).Build("Tower"), island);
         Moving(tower, Turning());
 
         var quarter = columns / 4;

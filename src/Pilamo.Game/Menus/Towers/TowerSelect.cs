@@ -65,9 +65,11 @@ public sealed partial class TowerSelect : Component
         var unlocked = tower.IsUnlocked();
         playButton.Object.Active = tower.selectable && unlocked;
         unlockButton.Object.Active = tower.selectable && !unlocked;
+
+        // Before the events, whose listeners ask which tower is selected.
+        Preferences.SetString(actualTowerKey, tower.sceneName);
         tower.onTowerSelected.Invoke();
         if (unlocked) tower.onTowerSelectedUnlocked.Invoke();
-        Preferences.SetString(actualTowerKey, tower.sceneName);
     }
 
     /// <summary>Keeps the tower shown if it can be played, and otherwise returns to the last one that could.</summary>

@@ -1,0 +1,41 @@
+namespace Pilamo.Tests;
+
+public sealed class TowerSelectTests : GameTest
+{
+    [Fact]
+    public void OnlyTheRetroTowerIsPixelatedAndLeavingFlashesNoHiddenModel()
+    {
+        var select = OpenCarousel();
+        var pixelation = Scenes.Find<RetroPixelationEffectMapper>()!;
+        foreach (var scene in new[] { Retro.Name, Chimney.Name })
+        {
+            select.TowerChanged(select.GetTowerIdByName(scene));
+            Assert.Equal(scene == Retro.Name, pixelation.enableEffect);
+        }
+
+        MenuOperations.Instance.InvokeOperation(MenuOperation.TowerHide);
+        Assert.Equal(Zoma.Name, TowerSelect.SelectedTowerScene());
+        Assert.All(select.bonuses, bonus => Assert.False(bonus.ObjectToFollow!.Object.Active));
+    }
+
+    [Fact]
+    public void ACardSellsEveryLevelAndThenNoMore()
+    {
+        var card = Array.Find(OpenCarousel().bonuses, bonus => bonus.bonus == Bonuses.Floors.Setup)!;
+        MoneyManager.SetForceMoney(10000);
+
+        for (var tap = 0; tap < card.bonus.maxIterations + 2; tap++) card.Clicked();
+        Step(30);
+
+        Assert.Equal(10000 - card.bonus.prices.Sum(), MoneyManager.GetMoneyAmount());
+        Assert.Equal(("Upgraded", 1f), (card.price.Text, card.progressTransform.AnchorMax.X));
+    }
+
+    private TowerSelect OpenCarousel()
+    {
+        StartGame(MenuScene.Name);
+        MenuOperations.Instance.InvokeOperation(MenuOperation.TowerShow);
+        Step(2);
+        return Scenes.Find<TowerSelect>()!;
+    }
+}
