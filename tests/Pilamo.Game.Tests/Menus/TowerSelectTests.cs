@@ -31,6 +31,19 @@ public sealed class TowerSelectTests : GameTest
         Assert.Equal(("Upgraded", 1f), (card.price.Text, card.progressTransform.AnchorMax.X));
     }
 
+    [Fact]
+    public void EveryLockedTowerCanBeBoughtAndNoTwoOfItsBonusesShareAPlace()
+    {
+        var select = OpenCarousel();
+        Assert.All(select.towers, tower =>
+        {
+            Assert.Distinct(tower.usedBonuses.Select(index => select.bonuses[index].ObjectToFollow!.Position));
+            if (tower.defaultAllowed) return;
+            Assert.True(tower.price > TowerSelect.CoinPriceThreshold);
+            Assert.Contains(tower.ownershipInfo.id, tower.unlockedByProducts!);
+        });
+    }
+
     private TowerSelect OpenCarousel()
     {
         StartGame(MenuScene.Name);
