@@ -26,7 +26,7 @@ public sealed class GameSession : IDisposable
             throw;
         }
 
-        World = new World(settings.World with { DataFolder = data.Location });
+        World = new World(settings.World with { DataFolder = data.Location, CollectGarbage = GC.Collect });
         Window?.Measure(World.Display);
         RemoteSettings.LoadFrom(data.Location);
         OnlineServices.Start(settings.BackendFile);

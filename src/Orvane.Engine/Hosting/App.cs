@@ -10,6 +10,9 @@ public static class App
         set => World.Current.Display.TargetFrameRate = value;
     }
 
+    /// <summary>Tells the host that a pause would go unnoticed now, so that it can collect garbage.</summary>
+    public static void ReleaseMemory() => World.Current.Settings.CollectGarbage?.Invoke();
+
     /// <summary>Ends the game once the current frame is over.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -11,6 +11,9 @@ public sealed record WorldSettings
     /// <summary>Waits for worker routines at the next frame, so that they finish at the same frame in every run.</summary>
     public bool LockStepWorkers { get; init; } = true;
 
+    /// <summary>Left unset by a host that shares its process with other worlds.</summary>
+    public Action? CollectGarbage { get; init; }
+
     /// <summary>Where log lines are printed, if anywhere.</summary>
     public TextWriter? Console { get; init; }
 

@@ -25,11 +25,15 @@ public sealed class IsolatingFramework(IMessageSink sink) : XunitTestFramework(s
 
 #pragma warning disable xUnit3000, xUnit3001 // Made after discovery, so never serialised.
     private sealed class IsolatedCase(IXunitTestCase test, IMessageSink sink)
-        : XunitTestCase(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, test.TestMethod, test.TestMethodArguments)
+        : XunitTestCase(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, InOwnCollection(test.TestMethod), test.TestMethodArguments)
     {
         public override Task<RunSummary> RunAsync(
             IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation) =>
             new Runner(test, constructorArguments, bus, aggregator, cancellation).RunAsync();
+
+        // Collections run side by side, and isolated cases share nothing.
+        private static TestMethod InOwnCollection(ITestMethod method) =>
+            new(new TestClass(new TestCollection(method.TestClass.TestCollection.TestAssembly, null, method.Method.Name), method.TestClass.Class), method.Method);
     }
 #pragma warning restore xUnit3000, xUnit3001
 

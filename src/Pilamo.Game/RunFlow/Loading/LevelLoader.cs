@@ -143,7 +143,7 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         DropDeliveredMessages();
         OLogger.Log<LevelLoader>("switching");
         PersistData.Instance.Save(true);
-        GC.Collect();
+        App.ReleaseMemory();
         ActivateAfterAd(load);
     }
 
