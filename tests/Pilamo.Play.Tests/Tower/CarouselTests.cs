@@ -44,7 +44,8 @@ public sealed class CarouselTests
     [Fact]
     public async Task Too_few_coins_buy_nothing_and_a_locked_tower_does_not_stay_chosen()
     {
-        var readings = await Script.Play("set money 100\n" + Open + """
+        var readings = await Script.Play(Open + """
+            set money 100
             click Next tower
             wait 1
             click Unlock
