@@ -1,0 +1,8 @@
+namespace Pilamo;
+
+/// <summary>Which panel of the level select is shown.</summary>
+public enum LevelSelectState
+{
+    level,
+    bonuses,
+}
