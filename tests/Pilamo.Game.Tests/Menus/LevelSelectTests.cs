@@ -51,7 +51,7 @@ public sealed class LevelSelectTests : GameTest
         var view = Scrim(strip);
         view.Object.Add(new LevelSelectDraggingHandler());
         var canvas = ScreenCanvas("Levels", view);
-        canvas.SortingOrder = 50;
+        canvas.SortOrder = 50;
         canvas.Object.Add(new ClipPlayer { Clips = [new TrackClip(LevelSelect.PanelClip, 1), new TrackClip(LevelSelect.ShowClip, 1)] });
         return canvas.Object.Add(new LevelSelect
         {
