@@ -2,7 +2,7 @@ namespace Pilamo.Play.Tests;
 
 public sealed class StoreTests
 {
-    private const string ToTheRun = "click Play\nuntil scene zoma 10\nuntil buttons Clear skies 20\nwait 1\nstate\n";
+    private const string ToTheRun = "click Play\nuntil scene zoma 10\nuntil buttons 2X 20\nwait 1\nstate\n";
 
     [Fact]
     public async Task StockIsBoughtOnlyWithEnoughCoinsAndIsThereInARunAfterARestart()
@@ -10,9 +10,9 @@ public sealed class StoreTests
         using var data = new TemporaryFolder();
         var seen = await Script.Play("""
             taught
-            set money 150
             load menu
             wait 1
+            set money 150
             click Store
             wait 1
             click 60
