@@ -13,7 +13,7 @@ internal static class ChallengeCard
         var manager = Manager();
         var clock = Icon(Icons.Clock, 2 * Theme.Step).Colored(Theme.Cloud);
         var current = Current(manager, Row(clock, manager.timeCountDownText = Note("").Untranslated()).Spaced(Theme.Step / 2)).At(corner);
-        var trickButton = IconButton(Icons.FlipForward, "Show trick", showTrick).Secondary().Size(MedalSize, MedalSize);
+        var trickButton = IconButton(Icons.Play, "Show trick", showTrick).Secondary().Size(MedalSize, MedalSize);
         current.Holding(trickButton);
         var waiting = Completed(manager.waitText = Text()).At(corner);
         var none = Unavailable().At(corner);
