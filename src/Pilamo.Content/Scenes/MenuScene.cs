@@ -22,7 +22,7 @@ public static class MenuScene
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
         MenuPopups.AddTo(menu, storePage);
-        MenuGuide.AddTo(menu.Home);
+        MenuGuide.AddTo(menu);
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());
         new SceneObject("Starting level").Add(new MenuConsitenceCheck());

@@ -64,6 +64,26 @@ public sealed class HomeTests() : GameTest(new WorldSettings { UtcNow = () => no
     }
 
     [Fact]
+    public void TheHintThatARunEarnedMarksItsButtonUntilThatIsPressed()
+    {
+        StartGame();
+
+        // In its first seconds the menu would look for an affordable trick by itself.
+        Run(10);
+        foreach (var (message, name) in new[] { ("BONUS_UPDATE", "Towers"), ("TRICK_AVAILABLE", "Tricks"), ("GESTURE_UNLOCKED", "Tricks") })
+        {
+            LevelLoader.Instance.AddMessage(MenuScene.Name, message, 5, "", 1);
+            OpenMenu();
+            var tiles = MenuOperations.Instance.home!.GetAllInChildren<StackLayout>().Single(row => row.Name == "Tiles");
+            var badge = Assert.Single(tiles.GetAllInChildren<StackLayout>(), row => row.Name == "Badge");
+            var tile = badge.Object.GetInParents<Button>()!;
+            Assert.Equal(name, tile.Name);
+            tile.Clicked.Invoke();
+            Assert.False(badge.Object.Active);
+        }
+    }
+
+    [Fact]
     public void AGiftShowsOnlyTheButtonsItHas()
     {
         StartGame(MenuScene.Name);

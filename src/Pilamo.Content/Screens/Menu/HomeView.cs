@@ -39,6 +39,8 @@ internal sealed class HomeView
         return tile;
     }
 
+    public Button Tile(string name) => Tiles.GetAllInChildren<Button>().Single(button => button.Name == name);
+
     /// <summary>Adds a small round button for a popup.</summary>
     public Button AddTool(Sprite icon, string name, Action? onClick = null)
     {

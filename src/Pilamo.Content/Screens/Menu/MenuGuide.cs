@@ -1,17 +1,19 @@
+using Pilamo.Bonusator;
 using Pilamo.Guide;
 using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
 
-/// <summary>The home view's advice: a first tour of its buttons, and a tip at each visit. Neither covers a button or holds the player up.</summary>
+/// <summary>The home view's advice: a first tour, badges for what a run earned, and a tip at each visit. None of it holds the player up.</summary>
 internal static class MenuGuide
 {
     private const int FirstTrickPrice = 100;
     private const float PointerSize = 2.5f * Theme.Step;
     private const float BubbleDrop = 2 * Theme.Step;
 
-    public static void AddTo(HomeView home)
+    public static void AddTo(MenuFrame menu)
     {
+        var home = menu.Home;
         var guide = new SceneObject("Guide");
         var buttons = guide.Add(new GuideOperations());
         var affordable = guide.Add(new MinMoneyCondition { minMoneyToContinue = FirstTrickPrice });
@@ -23,13 +25,23 @@ internal static class MenuGuide
                 Step(home, buttons, "Towers", "Pick a tower and upgrade its bonuses."),
             ],
         });
+        Flag(menu, "Tricks", "New", ResolveNewUnlockedGestures.GestureUnlocked, ResolveNewUnlockedGestures.TrickAvailable);
+        Flag(menu, "Towers", "Upgrade", BonusManager.UpgradeHint);
         home.Root.Holding(Bulb());
+    }
+
+    /// <summary>A badge on a button, from any of these messages until the button is pressed.</summary>
+    private static void Flag(MenuFrame menu, string name, string text, params string[] messages)
+    {
+        var badge = Badge(text, Theme.Coin).At(Alignment.TopRight, -Theme.Step / 2, -Theme.Step).Hidden();
+        menu.Home.Tile(name).Holding(badge).Clicked.Wire(() => badge.Object.Active = false);
+        foreach (var message in messages) menu.OnMessage(message).Wire(_ => badge.Object.Active = true);
     }
 
     /// <summary>A bubble under a button, which ends when either is pressed.</summary>
     private static GuideStep Step(HomeView home, GuideOperations buttons, string name, string advice, GuideCondition? waitFor = null)
     {
-        var tile = home.Tiles.GetAllInChildren<Button>().Find(button => button.Name == name) ?? home.Tiles.GetInChildren<Button>()!;
+        var tile = home.Tile(name);
         var pointer = Panel(Theme.Paper).Named("Pointer").Size(PointerSize, PointerSize).At(Alignment.Bottom, 0, -BubbleDrop).Hidden();
         (pointer.CornerRadius, pointer.RaycastTarget) = (3, false);
         pointer.Rect.Pivot = new Vector2(0.5f);

@@ -5,7 +5,7 @@ namespace Pilamo.Bonusator;
 /// <summary>The bonuses of a tower scene. When the run ends it points out the first upgrade that the player can afford.</summary>
 public sealed class BonusManager : Singleton<BonusManager, DestroyOnLoad>
 {
-    private const string UpgradeHint = "BONUS_UPDATE";
+    public const string UpgradeHint = "BONUS_UPDATE";
     private const int HintPriority = 2;
 
     public Bonus[] bonuses = [];
