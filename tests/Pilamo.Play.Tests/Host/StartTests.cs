@@ -34,7 +34,7 @@ public class StartTests
         Assert.Contains("Sprache", popup.Texts);
         Assert.Empty(closed.Texts.Intersect(["Sprache", "Spiel beenden"]));
         Assert.Contains("Spiel beenden", asked.Texts);
-        Assert.Equal(closed.Texts, stayed.Texts);
+        Assert.Equal(closed.Buttons, stayed.Buttons);
     }
 
     [Theory]
@@ -47,6 +47,18 @@ public class StartTests
         var outcome = await Script.Try($"load menu\nkey Escape\nuntil texts Yes 1\nwait 1\n{answer}\nwait 1\nstate");
 
         Assert.Equal(quits ? "line 7: state: the game has quit" : "", outcome.Errors.Trim());
+    }
+
+    [Fact]
+    public async Task TheMonkeyDoesNotQuitInAnotherLanguage()
+    {
+        const string German = "load menu\nclick Settings\nwait 1\nclick Language\nwait 0.5\nclick Deutsch\nwait 0.5\nkey Escape\nwait 1\n";
+
+        // Left with nothing but the question's two buttons, he would soon press the wrong one.
+        var asked = string.Concat(Enumerable.Repeat("load menu\nkey Escape\nwait 0.5\nmonkey 0.5\n", 8));
+        var readings = await Script.Play(German + asked + "wait 1\nstate", "--fps", "30");
+
+        Assert.Single(readings);
     }
 
     [Fact]

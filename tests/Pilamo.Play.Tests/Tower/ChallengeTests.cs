@@ -8,6 +8,8 @@ public sealed class ChallengeTests
         using var data = new TemporaryFolder();
         var ended = (await Script.Play("""
             taught
+            load menu
+            set money 0
             load zoma
             terrain 000000000000000000000000000000 2 left
             stroke 3

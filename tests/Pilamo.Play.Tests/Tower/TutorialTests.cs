@@ -19,7 +19,9 @@ public class TutorialTests
         Assert.Equal(("zoma", false), (readings[0].Scene, readings[0].Get<bool>("tutorialDone")));
         Assert.True(end.Get<bool>("tutorialDone") && end.Get<int>("towerFloor") >= 1 && end.Get<int>("coins") >= 100, end.ToString());
         Assert.Equal($"{end.Get<int>("coins")}", end.Texts[Array.IndexOf(end.Texts, "Coins earned") + 1]);
-        Assert.Equal(("menu", end.Get<int>("coins")), (restarted.Scene, restarted.Get<int>("coins")));
+
+        // The first visit to the menu tops a beginner's coins up.
+        Assert.Equal(("menu", Math.Max(500, end.Get<int>("coins"))), (restarted.Scene, restarted.Get<int>("coins")));
     }
 
     [Theory]
