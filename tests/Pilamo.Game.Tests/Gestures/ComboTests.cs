@@ -86,6 +86,9 @@ public sealed class ComboTests : RunnerTest
     public void TheEndOfARunPaysTheOpenComboAndHintsAtWhatItEarned(int points, string? hint)
     {
         Begin(Flat);
+
+        // Long enough after the start that the menu's own hint, about the coins of a first visit, stays quiet.
+        Run(StartUpTime);
         Tricks.addScore("Webster", points, 0);
         Tricks.addScore("Gainer", points, 0);
         LevelOperations.Instance.call(EndGame.Default);
@@ -110,7 +113,11 @@ public sealed class ComboTests : RunnerTest
     [InlineData(11, false)]
     public void TheMenuHintsAtAnAffordableTrickOnlyJustAfterTheStart(int secondsPassed, bool hints)
     {
-        StartGame(MenuScene.Name);
+        // Past the first level, so that the menu tops no coins up.
+        StartGame();
+        GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(2) + 1 });
+        LevelLoader.Instance.loadLevel(MenuScene.Name);
+        WaitForLoader();
         MoneyManager.addCoins(100, forceSave: false);
         Step(60 * secondsPassed);
 
@@ -120,6 +127,8 @@ public sealed class ComboTests : RunnerTest
         Step(3);
         Assert.Equal(hints, messages.Contains((ResolveNewUnlockedGestures.TrickAvailable, TrickInfo.GetByName("Webster")!.gesture)));
     }
+
+    private const double StartUpTime = 10;
 
     private static void Enter(string state) => LevelOperations.Instance.call(new PlayerStateChange(NameHash.Of(state)), Runner.Object);
 

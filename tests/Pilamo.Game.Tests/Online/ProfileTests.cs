@@ -100,7 +100,9 @@ public sealed class ProfileTests : FacadeTest
         var services = OnlineServices.Start(file);
 
         StartGame(MenuScene.Name);
-        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 70 });
+
+        // Above the score that the menu gives a first-level player.
+        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 7000 });
         Run(3);
         Me.UpdateAchievement("first", 1);
         Settle();
@@ -108,7 +110,7 @@ public sealed class ProfileTests : FacadeTest
         folder.Delete(recursive: true);
 
         Assert.False(GameserverManager.IsAuthenticated);
-        Assert.Equal((70, true), (DeviceCopy().GetStatistic("TOTAL_SCORE"), DeviceCopy().IsAchieved("first")));
+        Assert.Equal((7000, true), (DeviceCopy().GetStatistic("TOTAL_SCORE"), DeviceCopy().IsAchieved("first")));
     }
 
     [Fact]

@@ -25,15 +25,20 @@ public sealed class IsolatingFramework(IMessageSink sink) : XunitTestFramework(s
 
 #pragma warning disable xUnit3000, xUnit3001 // Made after discovery, so never serialised.
     private sealed class IsolatedCase(IXunitTestCase test, IMessageSink sink)
-        : XunitTestCase(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, InOwnCollection(test.TestMethod), test.TestMethodArguments)
+        : XunitTestCase(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, InOwnCollection(test), test.TestMethodArguments)
     {
         public override Task<RunSummary> RunAsync(
             IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation) =>
             new Runner(test, constructorArguments, bus, aggregator, cancellation).RunAsync();
 
-        // Collections run side by side, and isolated cases share nothing.
-        private static TestMethod InOwnCollection(ITestMethod method) =>
-            new(new TestClass(new TestCollection(method.TestClass.TestCollection.TestAssembly, null, method.Method.Name), method.TestClass.Class), method.Method);
+        // Collections run side by side, and isolated cases share nothing. The runner tells collections apart by their
+        // names, so each case of a theory needs its own.
+        private static TestMethod InOwnCollection(IXunitTestCase test)
+        {
+            var method = test.TestMethod;
+            var collection = new TestCollection(method.TestClass.TestCollection.TestAssembly, null, $"{method.Method.Name} {test.UniqueID}");
+            return new(new TestClass(collection, method.TestClass.Class), method.Method);
+        }
     }
 #pragma warning restore xUnit3000, xUnit3001
 

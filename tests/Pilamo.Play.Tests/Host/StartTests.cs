@@ -46,7 +46,9 @@ public class StartTests
     {
         var outcome = await Script.Try($"load menu\nkey Escape\nuntil texts Yes 1\nwait 1\n{answer}\nwait 1\nstate");
 
-        Assert.Equal(quits ? "line 7: state: the game has quit" : "", outcome.Errors.Trim());
+        // The monkey may meet warnings on his way, such as an ad that he skipped, but no fault.
+        Assert.Equal(quits, outcome.Errors.Contains("line 7: state: the game has quit"));
+        Assert.Equal(quits ? 1 : 0, outcome.Status);
     }
 
     [Fact]
