@@ -32,8 +32,9 @@ internal static class TowersView
         select.snapScroller = Pages(select);
 
         void Play() => select.PlaySelectedTower(menu.Operations.fillProgress);
+        var hall = Button(Icons.Hammer, "Train zone", () => menu.Operations.playScene(TrainZoneScene.Name)).Secondary().At(Alignment.TopRight);
         var view = menu.AddView("towers", "Towers", MenuPose.Towers, MenuOperation.TowerShow, MenuOperation.TowerHide,
-            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform);
+            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform, hall.Rect);
         menu.Home.AddButton(Icons.Floor, "Towers", menu.Does(MenuOperation.TowerShow));
         menu.Home.Play = Play;
 
