@@ -144,7 +144,9 @@ public sealed class TrainZoneTests : TowerTest
         var mesh = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Colors = [red, green, red], Triangles = [0, 1, 2] };
         var both = new SceneObject("Both").Add(new MeshRenderer { Mesh = mesh }).Object.Add(new ColorSelectableItem
         {
-            id = 40, sourceColors = [red, green], colors = [Color.White, new Color(0.5f, 0.5f, 0.5f)],
+            id = 40,
+            sourceColors = [red, green],
+            colors = [Color.White, new Color(0.5f, 0.5f, 0.5f)],
         });
         var other = new SceneObject("Other").Add(new MeshRenderer { Mesh = mesh.Copy() }).Object
             .Add(new ColorSelectableItem { id = 41, sourceColors = [green], colors = [new Color(0, 0, 1)] });
