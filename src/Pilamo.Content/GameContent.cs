@@ -11,6 +11,7 @@ public static class GameContent
         Languages.Install(world);
         Mix.Install(world);
         Soundtrack.Install(world);
+        TrainBlocks.Install(world);
         world.Scenes.Register(StartScene.Name, StartScene.Build);
         world.Scenes.Register(PermanentScene.Name, PermanentScene.Build);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
@@ -18,6 +19,7 @@ public static class GameContent
         world.Scenes.Register(Patrol.Name, Patrol.Build);
         world.Scenes.Register(Chimney.Name, Chimney.Build);
         world.Scenes.Register(Retro.Name, Retro.Build);
+        world.Scenes.Register(TrainZoneScene.Name, TrainZoneScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
     }

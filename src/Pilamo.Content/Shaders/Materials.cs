@@ -10,6 +10,9 @@ public static class Materials
     /// <summary>Unlit, two-sided and blended by its alpha.</summary>
     public static Material Transparent(Color color, Texture? texture = null) => Surface(Shaders.Transparent, color, texture);
 
+    /// <summary>Transparent in its own colour alone, whatever the mesh's vertex colours say.</summary>
+    public static Material Ghost(Color color) => new(Shaders.Transparent) { Name = "Ghost", Color = color, Keywords = "PLAIN" };
+
     /// <summary>Unlit, two-sided and added to what lies behind.</summary>
     public static Material Glow(Color color, Texture? texture = null) => Surface(Shaders.Glow, color, texture);
 

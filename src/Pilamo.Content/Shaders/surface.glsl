@@ -1,4 +1,5 @@
-// The colour of a surface: the material's, times the vertex colour, times the texture under the keyword TEXTURED.
+// The colour of a surface: the material's, times the vertex colour unless under the keyword PLAIN, times the texture
+// under the keyword TEXTURED.
 #include "prelude.glsl"
 
 uniform vec4 _Color = vec4(1.0);
@@ -13,7 +14,11 @@ VARYING vec2 vUv;
 void placeSurface()
 {
     vWorld = worldPosition();
+#ifdef PLAIN
+    vColor = _Color;
+#else
     vColor = aColor * _Color;
+#endif
     vUv = tiled(aUv, _MainTex_ST);
     gl_Position = toClip(vWorld);
 }

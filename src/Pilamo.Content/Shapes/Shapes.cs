@@ -65,6 +65,18 @@ public static class Shapes
         return new MeshBuilder().Lathe(outline, sides).Build("Cylinder");
     }
 
+    /// <summary>Standing on its base, at the origin.</summary>
+    public static Mesh Cone(float radius, float height, int sides = RoundSides)
+    {
+        var slant = Vector2.Normalize(new Vector2(height, radius));
+        (Vector2, Vector2)[] outline =
+        [
+            (Vector2.Zero, -Vector2.UnitY), (new Vector2(radius, 0), -Vector2.UnitY),
+            (new Vector2(radius, 0), slant), (new Vector2(0, height), slant),
+        ];
+        return new MeshBuilder().Lathe(outline, sides).Build("Cone");
+    }
+
     /// <summary>Two half spheres, each moved away from the middle.</summary>
     private static Mesh Round(string name, float radius, float apart, int sides)
     {

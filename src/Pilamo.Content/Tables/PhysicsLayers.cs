@@ -18,6 +18,9 @@ public static class PhysicsLayers
     /// <summary>The guard's body, which takes no coins and treads on no spikes.</summary>
     public const int Guard = 15;
 
+    /// <summary>What the player builds the practice hall with or repaints in it, which only taps reach.</summary>
+    public const int Editable = 16;
+
     public static void Define()
     {
         Layers.Define(Runner, nameof(Runner));
@@ -35,6 +38,8 @@ public static class PhysicsLayers
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Cradle, other, other is Runner);
         Layers.Define(Guard, nameof(Guard));
         for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Guard, other, other is Runner or Cradle);
+        Layers.Define(Editable, nameof(Editable));
+        for (var other = 0; other < Layers.Count; other++) Physics.SetLayersTouch(Editable, other, false);
     }
 
     public static GlobalSettings Settings() => new()

@@ -33,6 +33,16 @@ public sealed class ContentCheck : ContentTest
     }
 
     [Fact]
+    public void ThePracticeHallIsSound()
+    {
+        StartGame(TrainZoneScene.Name);
+        AssertNone([.. new TrainZoneRules().Faults()]);
+
+        // A new player's tables are empty texts, which read as damaged, and as empty.
+        Assert.All(TakeExceptions(), exception => Assert.IsType<FormatException>(exception));
+    }
+
+    [Fact]
     public void EveryChallengeReadsWellInEveryLanguage()
     {
         StartGame(MenuScene.Name);

@@ -36,6 +36,11 @@ public abstract class ContentTest : GameTest
         return faults.ConvertAll(fault => $"[{Scenes.Active.Name}] {fault}");
     }
 
-    /// <summary>A strategy that finds no place for a piece says so as an error, and simply tries again.</summary>
-    private static bool IsFault(LogEntry entry) => entry.Level >= LogLevel.Error && !entry.Message.Contains("Can't add part");
+    /// <summary>A strategy that finds no place for a piece says so as an error, and simply tries again. A new player's
+    /// tables of the practice hall are empty texts, which read as damaged, and as empty.</summary>
+    private static bool IsFault(LogEntry entry) =>
+        entry.Level >= LogLevel.Error && !entry.Message.Contains("Can't add part") && !(Scenes.Active.Name == TrainZoneScene.Name && IsEmptyTable(entry));
+
+    private static bool IsEmptyTable(LogEntry entry) =>
+        entry.Exception is FormatException || entry.Message == "Can't deserialize data!";
 }

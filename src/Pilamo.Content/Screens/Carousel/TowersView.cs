@@ -13,6 +13,9 @@ internal static class TowersView
     private const float ActionWidth = 29 * Theme.Step;
     private const float HintRise = 19 * Theme.Step;
 
+    /// <summary>Beside the view's title.</summary>
+    private const float HallButtonLeft = 38 * Theme.Step;
+
     public static TowerSelect Build(MenuFrame menu)
     {
         var place = new SceneObject("Carousel").Transform;
@@ -32,8 +35,10 @@ internal static class TowersView
         select.snapScroller = Pages(select);
 
         void Play() => select.PlaySelectedTower(menu.Operations.fillProgress);
+        var hall = Button(Icons.Hammer, "Train zone", () => menu.Operations.playScene(TrainZoneScene.Name)).Secondary()
+            .At(Alignment.TopLeft, HallButtonLeft, Theme.Margin);
         var view = menu.AddView("towers", "Towers", MenuPose.Towers, MenuOperation.TowerShow, MenuOperation.TowerHide,
-            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform);
+            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform, hall.Rect);
         menu.Home.AddButton(Icons.Floor, "Towers", menu.Does(MenuOperation.TowerShow));
         menu.Home.Play = Play;
 

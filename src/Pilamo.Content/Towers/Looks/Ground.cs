@@ -12,6 +12,9 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 
     public static Ground Meadow { get; } = new(Color.Hex(0xD29A7C), Color.Hex(0x4FA56F), Color.Hex(0x9C7580));
 
+    /// <summary>For other surfaces in the tower's light and air, coloured by their vertices.</summary>
+    public static Material Surface() => new(Shader) { Name = "Surface" };
+
     /// <summary>Adds what stands round the rim in place of the bushes.</summary>
     public Action<MeshBuilder>? Furnish { get; init; }
 

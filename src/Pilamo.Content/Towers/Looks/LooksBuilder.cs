@@ -29,14 +29,15 @@ internal static class LooksBuilder
         DepthWrite = false,
     };
 
-    public static void Build(Level level, TowerDescription tower)
+    /// <summary>Returns the air's fog, which a tower indoors may thin.</summary>
+    public static Fog Build(Level level, TowerDescription tower)
     {
         var looks = tower.Looks;
         level.levelSettings.levels = tower.Steps;
 
         var world = new SceneObject("Looks");
         var sunlight = new SceneObject("Sunlight", world.Transform).Add(new Light());
-        world.Add(new Fog { Color = looks[0].Fog, Near = FogNear, Far = FogFar });
+        var fog = world.Add(new Fog { Color = looks[0].Fog, Near = FogNear, Far = FogFar });
         world.Add(new ShaderGlobalTime());
         world.Add(new GradientShading { mat = level.levelSettings.defMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
         AddSky(world.Transform);
@@ -44,6 +45,7 @@ internal static class LooksBuilder
         world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, look => ToScene(look, air)) });
         world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });
         world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform) { Order = AfterCamera });
+        return fog;
     }
 
     private static SceneSet.Scene ToScene(Look look, Transform air) => new()

@@ -8,4 +8,7 @@ public static class PieceMaterial
 
     /// <summary>Each tower needs its own, since the looks write their colours into it.</summary>
     public static Material Create() => new(Shader) { Name = "Piece", MainTexture = Outlines };
+
+    /// <summary>For pieces cut from another shape map, whose outlines run elsewhere.</summary>
+    public static Material Create(string[] shapeMap) => new(Shader) { Name = "Piece", MainTexture = PieceTexture.Paint(shapeMap) };
 }

@@ -70,6 +70,12 @@ public sealed partial class PersistData : Singleton<PersistData>
             OLogger.LogWarningFormat("#persist# Can't increment {0}, because it's not integer", key);
     }
 
+    /// <summary>Whether the key holds a value; unlike reading, asking stores nothing.</summary>
+    public bool Has(string key)
+    {
+        lock (dataLock) return data.ContainsKey(key);
+    }
+
     public void Clear()
     {
         lock (dataLock) data.Clear();
