@@ -6,6 +6,17 @@ namespace Pilamo.Pilot;
 /// <summary>The commands that save what the window shows.</summary>
 internal static class PictureCommands
 {
+    public static void Choose(Flight flight, ScriptLine line)
+    {
+        WindowOf(flight);
+        flight.Drawing = line.Words[0] switch
+        {
+            "all" => Drawing.All,
+            "shots" => Drawing.Shots,
+            _ => throw new PilotException("a window draws all frames or shots"),
+        };
+    }
+
     public static void Shot(Flight flight, ScriptLine line)
     {
         var window = WindowOf(flight);
