@@ -8,13 +8,14 @@ internal static class PictureCommands
 {
     public static void Choose(Flight flight, ScriptLine line)
     {
-        WindowOf(flight);
-        flight.Drawing = line.Words[0] switch
+        var drawing = line.Words[0] switch
         {
             "all" => Drawing.All,
             "shots" => Drawing.Shots,
             _ => throw new PilotException("a window draws all frames or shots"),
         };
+        WindowOf(flight);
+        flight.Drawing = drawing;
     }
 
     public static void Shot(Flight flight, ScriptLine line)
