@@ -11,13 +11,12 @@ internal sealed class Flight : IDisposable
 
     private readonly GameSession game;
     private readonly int fps;
-    private readonly Drawing drawing;
     private Recorder? recorder;
 
     public Flight(PilotOptions options, string dataFolder)
     {
         fps = options.Fps;
-        drawing = options.Draw;
+        Drawing = options.Draw;
         Random = new Random(options.Seed);
         Finger = new Finger(this);
 
@@ -45,13 +44,16 @@ internal sealed class Flight : IDisposable
 
     public int Frame { get; private set; }
 
+    /// <summary>Which frames the window draws; a script may change it, to climb fast and then measure.</summary>
+    public Drawing Drawing { get; set; }
+
     public bool HasEnded => World.QuitRequested;
 
     /// <summary>The game threw, or the pilot saw it misbehave.</summary>
     public bool SawFault { get; private set; }
 
     /// <summary>The first frame gives the game its graphics device, and the game may be waiting for a picture of its own.</summary>
-    private bool MustDraw => drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
+    private bool MustDraw => Drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
 
     public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
 

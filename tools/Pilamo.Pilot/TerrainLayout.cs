@@ -17,8 +17,10 @@ internal static class TerrainLayout
             for (var column = 0; column < heights.Length; column++)
             {
                 if (heights[column] <= row) continue;
+                // Either upright turn, chequered, so that the tower shows more than one of the look's colours.
                 var bar = Parts.Instance.getFlatPart(heights[column] - row);
-                terrain.PlacePart(Parts.Instance.getPart(bar.id), (int)bar.rotation[0] + 1, column);
+                var turn = (column + row / longestBar) % 2 * 2;
+                terrain.PlacePart(Parts.Instance.getPart(bar.id), ((int)bar.rotation[0] + 1 + turn) % Part.RotationCount, column);
             }
         }
 

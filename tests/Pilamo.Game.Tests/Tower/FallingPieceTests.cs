@@ -32,6 +32,12 @@ public sealed class FallingPieceTests : TowerTest
         LetPiecesLand();
         Assert.Same(bar, Assert.Single(landings).handler);
         Assert.Equal((0, PhysicsLayers.StayCube), (bar.Transform.Position.Y, bar.Object.Layer));
+
+        // Taken from the pool again, a landed piece falls on the falling layer, where taps and coins find it.
+        for (var skipped = 0; skipped < Terrain.handlers.Count - 1; skipped++) Terrain.handlers.get();
+        Assert.Same(bar, Drop(BarOfFour, 0, 10));
+        Step();
+        Assert.Equal(PhysicsLayers.FallingCube, bar.Object.Layer);
     }
 
     [Fact]

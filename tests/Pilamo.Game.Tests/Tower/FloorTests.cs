@@ -30,11 +30,13 @@ public class FloorTests : GameTest
         Assert.False(square.renderer.Enabled);
         Assert.Equal([2, 2], Convertor.linesCount);
 
-        // The lines hold the very faces that the piece drew.
+        // The lines hold the very faces that the piece drew, in its material, so the picture stays the same.
         var drawn = WorldCorners(square.renderer);
-        var merged = Convertor.lines.SelectMany(line => new[] { line!.front, line.top, line.rear }).SelectMany(WorldCorners).ToList();
+        var sides = Convertor.lines.SelectMany(line => new[] { line!.front, line.top, line.rear }).ToList();
+        var merged = sides.SelectMany(WorldCorners).ToList();
         Assert.Equal(10 * 4, merged.Count);
-        Assert.All(merged, corner => Assert.Contains(drawn, own => Vector3.Distance(own.Place, corner.Place) < 1e-4f && own.Uv == corner.Uv));
+        Assert.All(merged, corner => Assert.Contains(drawn, own => own.Matches(corner)));
+        Assert.All(sides, side => Assert.Same(square.renderer.SharedMaterial, side.SharedMaterial));
     }
 
     [Fact]
@@ -149,6 +151,16 @@ public class FloorTests : GameTest
     private static IEnumerable<int> RowsDrawing(Func<TripleSideObject, MeshRenderer> side) =>
         Enumerable.Range(0, Convertor.lines.Count).Where(row => Convertor.lines[row] is { } line && side(line).Enabled);
 
-    private static List<(Vector3 Place, Vector2 Uv)> WorldCorners(MeshRenderer renderer) =>
-        [.. renderer.Mesh!.Vertices.ToArray().Select(renderer.Transform.TransformPoint).Zip(renderer.Mesh.Uvs.ToArray())];
+    private static List<Corner> WorldCorners(MeshRenderer renderer)
+    {
+        var (mesh, transform) = (renderer.Mesh!, renderer.Transform);
+        return [.. Enumerable.Range(0, mesh.VertexCount).Select(index => new Corner(
+            transform.TransformPoint(mesh.Vertices[index]), transform.TransformDirection(mesh.Normals[index]), mesh.Uvs[index], mesh.Colors[index]))];
+    }
+
+    private sealed record Corner(Vector3 Place, Vector3 Normal, Vector2 Uv, Color Colour)
+    {
+        public bool Matches(Corner other) =>
+            Vector3.Distance(Place, other.Place) < 1e-4f && Vector3.Distance(Normal, other.Normal) < 1e-4f && Uv == other.Uv && Colour == other.Colour;
+    }
 }

@@ -32,6 +32,7 @@ public class PilotTests
     [InlineData("until scene nowhere 0.1", "scene is still")]
     [InlineData("click Nothing at all", "no such button")]
     [InlineData("shot picture.png", "--window")]
+    [InlineData("draw often", "all frames or shots")]
     public async Task AFailedCommandEndsTheScriptAndNamesItsLine(string command, string reason)
     {
         var outcome = await Script.Try($"wait 0\n{command}\nstate");
@@ -60,6 +61,14 @@ public class PilotTests
         using var picture = SKBitmap.Decode(folder["new/a shot.png"]);
         Assert.Equal((640, 360), (picture.Width, picture.Height));
         Assert.True(readings[0].Get<int>("drawCalls") > 0);
+    }
+
+    [LinuxFact]
+    public async Task AScriptCanClimbUndrawnAndThenDrawEveryFrame()
+    {
+        var readings = await Script.Play("load showcase\nwait 0.1\ncost\ndraw all\nwait 0.1\ncost\ndraw shots\nwait 0.1\ncost", "--window", "640x360", "--draw", "shots");
+
+        Assert.Equal([false, true, false], readings.Select(cost => cost.Has("drawCalls")));
     }
 
     /// <summary>An empty script that, when read, plants a component which throws as the game quits.</summary>

@@ -26,6 +26,7 @@ internal static class CommandTable
         new("watch", "fails the script if in this scene the runner gets lost, buried or stuck in a move", RunnerWatch.Start),
         new("quality N", "holds that graphics quality level, 0 to 3", QualityCommands.Hold),
         new("look FLOOR", "blends to the look and pace that the tower has at that floor", LookCommands.Preview),
+        new("draw all|shots", "draws every frame from here on, or only those that are saved", PictureCommands.Choose),
         new("shot FILE...", "saves the window as a PNG", PictureCommands.Shot),
         new("film FILE... S N", "lets S seconds pass and saves N close-ups of the runner as one sheet", PictureCommands.Film),
         new("record FILE...", "saves the sound as a WAV, until the next `record` or the script's end", (flight, line) => flight.Record(line.Rest)),

@@ -6,6 +6,18 @@ namespace Pilamo.Pilot;
 /// <summary>The commands that save what the window shows.</summary>
 internal static class PictureCommands
 {
+    public static void Choose(Flight flight, ScriptLine line)
+    {
+        var drawing = line.Words[0] switch
+        {
+            "all" => Drawing.All,
+            "shots" => Drawing.Shots,
+            _ => throw new PilotException("a window draws all frames or shots"),
+        };
+        WindowOf(flight);
+        flight.Drawing = drawing;
+    }
+
     public static void Shot(Flight flight, ScriptLine line)
     {
         var window = WindowOf(flight);
