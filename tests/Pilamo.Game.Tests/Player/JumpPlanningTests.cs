@@ -75,4 +75,30 @@ public sealed class JumpPlanningTests : RunnerTest
         Assert.Contains("turn", Moves);
         Assert.DoesNotContain(Moves, move => move.Contains("jump"));
     }
+
+    [Fact]
+    public void TheGuardsMovesLeaveTheRunnersJumpsAlone()
+    {
+        LoadTower(Patrol.Name);
+        var guard = Scenes.Find<SimpleAI>()!.Object;
+
+        // A jump drawn in mid-turn waits for his own run, not the guard's.
+        Lay("00000000000000000000");
+        Stroke(GestureCode.Run);
+        PlayUntil(() => Place >= 8);
+        Stroke(GestureCode.Turn);
+        PlayUntil(() => !Runner.isInWalkRun());
+        Stroke(GestureCode.JumpUp);
+        LevelOperations.Instance.call(new PlayerStartTransition(MotionControl.walkRunState), guard);
+        Assert.Equal((int)JumpType.waitingForResolve, Runner.animator.GetInt("jumpState"));
+
+        // The landing of a planned jump is matched, whatever the guard does in the air.
+        Lay("333300333");
+        Stroke(GestureCode.Run);
+        PlayUntil(() => Place >= 2);
+        Stroke(GestureCode.JumpUp);
+        PlayUntil(() => Runner.animator is { IsInTransition: false, Current.State.Name: "universal jump" });
+        LevelOperations.Instance.call(new PlayerStateChange(NameHash.Of("fall")), guard);
+        PlayUntil(() => Runner.alignData is not null, Jumps.timeDelay + 0.1);
+    }
 }

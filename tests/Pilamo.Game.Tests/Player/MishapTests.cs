@@ -32,6 +32,9 @@ public sealed class MishapTests : RunnerTest
             Stroke(GestureCode.JumpUp);
         }
 
+        // The crash steers his foot to the corner it clipped.
+        var steered = false;
+        PlayUntil(() => (steered |= Runner.overrideMove) && Place == course.Length - 1);
         PlayUntilAtRest();
         Assert.True(Place == course.Length - 1 && Moves.Contains(crash), Story);
     }
