@@ -76,6 +76,26 @@ public sealed class PlatformTests : FacadeTest
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token) || entry.Message.Contains(OnlineServices.Credentials.DeviceId));
     }
 
+    [Fact]
+    public void The_login_window_offers_its_buttons_only_after_every_platform_has_said_no()
+    {
+        StartGame(MenuScene.Name);
+        OnlineServices.NamePrompt = this;
+        Run(3);
+        SignIn(Platform.GameService, "Ada");
+        OnlineServices.Backend.ClearAuthentication();
+
+        // Asked first, and answers at once: its account has no id that the network could check.
+        Me.AddPlatformData(new FacebookData { id = "" });
+        var window = LoginWindowManager.loginInstance!;
+        var signedIn = 0;
+        window.ShowLogin(() => signedIn++, null);
+        Assert.False(window.isActive);
+        Settle();
+
+        Assert.Equal((1, false, true, 1), (signedIn, window.isActive, API.IsLoggedIn, TimesAsked));
+    }
+
     private void SignIn(Platform platform, string name)
     {
         AccountName = name;
