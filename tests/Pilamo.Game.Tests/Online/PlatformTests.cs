@@ -1,6 +1,7 @@
 using Orvane.Services;
 using Pilamo.Confirmator;
 using Pilamo.Model;
+using Pilamo.OrvaneLogger;
 
 namespace Pilamo.Tests;
 
@@ -62,6 +63,8 @@ public sealed class PlatformTests : FacadeTest
     [Fact]
     public void A_second_player_does_not_log_in_with_the_token_of_the_first()
     {
+        // Every line that a developer can switch on is searched for the secrets.
+        OLogger.Instance.defaultLogValueForNew = true;
         Connect();
         SignIn(Platform.GameService, "Ada");
         var first = Me.id;
