@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Orvane.Services;
 using Pilamo.Confirmator;
 using Pilamo.Persist;
@@ -39,6 +40,30 @@ public sealed class CloudSaveTests : FacadeTest
         Settle();
 
         Assert.Equal((1, false), (Record.Get<int>(Key), Record.IsLocalCopyLost));
+    }
+
+    [Fact]
+    public void A_copy_that_the_backend_lost_is_sent_again_even_under_the_version_that_was_synced_last()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, OnlineServices.BackendFileName);
+        var services = OnlineServices.Start(file);
+        PlayAndSync();
+        using (var backend = new SqliteConnection($"Data Source={file};Pooling=false"))
+        {
+            backend.Open();
+            using var forget = backend.CreateCommand();
+            forget.CommandText = "DELETE FROM user_data";
+            forget.ExecuteNonQuery();
+        }
+
+        Record.TrySyncSources();
+        Settle();
+        var text = ServerText;
+        services.Dispose();
+        folder.Delete(recursive: true);
+
+        Assert.Equal(1, Assert.IsType<int>(PersistSaveText.Decode(text).Values![Key]));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Orvane.Services;
 using Pilamo.Confirmator;
 using Pilamo.Model;
+using Pilamo.OrvaneLogger;
 
 namespace Pilamo.Tests;
 
@@ -62,6 +63,8 @@ public sealed class PlatformTests : FacadeTest
     [Fact]
     public void A_second_player_does_not_log_in_with_the_token_of_the_first()
     {
+        // Every line that a developer can switch on is searched for the secrets.
+        OLogger.Instance.defaultLogValueForNew = true;
         Connect();
         SignIn(Platform.GameService, "Ada");
         var first = Me.id;
@@ -74,6 +77,26 @@ public sealed class PlatformTests : FacadeTest
         Assert.NotEqual(first, Me.id);
         Assert.Equal([token.Split('|')[0], "", ""], new[] { token, token + "0", token + "|" }.Select(AndroidData.IdFromToken));
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token) || entry.Message.Contains(OnlineServices.Credentials.DeviceId));
+    }
+
+    [Fact]
+    public void The_login_window_offers_its_buttons_only_after_every_platform_has_said_no()
+    {
+        StartGame(MenuScene.Name);
+        OnlineServices.NamePrompt = this;
+        Run(3);
+        SignIn(Platform.GameService, "Ada");
+        OnlineServices.Backend.ClearAuthentication();
+
+        // Asked first, and answers at once: its account has no id that the network could check.
+        Me.AddPlatformData(new FacebookData { id = "" });
+        var window = LoginWindowManager.loginInstance!;
+        var signedIn = 0;
+        window.ShowLogin(() => signedIn++, null);
+        Assert.False(window.isActive);
+        Settle();
+
+        Assert.Equal((1, false, true, 1), (signedIn, window.isActive, API.IsLoggedIn, TimesAsked));
     }
 
     private void SignIn(Platform platform, string name)

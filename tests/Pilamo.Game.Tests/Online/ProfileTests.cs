@@ -140,6 +140,37 @@ public sealed class ProfileTests : FacadeTest
         Assert.Equal((new Vector2(8), Color.Black), (image.Sprite!.Size, image.Color));
     }
 
+    /// <summary>Another player chooses the address, so it may name a file here or a picture that only the cache may give.</summary>
+    [Theory]
+    [InlineData("file")]
+    [InlineData("path")]
+    [InlineData("unstored")]
+    [InlineData("huge")]
+    [InlineData("stored")]
+    public void An_avatar_comes_only_from_the_web_the_local_services_or_the_cache(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "face.png");
+        File.WriteAllBytes(file, new PixelTexture(8, 8).EncodePng());
+        var stored = Sprite.FromTexture(new PixelTexture(6, 6));
+        Connection.Instance.AddManuallyToCache("gsimage://stored", stored);
+        var address = kind switch
+        {
+            "file" => new Uri(file).AbsoluteUri,
+            "path" => file,
+            "unstored" => "gsimage://elsewhere",
+            "huge" => Web.Local.Publish("huge", [.. new PixelTexture(8, 8).EncodePng(), .. new byte[3 << 20]]),
+            _ => "gsimage://stored",
+        };
+        var image = Kit.Panel(Color.White);
+
+        new PlayerProfile { PlayerId = "A", AvatarUrl = address }.LoadProfileImage(image);
+        Settle();
+        folder.Delete(recursive: true);
+
+        Assert.Same(kind == "stored" ? stored : Icons.Avatar, image.Sprite);
+    }
+
     [Fact]
     public void The_analytics_file_stays_bounded_and_keeps_the_newest_events()
     {
