@@ -77,7 +77,13 @@ public sealed class ChallengePlayTests : RunnerTest
         });
 
         SetTerrain("0011", column: 0);
-        Completes<TrickOnTopChallegne>(miss: () => Perform("Backflip"), hit: () =>
+        Completes<TrickOnTopChallegne>(miss: () =>
+        {
+            Perform("Backflip");
+            SetTerrain("001111111", column: 3);
+            Play(0.5);
+            GuardPerforms("Backflip");
+        }, hit: () =>
         {
             SetTerrain("001111111", column: 3);
             Play(0.5);
@@ -154,6 +160,17 @@ public sealed class ChallengePlayTests : RunnerTest
         Perform("Backflip");
         LetPiecesLand();
         Play(0.5);
+    }
+
+    /// <summary>The guard's moves are states of an animator too, and go through the same hub.</summary>
+    private void GuardPerforms(string trick)
+    {
+        var guard = new SceneObject("Guard");
+        foreach (var state in new[] { TrickInfo.GetByName(trick)!.stateHash, 0 })
+        {
+            LevelOperations.Instance.call(new PlayerStateChange(state), guard);
+            Play(0.3);
+        }
     }
 
     private void Perform(string trick, int times = 1)

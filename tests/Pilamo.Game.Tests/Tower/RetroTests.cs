@@ -75,6 +75,15 @@ public sealed class RetroTests : GameTest
             Step(2);
             Assert.Equal(width, Screen.RenderWidth);
         }
+
+        // Before a window has a size there is no picture to make coarse, and nothing to return to afterwards.
+        World.Display.Size = new PixelSize(0, 0);
+        foreach (var scene in new[] { Retro.Name, Zoma.Name })
+        {
+            Scenes.Load(scene);
+            Step(2);
+            Assert.Equal(0, Screen.RenderWidth);
+        }
     }
 
     [Fact]

@@ -18,6 +18,17 @@ internal static partial class ShowcaseScene
         var widgets = Column(Readings(), Controls(status)).Stretched().Width(WidgetsWidth).At(Alignment.TopLeft);
         foreach (var button in widgets.GetAllInChildren<Button>()) button.Clicked.Wire(() => status.Text = $"You pressed <b>{button.Name}</b>.");
         ScreenCanvas("Widgets", widgets);
+        BuildStorm();
+    }
+
+    /// <summary>The storm wipe, which no player's scene uses yet: its button brings it in, and a second press clears it.</summary>
+    private static void BuildStorm()
+    {
+        var storm = StormWipe.Build();
+        var covered = false;
+        var button = Button("Storm").At(Alignment.BottomRight);
+        button.Clicked.Wire(() => (storm.fadeIn, storm.fadeOut, covered) = (!covered, covered, !covered));
+        ScreenCanvas("Storm", storm, button);
     }
 
     private static StackLayout Readings() =>
