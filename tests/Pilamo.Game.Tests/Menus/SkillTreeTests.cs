@@ -96,6 +96,7 @@ public sealed class SkillTreeTests : ContentTest
             Assert.True(Skills.buyArea.Object.Active, $"{trick.name} is not offered");
 
             Skills.buyActualTrick();
+            Assert.Contains(Skills.hovered!.texts[0].Text, ConfirmationManager.instance.text.Text);
             ConfirmationManager.instance.confirmHitted();
             Step();
             Assert.Equal((true, coins - trick.price), (trick.IsOwned, MoneyManager.GetMoneyAmount()));
