@@ -82,7 +82,7 @@ public sealed class ContentRuleTests : ContentTest
 
         AssertFound(
             new MoveRules { Controller = controller }.Faults(),
-            "StateExists: universal jump", "StateExists: flip", "GestureExists: gesture 41", "Unique: 4", "FirstLeg: 41", "ForExists: 9", "Formed: \"=0=\"",
+            "StateExists: universal jump", "StateExists: flip", "GestureExists: gesture 41", "Unique: 4", "FirstLeg: 41", "OfItsOwn: Webster on 4", "ForExists: 9", "Formed: \"=0=\"",
             "Int speed", "Float distnace", "setGravty(Int)", "setAngle(Float)", "Made: odd: LH;soon", "Made: odd: LH;0.2");
         Logged.Clear();
     }

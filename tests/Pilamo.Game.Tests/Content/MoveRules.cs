@@ -59,6 +59,11 @@ internal sealed class MoveRules : Rules
     public IEnumerable<string> ABentStrokeComesAfterItsFirstLeg() =>
         Gestures.Where((child, index) => child.gesture >= 10 && !Gestures[..index].Any(parent => parent.Equals(child.gesture / 10))).Select(child => $"{child.gesture}");
 
+    /// <summary>The tree lists a stroke's tricks only on a stroke without branches, so those of a branching one could never be bought.</summary>
+    public IEnumerable<string> ABranchingStrokeSellsNoTrickOfItsOwn() =>
+        Table<TrickInfo>().Where(trick => trick.IsSold && Gestures.Any(child => child.gesture / 10 == trick.gesture))
+            .Select(trick => $"{trick.name} on {trick.gesture}");
+
     public IEnumerable<string> EveryGestureThatARuleAsksForExists() =>
         RulesOf<OtherIsAllowed>().Where(rule => Gesture.GetByCode(rule.gesture) is null).Select(rule => $"{rule.gesture}");
 

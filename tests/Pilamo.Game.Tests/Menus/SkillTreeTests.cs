@@ -1,3 +1,4 @@
+using Pilamo.Confirmator;
 using Pilamo.SkillVisualiser;
 
 namespace Pilamo.Tests;
@@ -59,7 +60,7 @@ public sealed class SkillTreeTests : ContentTest
         Skills.hoverTrick("Webster");
         Skills.buyActualTrick();
         Assert.False(Skills.buyArea.Object.Active);
-        Assert.False(Confirmator.ConfirmationManager.instance.isActive);
+        Assert.False(ConfirmationManager.instance.isActive);
     }
 
     [Fact]
@@ -76,6 +77,35 @@ public sealed class SkillTreeTests : ContentTest
         }
 
         AssertNone(faults);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void EveryTrickOnSaleIsOfferedThenBoughtAndDemonstrated(string language)
+    {
+        Open();
+        LanguageManager.SetLangCode(language);
+        GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(JSONBaseManager.getDatabase<Gesture>().data.Values.Max(gesture => gesture.levelToUnlock)) });
+        MoneyManager.SetForceMoney(100_000);
+        foreach (var trick in JSONBaseManager.getDatabase<TrickInfo>().data.Values.Where(trick => trick.IsSold))
+        {
+            var coins = MoneyManager.GetMoneyAmount();
+            Skills.AutoShowTrick(trick.name);
+            Run(1.5);
+            Assert.True(Skills.buyArea.Object.Active, $"{trick.name} is not offered");
+
+            Skills.buyActualTrick();
+            Assert.Contains(Skills.hovered!.texts[0].Text, ConfirmationManager.instance.text.Text);
+            ConfirmationManager.instance.confirmHitted();
+            Step();
+            Assert.Equal((true, coins - trick.price), (trick.IsOwned, MoneyManager.GetMoneyAmount()));
+            Assert.False(Skills.buyArea.Object.Active);
+            Assert.True(GuiTutorialFinger.Instance.IsShowing, $"{trick.name} is not demonstrated");
+            while (Skills.actualPart is not null) Skills.backButton();
+        }
+
+        Assert.Equal("100%", Skills.percent.Text);
     }
 
     private static UIGesture Node(int code) => Scenes.FindAll<UIGesture>().Single(node => node.id == code);

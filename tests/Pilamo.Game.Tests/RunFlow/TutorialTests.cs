@@ -71,6 +71,17 @@ public class TutorialTests : TowerTest
     }
 
     [Theory]
+    [InlineData("yesterday")]
+    [InlineData("-5")]
+    [InlineData("99999999999999999999")]
+    [InlineData("9223372036854775807")]
+    public void AnUnreadableLastTapCountsAsNeverTapped(string stored)
+    {
+        Preferences.SetString("lasttouchpart", stored);
+        Assert.Equal(DateTime.FromFileTime(0), CubeTouchHint.LastTimeHint);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheTapHintHoldsTheGameUntilItsPieceIsTappedOrGone(bool tapped)

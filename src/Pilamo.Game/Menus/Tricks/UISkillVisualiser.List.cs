@@ -39,10 +39,13 @@ public sealed partial class UISkillVisualiser
         if (node.locked)
             ExplainLock(node.gesture.levelToUnlock);
         else
-            ConfirmationManager.instance.Confirm(trick.name, $"Are you sure to buy {{0}}?|{trick.name}", "Cancel", "Buy", () => Buy(trick), MoneyManager.cancel);
+            ConfirmationManager.instance.Confirm(trick.name, $"Are you sure to buy {{0}}?|{NameIn(trick)}", "Cancel", "Buy", () => Buy(trick), MoneyManager.cancel);
     }
 
     public void lockedDialogueCancel() { }
+
+    // An argument is shown as it is given, so the question names the trick as its row does.
+    private static string NameIn(TrickInfo trick) => LanguageManager.Instance.Translated(trick.name).AsArgument();
 
     private UIListItem? RowOf(string trickName) => tricksList.items.Find(row => row.Name == trickName);
 
