@@ -5,20 +5,28 @@ public sealed class Figure(string name, float bulk, Headgear headgear, Func<Body
 {
     private const int TextureSize = 512;
 
-    public static Figure Runner { get; } = new("Athlete", bulk: 0, Headgear.Quiff, RunningKit.At);
+    /// <summary>Dressed from the wardrobe, which also gives him his hair.</summary>
+    public static Figure Runner { get; } = new("Athlete", bulk: 0, Headgear.None, RunningKit.At) { IsDressed = true };
 
     public static Figure Guard { get; } = new("Guard", bulk: 1, Headgear.Cap, GuardUniform.At);
+
+    /// <summary>Whether he wears what the player chose in the wardrobe, in place of his outfit.</summary>
+    public bool IsDressed { get; init; }
 
     public Mesh Mesh => field ??= FigureMesh.Build(name, bulk, headgear);
 
     public PixelTexture Texture => field ??= FigurePainter.Paint(TextureSize, outfit);
 
     /// <summary>Puts the figure on bones made by <see cref="Skeleton.Build"/>, as a child of their root with materials of its own.</summary>
-    public SkinnedRenderer Dress(Transform root, Transform[] bones) =>
-        new SceneObject("Body", root) { Layer = root.Object.Layer }.Add(new SkinnedRenderer
+    public SkinnedRenderer Dress(Transform root, Transform[] bones)
+    {
+        var skin = Materials.Figure(IsDressed ? Wardrobe.Undressed : Texture);
+        if (IsDressed) Wardrobe.Dress(root, skin);
+        return new SceneObject("Body", root) { Layer = root.Object.Layer }.Add(new SkinnedRenderer
         {
             Mesh = Mesh,
             Bones = bones,
-            SharedMaterials = [Materials.Figure(Texture), Materials.Outline(Theme.Ink)],
+            SharedMaterials = [skin, Materials.Outline(Theme.Ink)],
         });
+    }
 }

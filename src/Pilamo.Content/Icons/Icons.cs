@@ -120,5 +120,13 @@ public static class Icons
 
     public static Sprite Turn { get; } = Load("turn");
 
+    public static Sprite Cap { get; } = Load("cap");
+
+    public static Sprite Shirt { get; } = Load("shirt");
+
+    public static Sprite Shoe { get; } = Load("shoe");
+
+    public static Sprite Trousers { get; } = Load("trousers");
+
     private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));
 }

@@ -7,5 +7,7 @@ public static class Achievements
 {
     public static List<Achievement> All() =>
     [
+        new() { key = Wardrobe.PartnerAchievement, name = "Halvern teammate", desc = "Wear Halvern's whole kit.", icon = Icons.Shirt },
+        new() { key = Wardrobe.SafetyAchievement, name = "Safety first", desc = "Wear the helmet with the hi-vis top.", icon = Icons.Cap },
     ];
 }

@@ -19,6 +19,7 @@ public static class MenuScene
         var trickShortcut = TrickShortcut.Build(menu, TricksView.Build(menu));
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight, trickShortcut.Show));
         StoreView.Build(menu);
+        WardrobeView.Build(menu);
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
         MenuPopups.AddTo(menu, storePage);

@@ -14,12 +14,13 @@ public static class Catalogue
     [
         new() { id = BonusStock, name = "Bonuses", iconName = Icons.Star.Name, position = 1 },
         new() { id = BonusLevels, name = "Upgrades", iconName = Icons.Lift.Name, position = 2 },
+        .. Wardrobe.Categories(),
     ];
 
-    public static IEnumerable<Product> Products() => Bonuses.All.Select(bonus => bonus.NewProduct());
+    public static IEnumerable<Product> Products() => [.. Bonuses.All.Select(bonus => bonus.NewProduct()), .. Wardrobe.Products()];
 
     /// <summary>For the permanent scene. An entry names its icon by the sprite's own name.</summary>
-    public static StoreIcons NewIcons() => new() { icons = [Named(Icons.Star), .. Bonuses.All.Select(bonus => Named(bonus.Icon))] };
+    public static StoreIcons NewIcons() => new() { icons = [Named(Icons.Star), .. Bonuses.All.Select(bonus => Named(bonus.Icon)), .. Wardrobe.TabIcons().Select(Named)] };
 
     private static Icon Named(Sprite sprite) => new(sprite.Name, sprite);
 }

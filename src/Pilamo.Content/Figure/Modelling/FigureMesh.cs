@@ -35,6 +35,20 @@ public static class FigureMesh
         }),
     };
 
+    /// <summary>A rigid mesh of surfaces that hang on one bone, placed relative to a point of the figure at rest.</summary>
+    internal static Mesh BuildPart(string name, Patch[] patches, Vector3 origin)
+    {
+        var joined = Join(name, patches);
+        return new Mesh
+        {
+            Name = name,
+            Vertices = [.. joined.Vertices.ToArray().Select(vertex => vertex - origin)],
+            Normals = joined.Normals,
+            Uvs = joined.Uvs,
+            Triangles = joined.Triangles,
+        };
+    }
+
     private static Mesh Join(string name, Patch[] patches)
     {
         List<Vector3> vertices = [];

@@ -65,6 +65,34 @@ internal static class HeadModel
             FigureAtlas.Peak),
     ];
 
+    /// <summary>A rounded helmet that sits low at the back, on the spare island.</summary>
+    public static Patch[] Helmet { get; } =
+    [
+        Rigid(
+            new Loft(
+                new(0, 1.618f, -0.004f, 0.121f, 0.137f),
+                new(0, 1.672f, 0.002f, 0.130f, 0.146f),
+                new(0, 1.728f, 0.006f, 0.116f, 0.130f),
+                new(0, 1.766f, 0.008f, 0.078f, 0.088f),
+                new(0, 1.784f, 0.008f, 0, 0))
+            { Sides = 20 }.Build(),
+            FigureAtlas.Spare),
+    ];
+
+    /// <summary>Where the ponytail hangs from, and its length.</summary>
+    public static Vector3 PonytailRoot { get; } = new(0, 1.668f, -0.098f);
+
+    public const float PonytailLength = 0.2f;
+
+    /// <summary>A tail of hair that hangs from the back of the crown.</summary>
+    public static Patch[] Ponytail { get; } =
+    [
+        Lock(5, root: PonytailRoot, tip: PonytailRoot + new Vector3(0, -PonytailLength, -0.045f), 0.05f),
+    ];
+
+    /// <summary>What items may hang on the head, besides the quiff and the cap.</summary>
+    public static Patch[] Worn => [.. Helmet, .. Ponytail];
+
     private static Patch Rigid(Surface surface, Island island) => new(surface, island, _ => Patch.On(HumanBone.Head));
 
     /// <summary>From the nape round to the nape, slowly across the face, which so gets most of the vertices and pixels.</summary>

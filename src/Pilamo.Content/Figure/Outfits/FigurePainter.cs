@@ -7,13 +7,16 @@ public static class FigurePainter
 
     /// <param name="size">A multiple of <see cref="Island.Cells"/>.</param>
     /// <param name="colorAt">Is called from several threads at once.</param>
-    public static PixelTexture Paint(int size, Func<BodyPoint, Color> colorAt)
+    /// <param name="parts">The surfaces to paint; the rest of the texture stays transparent. All when null.</param>
+    public static PixelTexture Paint(int size, Func<BodyPoint, Color> colorAt, IReadOnlySet<BodyPart>? parts = null)
     {
-        Patch[] patches = [.. BodyModel.Patches, .. HeadModel.Patches, .. HeadModel.Quiff, .. HeadModel.Cap];
+        Patch[] patches = [.. AllPatches.Where(patch => parts?.Contains(patch.Island.Part) ?? true)];
         var pixels = new byte[size * size * BytesPerPixel];
         Parallel.ForEach(patches, patch => PaintIsland(patch, size, pixels, colorAt));
         return new PixelTexture(size, size) { Wrap = TextureWrap.Clamp, Mipmaps = true, Pixels = pixels };
     }
+
+    private static Patch[] AllPatches => [.. BodyModel.Patches, .. HeadModel.Patches, .. HeadModel.Quiff, .. HeadModel.Cap, .. HeadModel.Worn];
 
     private static void PaintIsland(Patch patch, int size, byte[] pixels, Func<BodyPoint, Color> colorAt)
     {

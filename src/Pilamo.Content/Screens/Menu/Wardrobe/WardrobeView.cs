@@ -1,0 +1,110 @@
+using Pilamo.Wardrobe;
+using Pilamo.Wearable2;
+using static Pilamo.Content.Kit;
+
+namespace Pilamo.Content;
+
+/// <summary>The wardrobe: tabs for head, top, trousers and shoes, and a card to step through a tab's items on the runner and buy them.</summary>
+internal static class WardrobeView
+{
+    public const string Name = "wardrobe";
+
+    private const float CardWidth = 64 * Theme.Step;
+    private const float ArrowSize = 7 * Theme.Step;
+    private const float LockSize = 6 * Theme.Step;
+
+    /// <summary>Over the runner, who stands on the right in every pose of the wardrobe.</summary>
+    private const float LockX = 0.72f;
+
+    /// <summary>Seconds after the menu opens before the wardrobe may be pointed to, and between two such notes.</summary>
+    private const int FirstNote = 1800;
+    private const int NoteEvery = 3 * 3600;
+
+    public static void Build(MenuFrame menu)
+    {
+        var wearable = menu.Stage.Runner.Require<WearableComponent>();
+        var header = Heading("").Named("Item");
+        var price = Body("").Colored(Theme.Ink).Named("Price");
+        var back = IconButton(Icons.ChevronLeft, "Previous").Size(ArrowSize, ArrowSize);
+        var next = IconButton(Icons.ChevronRight, "Next").Size(ArrowSize, ArrowSize);
+        var buy = Button(Icons.Coin, "Buy").Primary();
+        var padlock = Group("Lock", Panel(Theme.Ink.WithAlpha(0.75f), Icon(Icons.Lock, LockSize - 2 * Theme.Step).At(Alignment.Center)).Fill());
+        padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
+        padlock.SizeDelta = new Vector2(LockSize, LockSize);
+
+        var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Icon, tab.Name).Secondary().Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
+        var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
+        var card = Card(tabs, item, buy).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
+
+        var selector = card.Object.Add(new UIClothSelector
+        {
+            menuCamera = menu.Stage.Camera,
+            character = wearable,
+            backButton = back,
+            nextButton = next,
+            buyButton = buy,
+            headerText = header,
+            priceText = price,
+            categories = [.. Wardrobe.Tabs.Select(tab => new ClothSegment { categoryId = tab.CategoryId, cameraPositionId = (int)tab.Pose, anchorY = tab.AnchorY })],
+            lockVisual = padlock,
+        });
+        buy.Clicked.Wire(selector.buy);
+        var tabButtons = tabs.GetAllInChildren<Button>();
+        foreach (var (index, button) in tabButtons.Index()) button.Clicked.Wire(() => selector.setSelector(index, true));
+        selector.onClothCategoryChange.Wire(index =>
+        {
+            foreach (var (other, button) in tabButtons.Index()) button.Colored(other == index ? Theme.Accent : Color.Lerp(Theme.Ink, Theme.Slate, 0.3f));
+        });
+
+        var checker = new SceneObject("Cloth achievements").Add(new ClothAchievementChecker
+        {
+            wearableComponentToCheck = wearable,
+            setup = Wardrobe.Achievements(),
+            minDisplayPeriodInSeconds = NoteEvery,
+            firstDisplayPeriodInSeconds = FirstNote,
+            messageToShow = null!,
+        });
+
+        var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, card, padlock);
+        view.Object.Add(new OpensOnFirstTab { Selector = selector });
+        view.Back = () =>
+        {
+            selector.ResetProductInActualCategory();
+            checker.Check();
+            menu.Operations.InvokeOperation(MenuOperation.HomeShow);
+        };
+
+        var note = Note(view.Show);
+        menu.Home.Root.Holding(note);
+        checker.messageToShow = note.Object.Add(new OnlyOneActive { groupName = "menu note" });
+        note.Object.Active = false;
+        checker.onAchieved.Wire(PartnerPromotion.Build(menu).ClothAchievementUnlocked);
+        new SceneObject("Wardrobe note").Add(new CallOnStart { Action = checker.CheckClothAlert });
+        menu.Home.AddButton(Icons.Shirt, "Wardrobe", view.Show);
+    }
+
+    private static StackLayout Note(Action open)
+    {
+        var close = IconButton(Icons.Close, "Close").Quiet();
+        var note = Pill(Icons.Shirt, Body("New clothes are waiting in the wardrobe.").Colored(Theme.Paper))
+            .Holding(Button("Wardrobe", open).Primary(), close).Spaced(Theme.Step).Named("Wardrobe note").At(Alignment.Top, 0, 2 * Theme.Step);
+        close.Clicked.Wire(() => note.Object.Active = false);
+        return note;
+    }
+
+    /// <summary>Opens the first tab each time the wardrobe is shown.</summary>
+    private sealed class OpensOnFirstTab : Component
+    {
+        public required UIClothSelector Selector { get; init; }
+
+        protected override void OnEnable() => Selector.setSelector(0, true);
+    }
+
+    /// <summary>Runs an action when the scene has started.</summary>
+    private sealed class CallOnStart : Component
+    {
+        public required Action Action { get; init; }
+
+        protected override void OnStart() => Action();
+    }
+}

@@ -1,0 +1,104 @@
+using Pilamo.Confirmator;
+using Pilamo.Persist;
+using Pilamo.Popup;
+using Pilamo.Wardrobe;
+using Pilamo.Wearable2;
+
+namespace Pilamo.Tests;
+
+public sealed class WardrobeTests : ContentTest
+{
+    private const int Cap = 112;
+    private const int Helmet = 113;
+
+    private readonly UIClothSelector wardrobe;
+
+    public WardrobeTests()
+    {
+        StartGame(MenuScene.Name);
+        MoneyManager.SetForceMoney(5000);
+        Scenes.FindAll<Button>().Single(button => button.Name == "Wardrobe").Click();
+        Step(2);
+        wardrobe = Scenes.Find<UIClothSelector>()!;
+    }
+
+    private static int[] Stored => PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey);
+
+    [Fact]
+    public void ARefusedItemIsTakenOffAndNeverStoredAndTheNextOpeningAsksNothing()
+    {
+        wardrobe.next();
+        wardrobe.next();
+        Assert.Equal((Cap, true), (wardrobe.actualProduct!.id, wardrobe.buyButton.Object.Active));
+
+        wardrobe.setSelector(1, true);
+        Assert.Contains(Cap, wardrobe.character.wearedIds);
+        ConfirmationManager.instance.cancelHitted();
+        Run(1);
+        Assert.DoesNotContain(Cap, wardrobe.character.wearedIds);
+        Assert.DoesNotContain(Cap, Stored);
+        Assert.Contains(110, Stored);
+        Assert.Equal(5000, MoneyManager.GetMoneyAmount());
+
+        wardrobe.ResetProductInActualCategory();
+        Assert.False(ConfirmationManager.instance.isActive);
+    }
+
+    [Fact]
+    public void ABoughtItemIsWornAndStoredAndTheGuardKeepsHisUniform()
+    {
+        wardrobe.next();
+        wardrobe.next();
+        wardrobe.next();
+        wardrobe.buy();
+        ConfirmationManager.instance.confirmHitted();
+        Run(1);
+        Scenes.FindAll<Button>().Single(button => button.Name == "Back").Click();
+        Run(1);
+        Assert.Equal((4400, true), (MoneyManager.GetMoneyAmount(), Stored.Contains(Helmet)));
+        Assert.Single(wardrobe.character.root.GetAllInChildren<Wearable2.Part>(), part => part.Name == "Helmet");
+
+        LevelLoader.Instance.loadLevel("zoma");
+        WaitForLoader();
+        var dressed = Scenes.FindAll<WearableComponent>();
+        Assert.Equal(["Runner"], dressed.Select(wearable => wearable.Name));
+        Assert.Contains(Helmet, dressed[0].wearedIds);
+    }
+
+    [Fact]
+    public void TheFullKitEarnsTheAchievementAndUnknownProductsDoNotThrow()
+    {
+        new SceneObject("Setter").Add(new ClothsSetter { clothsIds = [.. Content.Wardrobe.PartnerKit, 9999] });
+        Scenes.Find<ClothsSetter>()!.Wear();
+        ClothAchievementChecker.instance!.Check();
+        Assert.True(GameserverManager.LocalUser.IsAchieved(Content.Wardrobe.PartnerAchievement));
+        Assert.Contains("product with id 9999 not found.", LoggedErrors);
+    }
+
+    [Fact]
+    public void ThePartnerKitComesOnceWhenEveryTrickIsBoughtEvenWhileAPopupIsOpen()
+    {
+        var promotion = Scenes.Find<HalvernTeamMateUnlocked>()!;
+        GameserverManager.LocalUser.UpdateUserData("skill", 99);
+        promotion.Check();
+        Run(1);
+        Assert.False(PopupWindow.isActive);
+
+        GameserverManager.LocalUser.UpdateUserData("skill", 100);
+        MenuOperations.Instance.InvokeOperation(MenuOperation.AboutShow);
+        Run(1);
+        promotion.Check();
+        Run(1);
+        PopupWindow.instance.Hide();
+        Run(3);
+        Assert.True(PopupWindow.isActive);
+        Assert.All(Content.Wardrobe.PartnerKit, id => Assert.Equal(1, StoreManager.Instance.getProduct(id).storedCount));
+        Assert.Equal(1, PersistData.Instance.Get<int>(promotion.invokedCheck));
+
+        PopupWindow.instance.Hide();
+        Run(3);
+        promotion.Check();
+        Run(2);
+        Assert.False(PopupWindow.isActive);
+    }
+}
