@@ -9,7 +9,7 @@ internal static class WardrobeView
 {
     public const string Name = "wardrobe";
 
-    private const float CardWidth = 64 * Theme.Step;
+    private const float CardWidth = 80 * Theme.Step;
     private const float ArrowSize = 7 * Theme.Step;
     private const float LockSize = 6 * Theme.Step;
 
@@ -32,7 +32,7 @@ internal static class WardrobeView
         padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
         padlock.SizeDelta = new Vector2(LockSize, LockSize);
 
-        var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Icon, tab.Name).Secondary().Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
+        var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Icon, tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
         var card = Card(tabs, item, buy).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
 
@@ -53,7 +53,7 @@ internal static class WardrobeView
         foreach (var (index, button) in tabButtons.Index()) button.Clicked.Wire(() => selector.setSelector(index, true));
         selector.onClothCategoryChange.Wire(index =>
         {
-            foreach (var (other, button) in tabButtons.Index()) button.Colored(other == index ? Theme.Accent : Color.Lerp(Theme.Ink, Theme.Slate, 0.3f));
+            foreach (var (other, button) in tabButtons.Index()) button.Colored(other == index ? Color.Lerp(Theme.Ink, Theme.Slate, 0.3f) : Theme.Cloud);
         });
 
         var checker = new SceneObject("Cloth achievements").Add(new ClothAchievementChecker
