@@ -9,6 +9,9 @@ public sealed class GameSession : IDisposable
 {
     public const string Title = "Pilamo";
 
+    /// <summary>The remote setting that lets the console show the log.</summary>
+    private const string LogSetting = "log";
+
     private readonly DataFolder data;
 
     /// <exception cref="DataFolderException">The data folder is unwritable or in use.</exception>
@@ -29,6 +32,9 @@ public sealed class GameSession : IDisposable
         World = new World(settings.World with { DataFolder = data.Location, CollectGarbage = GC.Collect });
         Window?.Measure(World.Display);
         RemoteSettings.LoadFrom(data.Location);
+
+        // The game's entry switches it too, but the save record and the ads log before that.
+        World.Log.ConsoleEnabled = RemoteSettings.GetBool(LogSetting);
         OnlineServices.Start(settings.BackendFile);
         GameContent.Install(World);
         World.Scenes.Load(GameContent.FirstScene);

@@ -55,7 +55,8 @@ public sealed class WindowTests : IAsyncLifetime
     private async Task AssertQuits()
     {
         var outcome = await game.End();
-        Assert.Equal((0, ""), (outcome.Status, outcome.Errors));
-        Assert.DoesNotContain($"[{LogLevel.Exception}]", outcome.Output);
+
+        // Without the remote setting "log", the console stays silent from the first line.
+        Assert.Equal((0, "", ""), (outcome.Status, outcome.Errors, outcome.Output));
     }
 }
