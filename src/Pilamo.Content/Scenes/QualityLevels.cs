@@ -2,7 +2,8 @@ using Pilamo.Quality;
 
 namespace Pilamo.Content;
 
-/// <summary>What each graphics quality level draws. Stretching a picture has a cost too, so a slightly narrower one saves nothing.</summary>
+/// <summary>What each graphics quality level draws. Stretching a picture has a cost too, so each level is a good step narrower
+/// than the next.</summary>
 internal static class QualityLevels
 {
     public static void Build(Transform root)
@@ -13,9 +14,9 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.6f, AntiAliasing.Off),
-                new(WidthShare: 0.7f, AntiAliasing.Fast),
-                new(WidthShare: 0.85f, AntiAliasing.Fast),
+                new(WidthShare: 0.55f, AntiAliasing.Off),
+                new(WidthShare: 0.65f, AntiAliasing.Fast),
+                new(WidthShare: 0.75f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],
         });
