@@ -32,7 +32,7 @@ internal static class WardrobeView
         padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
         padlock.SizeDelta = new Vector2(LockSize, LockSize);
 
-        var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Icon, tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
+        var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
         var card = Card(tabs, item, buy).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
 
