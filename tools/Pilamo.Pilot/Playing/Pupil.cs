@@ -3,12 +3,15 @@ namespace Pilamo.Pilot;
 /// <summary>Does as the tutorial's finger and the tap hint show.</summary>
 internal sealed class Pupil(Flight flight)
 {
-    private readonly GuiTutorialFinger finger = GuiTutorialFinger.Instance;
-    private readonly CubeTouchHint hint = Scenes.Find<CubeTouchHint>()!;
+    // A scene that teaches nothing, such as the practice hall, has neither.
+    private readonly GuiTutorialFinger? finger = GuiTutorialFinger.Existing;
+    private readonly CubeTouchHint? hint = Scenes.Find<CubeTouchHint>();
 
     /// <summary>Plays on for at least a frame, unless the game is not teaching anything.</summary>
     public bool TryFollow()
     {
+        if (finger is null || hint is null) return false;
+
         var hasSeenStroke = finger is { waitingGesture: >= 0, IsShowing: true, IsPressing: false };
         if (hasSeenStroke)
             flight.Finger.Stroke(finger.waitingGesture);
