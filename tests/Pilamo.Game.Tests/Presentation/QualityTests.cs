@@ -59,7 +59,7 @@ public sealed class QualityTests : GameTest
     {
         StartGame();
         QualityManager.Quality = 0;
-        Assert.Equal(new PixelSize(768, 432), Screen.RenderSize);
+        Assert.Equal(new PixelSize(704, 396), Screen.RenderSize);
 
         Screen.SetRenderWidth(320);
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
