@@ -27,7 +27,7 @@ internal static class AchievementsPage
         var skill = granters.Add(new AchievementsByUserData { userDataKey = Achievements.SkillDatum, achievements = BySkill });
         menu.On(MenuOperation.TricksHide).Wire(skill.Check);
 
-        var friends = granters.Add(new FriendsAddedPopup { singleFriendtext = "{0} plays Pilamo now.", multipleFriendtext = "{0} and {1} more friends play Pilamo now." });
+        var friends = granters.Add(new FriendsAddedPopup { singleFriendtext = "{0} plays Pilamo now.", multipleFriendtext = "{1} friends play Pilamo now, among them {0}." });
         friends.actionOnShow.Wire(menu.Does(MenuOperation.LeaderboardsShow));
     }
 
@@ -35,7 +35,9 @@ internal static class AchievementsPage
     private static StackLayout List()
     {
         var rows = ListRows.List(ListRows.Achievement());
-        var page = PopupPage.Of(rows.Object.Require<RectTransform>());
+        var count = Caption("").Named("Count");
+        var page = PopupPage.Of(count, rows.Object.Require<RectTransform>());
+        page.Object.Add(new AchievedCount { Label = count });
         page.Object.Add(new AchievementsViewer
         {
             viewer = rows,
