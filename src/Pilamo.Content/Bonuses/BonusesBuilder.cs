@@ -7,7 +7,8 @@ internal static class BonusesBuilder
 {
     private const float SecondsBetweenPickups = 12;
 
-    public static void Build(Level level, Canvas hud)
+    /// <returns>The effects of the bonuses, by bonus.</returns>
+    public static Dictionary<BonusDefinition, BonusHandler> Build(Level level, Canvas hud)
     {
         BonusBar.Build(level, hud);
         var handlers = PowersBuilder.Build(level, hud);
@@ -15,6 +16,7 @@ internal static class BonusesBuilder
         var manager = root.Add(new BonusManager { bonuses = [.. Bonuses.All.Select(bonus => Entry(bonus, handlers.GetValueOrDefault(bonus)))] });
         root.Add(new BonusSpawner { manager = manager, tutorial = level.Require<TutorialManager>(), timeToNextSpawn = SecondsBetweenPickups });
         level.player.Require<Animator>().GetBone(HumanBone.Chest).Object.Add<UsedBonusDestination>();
+        return handlers;
     }
 
     private static Bonus Entry(BonusDefinition bonus, BonusHandler? handler) => new()

@@ -128,5 +128,29 @@ public static class Icons
 
     public static Sprite Trousers { get; } = Load("trousers");
 
+    public static Sprite Aurora { get; } = Load("aurora");
+
+    public static Sprite Castle { get; } = Load("castle");
+
+    public static Sprite Chain { get; } = Load("chain");
+
+    public static Sprite Crown { get; } = Load("crown");
+
+    public static Sprite Flame { get; } = Load("flame");
+
+    public static Sprite Gamepad { get; } = Load("gamepad");
+
+    public static Sprite Gear { get; } = Load("gear");
+
+    public static Sprite Lamp { get; } = Load("lamp");
+
+    public static Sprite Medal { get; } = Load("medal");
+
+    public static Sprite Moon { get; } = Load("moon");
+
+    public static Sprite Sun { get; } = Load("sun");
+
+    public static Sprite Trophy { get; } = Load("trophy");
+
     private static Sprite Load(string name) => Sprite.FromSvg(name, Embedded.Text($"{name}.svg"));
 }

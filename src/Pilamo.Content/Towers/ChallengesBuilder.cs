@@ -13,12 +13,13 @@ internal static class ChallengesBuilder
     private const float RestingScale = 0.8f;
 
     /// <param name="highlights">The list on the end screen, which gets a row for each completion.</param>
-    public static void Build(Level level, Canvas hud, UIListViewer? highlights)
+    public static ChallengeManager Build(Level level, Canvas hud, UIListViewer? highlights)
     {
         var manager = Manager();
         manager.achievedList = highlights;
         AddCheckers(manager.Object, level.player);
         hud.Holding(Corner(manager));
+        return manager;
     }
 
     private static void AddCheckers(SceneObject holder, SceneObject runner)

@@ -25,10 +25,11 @@ public static class TowerScene
         var coins = CoinsBuilder.Build(coinCounter);
         var hud = coinCounter.Object.GetInParents<Canvas>()!;
         EndScreen.Build(hud, coins);
-        BonusesBuilder.Build(level, hud);
+        var bonuses = BonusesBuilder.Build(level, hud);
         TutorialBuilder.Build(level);
         ReplayBuilder.Build(level);
-        ChallengesBuilder.Build(level, hud, coins.gameHighlights);
+        var challenges = ChallengesBuilder.Build(level, hud, coins.gameHighlights);
+        AchievementsBuilder.Build(level, challenges, bonuses);
         return level;
     }
 }

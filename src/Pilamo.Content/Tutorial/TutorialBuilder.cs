@@ -14,6 +14,7 @@ internal static class TutorialBuilder
         manager.forceTutorialOnStart = false;
         manager.intro = TutorialCourse.Intro();
         manager.cubesInTutorial = TutorialCourse.Wall();
+        manager.tutorialDoneAchievement = Achievements.TutorialDone;
 
         // Beside the runner, who is in the middle.
         TutorialFinger.Build(start: new Vector2(0.27f, -0.17f));

@@ -33,6 +33,22 @@ public sealed class ContentCheck : ContentTest
     }
 
     [Fact]
+    public void EveryAchievementIsGrantedBySomethingInAScene()
+    {
+        StartGame();
+        HashSet<string> granted = [];
+        foreach (var scene in World.Scenes.Names.Except([GameContent.FirstScene, Permanent]))
+        {
+            Scenes.Load(scene);
+            Step(2);
+            granted.UnionWith(OnlineRules.GrantedKeys);
+        }
+
+        AssertNone(GameserverSettings.Instance.achievements.Select(achievement => achievement.key).Except(granted).Select(key => $"Nothing grants {key}"));
+        Assert.All(TakeExceptions(), exception => Assert.IsType<FormatException>(exception));
+    }
+
+    [Fact]
     public void ThePracticeHallIsSound()
     {
         StartGame(TrainZoneScene.Name);

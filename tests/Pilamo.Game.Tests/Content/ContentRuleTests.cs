@@ -92,9 +92,14 @@ public sealed class ContentRuleTests : ContentTest
     {
         StartGame(Zoma.Name);
         new SceneObject("granter").Add(new LevelAchievements { achievements = [new("unlisted", 2)] });
+        new SceneObject("counter").Add(new Social.AchievementInvoker { key = "FIRST_TRICK", steps = 0 });
+        new SceneObject("reader").Add(new Social.AchievementsByUserData { achievements = [new() { key = "SKILL_25", value = 0 }] });
         GameserverSettings.Instance.leaderboardNameToId = ["ZOMA_SCORE", "ZOMA_SCORE"];
+        GameserverSettings.Instance.achievements.Add(new() { key = "twin", steps = 0, icon = Icons.Trophy });
 
-        AssertFound(new OnlineRules().Faults(), "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE");
+        AssertFound(
+            new OnlineRules().Faults(),
+            "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE", "Unique: icon trophy", "Something: twin", "Something: invoker FIRST_TRICK", "Something: threshold SKILL_25");
     }
 
     [Fact]

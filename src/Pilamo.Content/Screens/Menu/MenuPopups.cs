@@ -24,6 +24,7 @@ internal static class MenuPopups
 
         menu.Home.AddTool(Icons.Settings, "Settings", menu.Does(MenuOperation.SettingsShow));
         menu.Home.AddTool(Icons.Info, "About", menu.Does(MenuOperation.AboutShow));
+        AchievementsPage.AddTo(menu, holder);
         if (storePage.Length > 0) menu.Home.AddTool(Icons.Star, "Rate").Opens("Rate Pilamo", () => RatePage(storePage), PageWidth);
 
         void Bind(MenuOperation operation, string header, Func<Component> page) => menu.On(operation).Wire(

@@ -37,6 +37,7 @@ internal static class TrainZoneScreens
         editor.onShow.Wire(() => editor.SelectCategory(0));
         editor.onShow.Wire(() => Editing(level, card, tools, on: true));
         editor.onHide.Wire(() => Editing(level, card, tools, on: false));
+        editor.onShow.Wire(AchievementsBuilder.Invoker(editor.Object, Achievements.Builder).Unlock);
     }
 
     /// <summary>While the editor is open the view turns by dragging, a tap only picks, and no stroke is drawn.</summary>
