@@ -77,7 +77,7 @@ internal static class Boards
         viewer.hideContentWhenFail = true;
         viewer.enableUserDetail = true;
         viewer.userDetailTemplate = userDetail;
-        viewer.colorByPosition = [Theme.Coin.WithAlpha(0.35f), Theme.Cloud, Theme.Accent.WithAlpha(0.18f), Theme.Mist];
+        viewer.colorByPosition = [Theme.Coin.WithAlpha(0.35f), Theme.Cloud, Theme.Accent.WithAlpha(0.18f), Theme.Paper];
         return well;
     }
 
