@@ -23,6 +23,7 @@ public static class MenuScene
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
         MenuPopups.AddTo(menu, storePage);
+        ProfilePage.AddTo(menu);
         MenuGuide.AddTo(menu);
         Soundtrack.BuildForMenu();
         Modals.Build(LoginWindow.Build());

@@ -16,6 +16,7 @@ internal static class CommandTable
         new("bot S", "plays by pointer for S seconds, or until the run ends", Bot.Play),
         new("monkey S", "clicks, strokes and strikes keys at random; never confirms quitting", Monkey.Play),
         new("load SCENE", "changes scene", SceneCommands.Load),
+        new("network on|off", "makes the game's next connection check find the network, or not", NetworkCommands.Network),
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
         new("taught", "spares the towers loaded after it the tutorial, trick lessons and hints", (_, _) => Schooling.Complete()),
         new("learn", "gives the player every trick and stroke", (_, _) => Schooling.LearnAllTricks()),
