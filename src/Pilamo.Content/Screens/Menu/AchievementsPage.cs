@@ -26,9 +26,6 @@ internal static class AchievementsPage
         granters.Add(new LevelAchievements { achievements = Achievements.Levels, checkOnStart = true });
         var skill = granters.Add(new AchievementsByUserData { userDataKey = Achievements.SkillDatum, achievements = BySkill });
         menu.On(MenuOperation.TricksHide).Wire(skill.Check);
-
-        var friends = granters.Add(new FriendsAddedPopup { singleFriendtext = "{0} plays Pilamo now.", multipleFriendtext = "{1} friends play Pilamo now, among them {0}." });
-        friends.actionOnShow.Wire(menu.Does(MenuOperation.LeaderboardsShow));
     }
 
     /// <summary>Built afresh each time it opens, so it always shows the player's latest.</summary>

@@ -1,4 +1,5 @@
 using Pilamo.Popup;
+using Pilamo.Social;
 using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
@@ -22,8 +23,15 @@ internal static class ProfilePage
         var boards = Template.Build(() => Boards.Leaderboards(detail)).Object;
         var friends = Template.Build(() => Boards.Friends(detail)).Object;
         var own = Template.Build(() => Build(friends, boards)).Object;
-        var invoker = new PopupWindowInvoker { content = own, header = "Profile", specificWidth = Width, allowTrace = true };
-        menu.Home.AddTool(Icons.Person, "Profile").Clicked.Wire(new SceneObject("Profile").Add(invoker).Invoke);
+        var holder = new SceneObject("Profile");
+        var invoker = holder.Add(new PopupWindowInvoker { content = own, header = "Profile", specificWidth = Width, allowTrace = true });
+        menu.Home.AddTool(Icons.Person, "Profile").Clicked.Wire(invoker.Invoke);
+        menu.On(MenuOperation.LeaderboardsShow).Wire(
+            holder.Add(new PopupWindowInvoker { content = boards, header = "Leaderboards", specificWidth = Boards.Width, allowTrace = true }).Invoke);
+
+        var showFriends = holder.Add(new PopupWindowInvoker { content = friends, header = "Friends", specificWidth = Boards.Width, allowTrace = true });
+        var newFriends = holder.Add(new FriendsAddedPopup { singleFriendtext = "{0} plays Pilamo now.", multipleFriendtext = "{1} friends play Pilamo now, among them {0}." });
+        newFriends.actionOnShow.Wire(showFriends.Invoke);
     }
 
     /// <summary>Without the two lists, the page shows other players, and has no buttons.</summary>
