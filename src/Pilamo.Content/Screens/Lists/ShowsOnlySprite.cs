@@ -1,11 +1,14 @@
 namespace Pilamo.Content;
 
-/// <summary>Keeps an image clear until it is given a sprite, where it would otherwise be a white shape.</summary>
+/// <summary>Keeps an avatar hidden until it is given a picture, where it would otherwise be a white shape. The loader's tint is added,
+/// so the default picture takes the player's colour.</summary>
 internal sealed class ShowsOnlySprite : Component
 {
+    protected override void OnStart() => Require<Image>().AdditiveTint = true;
+
     protected override void OnLateUpdate()
     {
         var image = Require<Image>();
-        image.Color = image.Sprite is null ? Color.Clear : Color.White;
+        image.Enabled = image.Sprite is not null;
     }
 }
