@@ -71,7 +71,9 @@ internal static class TesterPages
     {
         var picture = Group("Picture").Object.Add(new Image { KeepAspect = true, RaycastTarget = false }).Fill();
         picture.Object.Add(new ShowsOnlySprite());
-        var page = PopupPage.Of(Panel(Theme.Mist, picture).Named("Frame").Height(PictureHeight));
+        var frame = Panel(Theme.Mist, picture).Named("Frame").Height(PictureHeight);
+        frame.Object.Add(new Mask { CornerRadius = frame.CornerRadius });
+        var page = PopupPage.Of(frame);
         page.Object.Add(new ScreenshotViewer { destination = picture });
         return page;
     }

@@ -6,8 +6,8 @@ using static Pilamo.Content.Kit;
 namespace Pilamo.Content;
 
 /// <summary>
-/// The tester tool: a bar at the top of every scene that opens the reports and takes screenshots for them, and the line
-/// that shows each warning as it is logged. It is in the game only when the remote settings name a report service.
+/// The tester tool: a bar at the top of every scene that opens the reports and takes screenshots for them, and a line
+/// near the bottom that shows each warning as it is logged. It is in the game only when the remote settings name a report service.
 /// </summary>
 public static class TesterTool
 {
@@ -17,7 +17,10 @@ public static class TesterTool
     // Under the popups, which it opens.
     private const int SortOrder = Modals.SortOrder - 1;
 
-    private const float ErrorWidth = 100 * Theme.Step;
+    private const float ErrorWidth = 80 * Theme.Step;
+
+    // Right of the middle, clear of the menu's hint along the top and of the readings in the corners.
+    private const float BarOffset = 29 * Theme.Step;
 
     public static DebuggerSettings Settings() => new() { serverAddress = RemoteSettings.GetString(AddressSetting).Trim().TrimEnd('/') };
 
@@ -25,10 +28,10 @@ public static class TesterTool
     {
         if (!DebuggerSettings.Instance.IsSet) return;
         var reports = TesterPages.Build();
-        var lastError = Caption("").Verbatim().OverScene().Width(ErrorWidth);
+        var lastError = Body("").Verbatim().OverScene().Width(ErrorWidth).At(Alignment.Bottom, 0, 12 * Theme.Step);
         new SceneObject("Tester", root).Add(new Debugger { lastError = lastError });
 
-        var canvas = ScreenCanvas("Tester", Column(Bar(reports.Object), lastError).Spaced(Theme.Step).At(Alignment.Top));
+        var canvas = ScreenCanvas("Tester", Bar(reports.Object).At(Alignment.Top, BarOffset, Theme.Margin), lastError);
         canvas.SortOrder = SortOrder;
         canvas.Object.Add<DontDestroy>();
     }
