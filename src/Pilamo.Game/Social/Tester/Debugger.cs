@@ -24,6 +24,7 @@ public sealed partial class Debugger : Singleton<Debugger>
     public Logs logs = [];
 
     private Routine? pendingReset;
+    private bool capturing;
 
     /// <summary>The service has accepted this installation's login.</summary>
     public bool IsAccepted => loginInfo is { IsAccepted: true };
@@ -48,8 +49,19 @@ public sealed partial class Debugger : Singleton<Debugger>
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
-        if (type == LogLevel.Info) return;
-        var entry = new LogMessage { message = LogScrubber.Scrub(logString), trace = LogScrubber.Scrub(stackTrace), type = type.ToString() };
+        // What the scrubbing itself logs is not captured, so that it cannot call itself.
+        if (type == LogLevel.Info || capturing) return;
+        LogMessage entry;
+        capturing = true;
+        try
+        {
+            entry = new LogMessage { message = LogScrubber.Scrub(logString), trace = LogScrubber.Scrub(stackTrace), type = type.ToString() };
+        }
+        finally
+        {
+            capturing = false;
+        }
+
         logs.Add(entry);
         if (!lastError.IsAlive() || !Object.IsActive) return;
         pendingReset?.Stop();
