@@ -10,6 +10,7 @@ public sealed class Credentials(string? dataFolder)
 
     private const string DeviceIdName = "device-id";
     private const string LoginTokenName = "login-token";
+    private const string InstallationIdName = "installation-id";
     private const int DeviceIdLength = 48;
 
     private readonly Dictionary<string, string> known = [];
@@ -23,6 +24,16 @@ public sealed class Credentials(string? dataFolder)
             // A new id over one that is only unreadable for now would lose the account. An empty one is merely refused.
             if (Read(DeviceIdName) == "" && !unreadable.Contains(DeviceIdName)) Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
             return Read(DeviceIdName);
+        }
+    }
+
+    /// <summary>Made at random on first use. It names this installation to services that open no account, and opens nothing.</summary>
+    public string InstallationId
+    {
+        get
+        {
+            if (Read(InstallationIdName) == "" && !unreadable.Contains(InstallationIdName)) Keep(InstallationIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
+            return Read(InstallationIdName);
         }
     }
 

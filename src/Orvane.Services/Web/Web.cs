@@ -1,6 +1,6 @@
 namespace Orvane.Services;
 
-/// <summary>Fetches documents over https or from the embedded services, and from nowhere else.</summary>
+/// <summary>Fetches documents over https or from the embedded services, and from nowhere else unless plain http is allowed.</summary>
 public static class Web
 {
     public const int DefaultMaxBytes = 4 << 20;
@@ -12,8 +12,13 @@ public static class Web
     public static LocalSource Local { get; } = new();
 
     /// <summary>Answers exactly once, on the main thread and in a later frame.</summary>
-    public static void Get(string address, Action<WebAnswer> answered, int maxBytes = DefaultMaxBytes) =>
-        Routine.Start(Deliver(Fetch(address, maxBytes), answered));
+    /// <param name="plainHttp">Also fetches over plain http: only for what may be seen on the way, such as pictures.</param>
+    public static void Get(string address, Action<WebAnswer> answered, int maxBytes = DefaultMaxBytes, bool plainHttp = false) =>
+        Routine.Start(Deliver(Send(address, plainHttp, (source, uri, timeOut) => source.Get(uri, maxBytes, timeOut)), answered));
+
+    /// <summary>Sends a form and answers exactly once with the reply, on the main thread and in a later frame.</summary>
+    public static void Post(string address, FormData form, Action<WebAnswer> answered, int maxBytes = DefaultMaxBytes, bool plainHttp = false) =>
+        Routine.Start(Deliver(Send(address, plainHttp, (source, uri, timeOut) => source.Post(uri, form, maxBytes, timeOut)), answered));
 
     private static IEnumerator<Wait> Deliver(Task<WebAnswer> request, Action<WebAnswer> answered)
     {
@@ -26,15 +31,15 @@ public static class Web
         answered(request.Result);
     }
 
-    private static async Task<WebAnswer> Fetch(string address, int maxBytes)
+    private static async Task<WebAnswer> Send(string address, bool plainHttp, Func<IWebSource, Uri, CancellationToken, Task<byte[]>> request)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || SourceOf(uri) is not { } source)
-            return new WebAnswer([], "The address is neither https nor local.");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || SourceOf(uri, plainHttp) is not { } source)
+            return new WebAnswer([], plainHttp ? "The address is neither http, https nor local." : "The address is neither https nor local.");
 
         using var timeOut = new CancellationTokenSource(TimeOut);
         try
         {
-            return new WebAnswer(await source.Get(uri, maxBytes, timeOut.Token).ConfigureAwait(false));
+            return new WebAnswer(await request(source, uri, timeOut.Token).ConfigureAwait(false));
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {
@@ -42,9 +47,10 @@ public static class Web
         }
     }
 
-    private static IWebSource? SourceOf(Uri address) => address.Scheme switch
+    private static IWebSource? SourceOf(Uri address, bool plainHttp) => address.Scheme switch
     {
         "https" => Remote,
+        "http" when plainHttp => Remote,
         LocalSource.Scheme => Local,
         _ => null,
     };

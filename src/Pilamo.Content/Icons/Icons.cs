@@ -14,6 +14,8 @@ public static class Icons
 
     public static Sprite Bulb { get; } = Load("bulb");
 
+    public static Sprite Camera { get; } = Load("camera");
+
     public static Sprite Check { get; } = Load("check");
 
     public static Sprite ChevronDown { get; } = Load("chevron-down");

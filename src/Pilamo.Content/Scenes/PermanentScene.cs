@@ -15,6 +15,7 @@ internal static class PermanentScene
         OnlineObjects.Build(root);
         Reminders.Build(root);
         Volumes.Build(root);
+        TesterTool.Build(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();

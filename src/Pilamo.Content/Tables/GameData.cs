@@ -13,6 +13,7 @@ public static class GameData
         resources.Register(GlobalSettings.GetPath(), PhysicsLayers.Settings);
         resources.Register(GameserverSettings.GetPath(), OnlineSettings.Build);
         resources.Register(OLogger.ResourceName, () => new OLogger());
+        resources.Register(Tester.DebuggerSettings.GetPath(), TesterTool.Settings);
         resources.Register(AdvertisementSetup.GetPath(), Ads.Setup);
         resources.RegisterCatalogue(StoreManager.CATEGORIES, Catalogue.Categories);
         resources.RegisterCatalogue(StoreManager.PRODUCTS, Catalogue.Products);

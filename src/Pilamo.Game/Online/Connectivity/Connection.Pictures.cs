@@ -2,7 +2,8 @@ namespace Pilamo;
 
 public sealed partial class Connection
 {
-    // Other players choose these addresses, so what comes back is bounded.
+    // Other players and the tester service choose these addresses, so what comes back is bounded. A picture may come over
+    // plain http, as a picture runs no code; files are never read.
     private const int MaxPictureBytes = 2 << 20;
     private const int MaxPictureSide = 2048;
 
@@ -18,7 +19,7 @@ public sealed partial class Connection
         {
             if (OLogger.IsDebugBuild) Log.Info($"downloading: {url}");
             WebAnswer? answer = null;
-            Web.Get(url, given => answer = given, MaxPictureBytes);
+            Web.Get(url, given => answer = given, MaxPictureBytes, plainHttp: true);
             while (answer is null) yield return Wait.Frame;
 
             yield return Wait.Worker;
