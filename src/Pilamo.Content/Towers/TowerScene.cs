@@ -29,6 +29,7 @@ public static class TowerScene
         TutorialBuilder.Build(level);
         ReplayBuilder.Build(level);
         ChallengesBuilder.Build(level, hud, coins.gameHighlights);
+        MarksBuilder.Build(level, hud, ground, coins.gameHighlights);
         return level;
     }
 }
