@@ -29,9 +29,10 @@ public sealed class LeaderboardMark : Component
     public Label? floorText;
 
     public Transform? followedPoint;
-    public GuiSceneObjectFollow follower = null!;
-    public InGameLeaderboard lb = null!;
-    public RectTransform rtr = null!;
+    // Taken when the mark is first put up.
+    public GuiSceneObjectFollow follower { get; private set; } = null!;
+    public InGameLeaderboard lb { get; private set; } = null!;
+    public RectTransform rtr { get; private set; } = null!;
 
     /// <summary>The slide-out has started.</summary>
     public bool hitted;
