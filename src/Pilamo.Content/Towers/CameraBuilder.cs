@@ -4,7 +4,7 @@ namespace Pilamo.Content;
 internal static class CameraBuilder
 {
     /// <summary>After whatever moves the runner late in the frame; the shake goes on top.</summary>
-    private const int CameraOrder = 100;
+    internal const int CameraOrder = 100;
     private const float ShakeReach = 0.09f;
 
     /// <summary>The runner fills a fifth of the view's height, with six rows above his floor and the tower's whole width in sight.</summary>

@@ -30,6 +30,7 @@ public static class TowerScene
         ReplayBuilder.Build(level);
         var challenges = ChallengesBuilder.Build(level, hud, coins.gameHighlights);
         AchievementsBuilder.Build(level, challenges, bonuses);
+        MarksBuilder.Build(level, hud, ground, coins.gameHighlights);
         return level;
     }
 }
