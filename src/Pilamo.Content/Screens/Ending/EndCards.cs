@@ -29,13 +29,19 @@ internal static class EndCards
 
     public static StackLayout Coins(EndGameController end) => Sheet(
         Headline("Coins earned", Icon(Icons.Coin, 6 * Theme.Step), end.totalMoney = Counter(Theme.TitleSize, SumSeconds)),
-        ListRows.List(Highlight()).With(list => list.offset = new Vector3(0, -HighlightHeight, 0)).As(out end.gameHighlights),
-        Spacer(),
+        Highlights(end),
         Column(
                 Button(Icons.Play, "Double for an ad", end.ShowDoubleAd).Colored(Theme.Coin).As(out end.doubleCoins),
                 Button(Icons.Restart, "Restart", end.ButtonActionRestart).Primary().Large().As(out end.restartButton),
                 Button(Icons.Home, "Menu", end.ButtonActionToMenu).As(out end.toMenuButton))
             .Spaced(Theme.Step).Stretched());
+
+    /// <summary>A run can earn more lines than the card holds; they scroll, and keep the buttons in the card.</summary>
+    private static ScrollView Highlights(EndGameController end)
+    {
+        var list = ListRows.List(Highlight()).With(list => list.offset = new Vector3(0, -HighlightHeight, 0)).As(out end.gameHighlights);
+        return ScrollArea(list.Rect).Grow();
+    }
 
     private static StackLayout Sheet(params Component[] children) => Card(children).Spaced(Theme.Step).Size(CardWidth, CardHeight);
 
