@@ -136,6 +136,27 @@ public sealed class TesterToolTests : GameTest
         Assert.Empty(ScreenhotManager.instance.ids);
     }
 
+    [Theory]
+    [InlineData(500, "Down for repairs")]
+    [InlineData(200, "<html>not a record</html>")]
+    public void A_list_that_the_service_fails_to_give_says_so_until_it_comes(int status, string reply)
+    {
+        Start();
+        service.Answer("/debug/categories", reply, status);
+        Click("Reports");
+        Settle();
+        var categories = Shown<UIReportCategories>();
+        Until(() => categories.failed!.Active, "the failure told");
+        Assert.Empty(categories.categoriesList.items);
+        Assert.False(categories.Object.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == "No categories yet.").Object.Active);
+
+        service.Answer("/debug/categories", Categories);
+        categories.Enabled = false;
+        categories.Enabled = true;
+        Assert.False(categories.failed!.Active);
+        Until(() => categories.categoriesList.items.Count == 1, "the categories");
+    }
+
     [Fact]
     public void A_report_is_read_with_its_pictures_and_comments_and_a_comment_goes_under_it()
     {

@@ -23,15 +23,15 @@ internal static class TesterPages
 
     private static StackLayout Categories(UIReportCategory categoryDetail)
     {
-        var page = PopupPage.Of(Caption("Pick what your report is about."), TesterRows.List(TesterRows.Category(), "No categories yet.", out var list));
-        page.Object.Add(new UIReportCategories { categoriesList = list, categoryDetail = categoryDetail });
+        var page = PopupPage.Of(Caption("Pick what your report is about."), TesterRows.List(TesterRows.Category(), "No categories yet.", out var list, out var failed));
+        page.Object.Add(new UIReportCategories { categoriesList = list, categoryDetail = categoryDetail, failed = failed });
         return page;
     }
 
     private static StackLayout Category(UIReportDetail reportDetail, UIReportAdd addWindow)
     {
         var screen = new UIReportCategory { reportDetail = reportDetail, addWindow = addWindow };
-        var page = PopupPage.Of(Button(Icons.Plus, "Add report", screen.ShowAdd).Primary(), TesterRows.List(TesterRows.Report(), "No reports yet.", out screen.buglist));
+        var page = PopupPage.Of(Button(Icons.Plus, "Add report", screen.ShowAdd).Primary(), TesterRows.List(TesterRows.Report(), "No reports yet.", out screen.buglist, out screen.failed));
         page.Object.Add(screen);
         return page;
     }
@@ -52,7 +52,7 @@ internal static class TesterPages
             Section("Screenshots"),
             TesterRows.List(TesterRows.Screenshot(), "No screenshots", out screen.screenshots),
             Section("Comments"),
-            TesterRows.List(TesterRows.Comment(), "No comments yet.", out screen.comments),
+            TesterRows.List(TesterRows.Comment(), "No comments yet.", out screen.comments, out screen.failed),
             Button(Icons.Plus, "Add comment", screen.ShowAdd).Primary());
         page.Object.Add(screen);
         return page;

@@ -11,13 +11,18 @@ internal static class TesterRows
     private const float VoteButtonSize = 5 * Theme.Step;
 
     /// <summary>Rows added later line up under each other; the note shows while there are none.</summary>
-    public static StackLayout List(UIListItem row, string emptyNote, out UIListViewer list)
+    public static StackLayout List(UIListItem row, string emptyNote, out UIListViewer list) => List(row, emptyNote, out list, out _);
+
+    /// <param name="failed">Says that the service did not answer; the list's screen shows it, and the empty note gives way.</param>
+    public static StackLayout List(UIListItem row, string emptyNote, out UIListViewer list, out SceneObject failed)
     {
         var column = Column(row).Spaced(Theme.Step).Stretched().Named("List");
         list = column.Object.Add(new UIListViewer { template = row, offset = Vector3.Zero, autoEnable = true });
         var note = Caption(emptyNote).Named("Empty note");
-        var holder = Column(column, note).Spaced(Theme.Step).Stretched();
-        holder.Object.Add(new ShowsWhenEmpty { List = list, Note = note.Object });
+        var failure = Caption("The report service did not answer. Try again later.").Colored(Theme.Bad).Named("Failure note").Hidden();
+        failed = failure.Object;
+        var holder = Column(column, note, failure).Spaced(Theme.Step).Stretched();
+        holder.Object.Add(new ShowsWhenEmpty { List = list, Note = note.Object, Failed = failed });
         return holder;
     }
 

@@ -5,16 +5,19 @@ public sealed partial class Debugger
     private const string ScreenshotFile = "screenShot.png";
     private const string PngType = "image/png";
 
-    public void GetCategories(Action<Categories> onSuccess)
+    /// <param name="onFailure">Told when the service cannot be asked, or its answer is an error or unreadable.</param>
+    public void GetCategories(Action<Categories> onSuccess, Action? onFailure = null)
     {
-        if (MayAsk()) StartRoutine(Fetch(Url("/debug/categories"), onSuccess));
+        if (MayAsk()) StartRoutine(Fetch(Url("/debug/categories"), onSuccess, onFailure));
+        else onFailure?.Invoke();
     }
 
     /// <param name="subreportsFor">A report's id for its comments, else 0.</param>
     /// <param name="category">0 when asking for comments.</param>
-    public void GetReports(Action<Reports> onSuccess, int subreportsFor, int category)
+    public void GetReports(Action<Reports> onSuccess, int subreportsFor, int category, Action? onFailure = null)
     {
-        if (MayAsk()) StartRoutine(Fetch(Url("/debug/reports", ("subreports", Decimal(subreportsFor)), ("category", Decimal(category))), onSuccess));
+        if (MayAsk()) StartRoutine(Fetch(Url("/debug/reports", ("subreports", Decimal(subreportsFor)), ("category", Decimal(category))), onSuccess, onFailure));
+        else onFailure?.Invoke();
     }
 
     /// <summary>Files a report, or a comment on the report <paramref name="subreport"/>, with the captured log.</summary>
@@ -77,7 +80,7 @@ public sealed partial class Debugger
         return false;
     }
 
-    private IEnumerator<Wait> Fetch<T>(string address, Action<T> onSuccess)
+    private IEnumerator<Wait> Fetch<T>(string address, Action<T> onSuccess, Action? onFailure)
         where T : class, IReply
     {
         OLogger.LogFormat<Debugger>("url: {0}", address);
@@ -88,11 +91,13 @@ public sealed partial class Debugger
         if (answer.Error is { Length: > 0 } error)
         {
             OLogger.LogWarningFormat<Debugger>("Error: {0}", error);
+            onFailure?.Invoke();
             yield break;
         }
 
         OLogger.LogFormat<Debugger>("result: {0}", answer.Text);
         if (Parse<T>(answer.Text) is { } record) onSuccess(record);
+        else onFailure?.Invoke();
     }
 
     private IEnumerator<Wait> Post(string address, FormData form, Action<bool>? finished)

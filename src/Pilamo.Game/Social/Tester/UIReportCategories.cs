@@ -10,15 +10,24 @@ public sealed class UIReportCategories : Component
     /// <summary>The content of a category's popup.</summary>
     public UIReportCategory categoryDetail = null!;
 
+    /// <summary>Says that the service did not answer; hidden at every request.</summary>
+    public SceneObject? failed;
+
     private int asked;
 
     protected override void OnEnable()
     {
         var request = ++asked;
-        Debugger.Instance.GetCategories(reply =>
-        {
-            if (request == asked && categoriesList.IsAlive()) Show(reply);
-        });
+        if (failed.IsAlive()) failed.Active = false;
+        Debugger.Instance.GetCategories(
+            reply =>
+            {
+                if (request == asked && categoriesList.IsAlive()) Show(reply);
+            },
+            () =>
+            {
+                if (request == asked && failed.IsAlive()) failed.Active = true;
+            });
     }
 
     private void Show(Categories reply)

@@ -15,6 +15,9 @@ public sealed class UIReportCategory : Component
     /// <summary>The content of the new-report popup.</summary>
     public UIReportAdd addWindow = null!;
 
+    /// <summary>Says that the service did not answer; hidden at every request.</summary>
+    public SceneObject? failed;
+
     /// <summary>The category shown.</summary>
     public int actual;
 
@@ -24,13 +27,18 @@ public sealed class UIReportCategory : Component
     {
         actual = category;
         var request = ++asked;
+        if (failed.IsAlive()) failed.Active = false;
         Debugger.Instance.GetReports(
             reply =>
             {
                 if (request == asked && buglist.IsAlive()) Show(reply);
             },
             subreportsFor: 0,
-            category);
+            category,
+            () =>
+            {
+                if (request == asked && failed.IsAlive()) failed.Active = true;
+            });
     }
 
     public void Reload() => ShowReports(actual);

@@ -20,6 +20,9 @@ public sealed class UIReportDetail : Component
     /// <summary>The content of the picture popup.</summary>
     public ScreenshotViewer screenshotViewer = null!;
 
+    /// <summary>Says that the service did not answer with the comments; hidden at every request.</summary>
+    public SceneObject? failed;
+
     /// <summary>The report shown.</summary>
     public Report actual = new();
 
@@ -35,13 +38,18 @@ public sealed class UIReportDetail : Component
         ShowScreenshots(report);
 
         var request = ++asked;
+        if (failed.IsAlive()) failed.Active = false;
         Debugger.Instance.GetReports(
             reply =>
             {
                 if (request == asked && comments.IsAlive()) ShowComments(reply);
             },
             subreportsFor: report.id,
-            category: 0);
+            category: 0,
+            () =>
+            {
+                if (request == asked && failed.IsAlive()) failed.Active = true;
+            });
     }
 
     public void Reload() => ShowReport(actual);
