@@ -31,7 +31,7 @@ public class HttpBackendTests : BackendTest
         Assert.StartsWith("POST /Client/LoginWithAndroidDeviceID ", await login);
         Assert.Contains("\"TitleId\":\"T1\"", await login);
         Assert.Contains("X-Authorization: secret-ticket", await query);
-        Assert.Equal((9, "", ""), (entry.StatValue, entry.DisplayName, entry.Profile.AvatarUrl));
+        Assert.Equal((9, "", ""), (entry.StatValue, entry.DisplayName, entry.Profile?.AvatarUrl));
         Assert.Empty(Logged);
     }
 

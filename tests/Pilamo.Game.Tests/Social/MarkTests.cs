@@ -218,7 +218,7 @@ public sealed class MarkTests : TowerTest
         public void Ask(AccountKind kind, Action<string?> answered) => answered(name);
     }
 
-    private static LeaderboardEntry Own(int floor) => new() { DisplayName = InGameLeaderboard.OwnRecordName, StatValue = floor, Profile = null! };
+    private static LeaderboardEntry Own(int floor) => new() { DisplayName = InGameLeaderboard.OwnRecordName, StatValue = floor, Profile = null };
 
     private static LeaderboardEntry Friend(string name, int floor) =>
         new() { DisplayName = name, PlayFabId = "id-" + name, StatValue = floor, Profile = new PlayerProfile { PlayerId = "id-" + name, DisplayName = name } };

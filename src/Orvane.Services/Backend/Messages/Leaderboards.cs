@@ -29,7 +29,8 @@ public sealed class LeaderboardEntry
 
     public int StatValue { get; init; }
 
-    public PlayerProfile Profile { get; init; } = new();
+    /// <summary>None for an entry made on this device, such as the player's own record.</summary>
+    public PlayerProfile? Profile { get; init; } = new();
 }
 
 /// <summary>Reports values of the player's statistics.</summary>

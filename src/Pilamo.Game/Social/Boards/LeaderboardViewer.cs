@@ -98,10 +98,10 @@ public class LeaderboardViewer : Component
 
             Action? action = null;
             if (enableUserDetail) BuildAction(entry.PlayFabId, out action);
-            var name = User.ValidateUsername(entry.DisplayName, entry.Profile.PlayerId);
+            var name = User.ValidateUsername(entry.DisplayName, entry.Profile?.PlayerId ?? entry.PlayFabId);
             var row = viewer.Add(name, ValueText(entry.StatValue), action, (entry.Position + 1).ToString(CultureInfo.InvariantCulture), ColorAt(start));
             ShowName(row, name, bold: entry.PlayFabId != "" && entry.PlayFabId == localId);
-            if (row.images.Length > 0) entry.Profile.LoadProfileImage(row.images[0]);
+            if (row.images.Length > 0 && entry.Profile is { } profile) profile.LoadProfileImage(row.images[0]);
             start++;
         }
 
@@ -165,8 +165,7 @@ public class LeaderboardViewer : Component
         else
             return true;
 
-        ticket++;
-        waitingSince = float.NaN;
+        Drop();
         return false;
     }
 
@@ -205,8 +204,7 @@ public class LeaderboardViewer : Component
 
     protected override void OnDisable()
     {
-        ticket++;
-        waitingSince = float.NaN;
+        Drop();
         loadingUser = false;
     }
 
@@ -214,8 +212,7 @@ public class LeaderboardViewer : Component
     {
         if (!float.IsNaN(waitingSince) && Time.Real - waitingSince > RequestSeconds)
         {
-            ticket++;
-            waitingSince = float.NaN;
+            Drop();
             Fail(FailedText);
         }
 
@@ -224,6 +221,13 @@ public class LeaderboardViewer : Component
         checkedOnce = true;
         lastCheck = visible;
         if (viewer.IsAlive()) viewer.Object.Active = visible;
+    }
+
+    /// <summary>Stops waiting: whatever answers the requests made so far arrives stale.</summary>
+    private void Drop()
+    {
+        ticket++;
+        waitingSince = float.NaN;
     }
 
     /// <summary>The failure step, with the words that say why.</summary>

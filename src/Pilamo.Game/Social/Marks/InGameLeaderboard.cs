@@ -65,7 +65,7 @@ public sealed class InGameLeaderboard : Component
         levelLeaderboardKey = Level.Instance.levelSettings.levelName.ToUpperInvariant() + "_MAXFLOOR";
         LevelOperations.Instance.subscribe<MaxFloorIncreased>(FloorIncreased);
         playerScore = LevelStats.Instance.GetHighestLevel();
-        entries.Push(new LeaderboardEntry { DisplayName = OwnRecordName, StatValue = playerScore, Profile = null! });
+        entries.Push(new LeaderboardEntry { DisplayName = OwnRecordName, StatValue = playerScore, Profile = null });
 
         if (!GameserverManager.IsAuthenticated || !Connection.IsOnline) return;
         API.GetLeaderboard(levelLeaderboardKey, global: false, LeaderboardRecieved, null, MostFriends);

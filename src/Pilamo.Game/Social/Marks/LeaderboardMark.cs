@@ -71,7 +71,7 @@ public sealed class LeaderboardMark : Component
         image.Object.Active = !isHighScore;
         background.Color = isHighScore ? highScoreColor : defaultColor;
         ShowWords(entry);
-        if (!isHighScore) entry.Profile.LoadProfileImage(image);
+        if (entry.Profile is { } profile) profile.LoadProfileImage(image);
 
         PosChanged(null);
         Object.Active = true;
