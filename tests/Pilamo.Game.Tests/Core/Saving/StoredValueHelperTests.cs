@@ -14,6 +14,10 @@ public sealed class StoredValueHelperTests() : GameTest(new WorldSettings { UtcN
         Assert.Equal("3-1|10-0", IntIntCompressedDictionary.GetFromString("3-1|10-0").SerializeToString());
         Assert.Equal("1-2", IntIntCompressedDictionary.GetFromString("1-2|x-3|4-5").SerializeToString());
         Assert.Single(TakeExceptions());
+
+        // What an empty map writes reads back without a complaint.
+        Assert.Empty(IntIntCompressedDictionary.GetFromString(new IntIntCompressedDictionary().SerializeToString()));
+        Assert.Empty(TakeExceptions());
     }
 
     [Fact]

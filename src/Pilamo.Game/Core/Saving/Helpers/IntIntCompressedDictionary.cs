@@ -5,10 +5,11 @@ namespace Pilamo.Common;
 /// <summary>A map of non-negative ints with a compact text form: "3-1|10-0".</summary>
 public sealed class IntIntCompressedDictionary : Dictionary<int, int>
 {
-    /// <summary>A bad item is logged and ends the reading; the items before it are kept.</summary>
+    /// <summary>A bad item is logged and ends the reading; the items before it are kept. An empty text is an empty map.</summary>
     public static IntIntCompressedDictionary GetFromString(string data)
     {
         var map = new IntIntCompressedDictionary();
+        if (data.Length == 0) return map;
         try
         {
             foreach (var item in data.Split('|'))
