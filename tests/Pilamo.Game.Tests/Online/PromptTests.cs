@@ -1,5 +1,6 @@
 using Orvane.Services;
 using Pilamo.Confirmator;
+using Pilamo.Persist;
 
 namespace Pilamo.Tests;
 
@@ -18,6 +19,28 @@ public class PromptTests : GameTest
         Step(2);
 
         Assert.Equal(offered, ConfirmationManager.instance.isActive);
+    }
+
+    [Theory]
+    [InlineData(61, 0, 610, true)]
+    [InlineData(60, 0, 610, false)]
+    [InlineData(61, 4, 610, false)]
+    [InlineData(61, 0, 500, false)]
+    public void ARatingIsAskedOfAPlayerWithManyRunsAndNoRatingAfterTenMinutes(int runs, int stars, double seconds, bool asked)
+    {
+        StartGame("menu");
+        PersistData.Instance.Set("gameCount", runs);
+        PersistData.Instance.Set("userRate", stars);
+        Preferences.SetInt("periodic_rate", 1);
+        Step(1, seconds - Time.Real);
+
+        var asks = 0;
+        var prompt = new CheckUserRate { prefsKey = "rate", minDisplayPeriodInSeconds = 60 };
+        prompt.action.Wire(() => asks++);
+        new SceneObject("rating").Add(prompt);
+        Step(120);
+
+        Assert.Equal(asked ? 1 : 0, asks);
     }
 
     [Fact]

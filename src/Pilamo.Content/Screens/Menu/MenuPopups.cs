@@ -9,6 +9,8 @@ internal static class MenuPopups
     private const int PageWidth = 640;
     private const int MostStars = 5;
     private const float GiftPictureHeight = 16 * Theme.Step;
+    private const int Day = 24 * 60 * 60;
+    private const string RateHeader = "Rate Pilamo";
 
     /// <param name="storePage">Where the game can be rated; without one, nobody is asked to.</param>
     public static void AddTo(MenuFrame menu, string storePage)
@@ -25,10 +27,20 @@ internal static class MenuPopups
         menu.Home.AddTool(Icons.Settings, "Settings", menu.Does(MenuOperation.SettingsShow));
         menu.Home.AddTool(Icons.Info, "About", menu.Does(MenuOperation.AboutShow));
         AchievementsPage.AddTo(menu, holder);
-        if (storePage.Length > 0) menu.Home.AddTool(Icons.Star, "Rate").Opens("Rate Pilamo", () => RatePage(storePage), PageWidth);
+        if (storePage.Length > 0) AddRating(menu, holder, storePage);
 
         void Bind(MenuOperation operation, string header, Func<Component> page) => menu.On(operation).Wire(
             holder.Add(new PopupWindowInvoker { content = Template.Build(page).Object, header = header, specificWidth = PageWidth }).Invoke);
+    }
+
+    /// <summary>The star button, and the rare question to a player who has played a lot and not rated yet.</summary>
+    private static void AddRating(MenuFrame menu, SceneObject holder, string storePage)
+    {
+        menu.Home.AddTool(Icons.Star, "Rate").Opens(RateHeader, () => RatePage(storePage), PageWidth);
+        var rating = holder.Add(new PopupWindowInvoker { content = Template.Build(() => RatePage(storePage)).Object, header = RateHeader, specificWidth = PageWidth });
+        var prompt = new CheckUserRate { prefsKey = "rate", firstDisplayPeriodInSeconds = Day, minDisplayPeriodInSeconds = 7 * Day };
+        prompt.action.Wire(rating.Invoke);
+        holder.Add(prompt);
     }
 
     private static void Close() => PopupWindow.instance.Hide();
