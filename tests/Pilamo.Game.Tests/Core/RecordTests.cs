@@ -25,6 +25,16 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
+    public void TheTrickChoicesFollowTheTable()
+    {
+        World.Resources.RegisterTable<TrickInfo>(() => [new() { id = 10, name = "roll" }, new() { id = 3, name = "flip" }]);
+        Assert.Equal(["-1 - nothing", "10 - roll", "3 - flip"], TrickInfo.tricks().Select(choice => choice.ToString()));
+
+        JSONBaseManager.getDatabase<TrickInfo>().add(new TrickInfo { name = "vault" });
+        Assert.Equal(new NameIdSelector(11, "vault"), TrickInfo.tricks()[^1]);
+    }
+
+    [Fact]
     public void AFailedLoadIsTriedAgainAndAMissingTextIsAnEmptyTable()
     {
         Assert.Throws<ArgumentException>(() => JSONBaseManager.getDatabase<Quest>("Quest", """{"data":[{},{"id":0}]}"""));

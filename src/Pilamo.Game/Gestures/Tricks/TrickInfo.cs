@@ -39,6 +39,8 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>, IEquatable<T
     public string? previewTerrain;
     public int terrainIconIndex;
 
+    private static List<NameIdSelector> allTricksList = [];
+
     private int? _stateHash;
 
     [JsonIgnore]
@@ -68,6 +70,25 @@ public sealed class TrickInfo : StorableWithUserDataInt<TrickInfo>, IEquatable<T
 
     public static List<TrickInfo> GetByNameAll(string name) =>
         [.. JSONBaseManager.getDatabase<TrickInfo>().data.Values.Where(trick => trick.name == name)];
+
+    /// <summary>The choices of a trick reference: "nothing", then every record in table order.</summary>
+    public static List<NameIdSelector> tricks()
+    {
+        var table = JSONBaseManager.getDatabase<TrickInfo>();
+        if (allTricksList.Count != table.getCount() + 1)
+            allTricksList = [new(-1, "nothing"), .. table.data.Values.Select(trick => new NameIdSelector(trick.id, trick.name))];
+
+        return allTricksList;
+    }
+
+    /// <summary>The runner's animator states, the choices of <see cref="stateName"/>.</summary>
+    public static List<string> states() => AnimatorStateSniffer.Existing?.stateNames ?? [];
+
+    /// <summary>Whether the lesson's fields apply.</summary>
+    public bool tutorialCheck() => tutorial;
+
+    /// <summary>Whether <see cref="previewTerrain"/> applies.</summary>
+    public bool terrainPatternCheck() => setPreviewTerain;
 
     public void setPurchased()
     {
