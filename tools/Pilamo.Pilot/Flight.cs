@@ -152,13 +152,9 @@ internal sealed class Flight : IDisposable
 
     private void Hear(LogEntry entry)
     {
-        // An empty table of the practice hall is read as damaged, and taken as empty.
-        SawFault |= entry.Level == LogLevel.Exception && !IsEmptyTable(entry);
+        SawFault |= entry.Level == LogLevel.Exception;
 
         // A strategy that finds no place for a piece says so as an error, and simply tries again.
         if (entry.Level >= LogLevel.Warning && !entry.Message.Contains("Can't add part")) Console.Error.WriteLine($"frame {Frame}: {entry}");
     }
-
-    private static bool IsEmptyTable(LogEntry entry) =>
-        entry.Exception is FormatException && entry.Message.Contains("\"\" is not a key and a value.", StringComparison.Ordinal);
 }

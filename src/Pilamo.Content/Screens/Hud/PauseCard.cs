@@ -5,6 +5,8 @@ namespace Pilamo.Content;
 /// <summary>The card that holds a run. The back key opens and closes it.</summary>
 internal sealed class PauseCard : Component
 {
+    public const int SortOrder = Modals.SortOrder - 1;
+
     public required LevelOperationsHelper Run { get; init; }
 
     private SceneObject Sheet => Transform.Children[0].Object;

@@ -18,8 +18,10 @@ internal static class TowerScreens
             Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).As(out var readings),
             Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton)).At(Alignment.TopRight),
             Hud.Message(),
-            ComboDisplay.Build(score.GetInChildren<Label>()!.Transform),
-            pause);
+            ComboDisplay.Build(score.GetInChildren<Label>()!.Transform));
+
+        // Over everything that follows the tower, such as the hints and the friends' marks, and under the popups.
+        ScreenCanvas("Pause", pause).SortOrder = PauseCard.SortOrder;
         level.Require<TutorialManager>().groupHideWhenTutorialise = [readings.Object.Add<CanvasGroup>()];
         Modals.Build();
         return coins;
