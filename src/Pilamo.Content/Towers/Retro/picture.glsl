@@ -1,5 +1,6 @@
 // A finished picture as an old screen would show it: few shades, with a weave of dots between them.
-// Under PIXELATED only what lies within the bounds is changed, and it is made coarse as well.
+// Under PIXELATED only what lies within the bounds is changed, and only made coarse: the weave would show the bounds as a
+// box on a smooth sky.
 #include "prelude.glsl"
 
 const float Shades = 9.0;
@@ -18,7 +19,6 @@ void main()
 {
     vec2 size = vec2(textureSize(_MainTex, 0));
     vec2 place = gl_FragCoord.xy / size;
-    float cellSize = 1.0;
 #ifdef PIXELATED
     if (any(lessThan(place, _Bounds.xy)) || any(greaterThan(place, _Bounds.zw)))
     {
@@ -26,10 +26,13 @@ void main()
         return;
     }
 
-    cellSize = max(1.0, round(size.x / Columns));
-#endif
-    vec2 cell = floor(gl_FragCoord.xy / cellSize);
-    vec3 color = texture(_MainTex, (cell + 0.5) * cellSize / size).rgb;
+    float cellSize = max(1.0, round(size.x / Columns));
+    vec2 block = floor(gl_FragCoord.xy / cellSize);
+    oColor = vec4(texture(_MainTex, (block + 0.5) * cellSize / size).rgb, 1.0);
+#else
+    vec2 cell = floor(gl_FragCoord.xy);
+    vec3 color = texture(_MainTex, (cell + 0.5) / size).rgb;
     oColor = vec4(floor(color * Shades + mix(0.5, weave(cell), 0.6)) / Shades, 1.0);
+#endif
 }
 #endif
