@@ -9,6 +9,10 @@ internal sealed class PauseCard : Component
 
     public required LevelOperationsHelper Run { get; init; }
 
+    /// <summary>Closes what lies open over the scene, such as an editor, and tells whether there was one; the back key
+    /// pauses only when there was none.</summary>
+    public Func<bool>? ClosesFirst { get; set; }
+
     private SceneObject Sheet => Transform.Children[0].Object;
 
     public static PauseCard Build(LevelOperationsHelper run)
@@ -44,7 +48,7 @@ internal sealed class PauseCard : Component
     {
         if (Sheet.Active)
             Close();
-        else
+        else if (ClosesFirst?.Invoke() != true)
             Open();
     }
 }

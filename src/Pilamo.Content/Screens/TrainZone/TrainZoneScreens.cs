@@ -23,8 +23,14 @@ internal static class TrainZoneScreens
         ScreenCanvas("HUD",
             Row(Title("Train zone").Sized(40).OverScene(), Hud.Coins()).Spaced(2 * Theme.Step).At(Alignment.TopLeft),
             tools.At(Alignment.TopRight),
-            card.At(Alignment.BottomRight),
-            pause);
+            card.At(Alignment.BottomRight));
+        ScreenCanvas("Pause", pause).SortOrder = PauseCard.SortOrder;
+        pause.ClosesFirst = () =>
+        {
+            if (!card.Object.Active) return false;
+            editor.Hide();
+            return true;
+        };
         Modals.Build();
         CoinsPopup();
 
