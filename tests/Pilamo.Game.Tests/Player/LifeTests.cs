@@ -92,6 +92,23 @@ public sealed class LifeTests : RunnerTest
     }
 
     [Fact]
+    public void A_shield_put_up_again_during_a_warning_outlives_it()
+    {
+        Begin("0000");
+        Shield.Enable();
+        Shield.DisableWithWarning(1, -1);
+        Play(0.5);
+        Shield.Enable(true, 1);
+        Play(1);
+        Assert.True(Shield.isShieldActive && Shield.obj!.Active);
+
+        var piece = DropOnRunner();
+        PlayUntil(() => piece.IsDeleted);
+        Play(0.2);
+        Assert.False(Shield.isShieldActive || Life.hitted);
+    }
+
+    [Fact]
     public void A_near_miss_leaves_the_ragdoll_ready_for_a_death_and_for_no_other_time()
     {
         Begin("0000");

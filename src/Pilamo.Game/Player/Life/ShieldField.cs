@@ -43,8 +43,10 @@ public sealed class ShieldField : Component
 
     public void Enable() => Enable(true, shieldStength);
 
+    /// <summary>A shield put up again outlives the warning of the one before it.</summary>
     public void Enable(bool visual, int strength)
     {
+        EndWarning();
         ActualShieldStrength = strength;
         isShieldActive = true;
         if (!visual) return;
@@ -78,18 +80,18 @@ public sealed class ShieldField : Component
         isShieldActive = false;
         ShowHalos(false);
         particles?.Stop();
-        CancelCalls(Blink);
+        EndWarning();
         flash?.DisableIfEnabled();
         obj?.Active = false;
     }
 
-    /// <summary>Blinks, and goes off after seconds of game time whatever happens meanwhile. A negative frequency means the default one.</summary>
+    /// <summary>Blinks, and goes off after seconds of game time unless it is put up again meanwhile. A negative frequency means the default one.</summary>
     public void DisableWithWarning(float seconds, float frequency)
     {
         if (!isShieldActive) return;
         blinkState = false;
         CallRepeating(Blink, 0, 1 / (frequency < 0 ? warningFruequency : frequency));
-        Invoker.InvokeDelayed(Disable, seconds, TimeType.GameTime);
+        CallLater(Disable, seconds);
     }
 
     protected override void OnCreate()
@@ -103,6 +105,12 @@ public sealed class ShieldField : Component
     }
 
     protected override void OnStart() => ApplyLook();
+
+    private void EndWarning()
+    {
+        CancelCalls(Blink);
+        CancelCalls(Disable);
+    }
 
     private void Blink()
     {
