@@ -101,4 +101,20 @@ public sealed class WardrobeTests : ContentTest
         Run(2);
         Assert.False(PopupWindow.isActive);
     }
+
+    [Fact]
+    public void ThePartnerKitPutOnFromTheGiftIsStillWornInTheNextTower()
+    {
+        GameserverManager.LocalUser.UpdateUserData("skill", 100);
+        Scenes.Find<HalvernTeamMateUnlocked>()!.Check();
+        Run(3);
+        Scenes.FindAll<Button>().Single(button => button.Name == "button1" && button.Object.IsActive).Click();
+        Run(1);
+        Assert.All(Content.Wardrobe.PartnerKit, id => Assert.Contains(id, Stored));
+
+        LevelLoader.Instance.loadLevel("zoma");
+        WaitForLoader();
+        var runner = Scenes.Find<WearableComponent>()!;
+        Assert.All(Content.Wardrobe.PartnerKit, id => Assert.Contains(id, runner.wearedIds));
+    }
 }
