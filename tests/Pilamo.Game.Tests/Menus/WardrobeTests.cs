@@ -45,6 +45,27 @@ public sealed class WardrobeTests : ContentTest
     }
 
     [Fact]
+    public void TheClothStoreOperationsOpenTheWardrobeAndSettleTheItemTriedOnWhenLeaving()
+    {
+        Assert.Equal("wardrobe", MenuOperations.Instance.viewName);
+        wardrobe.next();
+        wardrobe.next();
+        Assert.Equal(MenuOperation.ClothStoreHide, MenuOperations.Instance.backOperation);
+
+        MenuOperations.Instance.InvokeOperation(MenuOperations.Instance.backOperation);
+        Run(1);
+        Assert.Equal(MenuOperations.HomeView, MenuOperations.Instance.viewName);
+        Assert.True(ConfirmationManager.instance.isActive);
+        ConfirmationManager.instance.cancelHitted();
+        Run(1);
+        Assert.DoesNotContain(Cap, wardrobe.character.wearedIds);
+
+        MenuOperations.Instance.InvokeOperation(MenuOperation.ClothStoreShow);
+        Run(1);
+        Assert.Equal("wardrobe", MenuOperations.Instance.viewName);
+    }
+
+    [Fact]
     public void ABoughtItemIsWornAndStoredAndTheGuardKeepsHisUniform()
     {
         wardrobe.next();
