@@ -45,6 +45,27 @@ public sealed class WardrobeTests : ContentTest
     }
 
     [Fact]
+    public void TheClothStoreOperationsOpenTheWardrobeAndSettleTheItemTriedOnWhenLeaving()
+    {
+        Assert.Equal("wardrobe", MenuOperations.Instance.viewName);
+        wardrobe.next();
+        wardrobe.next();
+        Assert.Equal(MenuOperation.ClothStoreHide, MenuOperations.Instance.backOperation);
+
+        MenuOperations.Instance.InvokeOperation(MenuOperations.Instance.backOperation);
+        Run(1);
+        Assert.Equal(MenuOperations.HomeView, MenuOperations.Instance.viewName);
+        Assert.True(ConfirmationManager.instance.isActive);
+        ConfirmationManager.instance.cancelHitted();
+        Run(1);
+        Assert.DoesNotContain(Cap, wardrobe.character.wearedIds);
+
+        MenuOperations.Instance.InvokeOperation(MenuOperation.ClothStoreShow);
+        Run(1);
+        Assert.Equal("wardrobe", MenuOperations.Instance.viewName);
+    }
+
+    [Fact]
     public void ABoughtItemIsWornAndStoredAndTheGuardKeepsHisUniform()
     {
         wardrobe.next();
@@ -100,5 +121,21 @@ public sealed class WardrobeTests : ContentTest
         promotion.Check();
         Run(2);
         Assert.False(PopupWindow.isActive);
+    }
+
+    [Fact]
+    public void ThePartnerKitPutOnFromTheGiftIsStillWornInTheNextTower()
+    {
+        GameserverManager.LocalUser.UpdateUserData("skill", 100);
+        Scenes.Find<HalvernTeamMateUnlocked>()!.Check();
+        Run(3);
+        Scenes.FindAll<Button>().Single(button => button.Name == "button1" && button.Object.IsActive).Click();
+        Run(1);
+        Assert.All(Content.Wardrobe.PartnerKit, id => Assert.Contains(id, Stored));
+
+        LevelLoader.Instance.loadLevel("zoma");
+        WaitForLoader();
+        var runner = Scenes.Find<WearableComponent>()!;
+        Assert.All(Content.Wardrobe.PartnerKit, id => Assert.Contains(id, runner.wearedIds));
     }
 }

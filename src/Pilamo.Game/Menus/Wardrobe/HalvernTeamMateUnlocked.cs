@@ -82,6 +82,9 @@ public sealed class HalvernTeamMateUnlocked : Component
         if (Scenes.Find<WearableComponent>() is { } wearable)
         {
             for (var index = 0; index < clothIdsToUnlock.Length; index++) wearable.setItem(clothIdsToUnlock[index], index == clothIdsToUnlock.Length - 1);
+
+            // The kit is owned and the player chose to wear it: unsaved, it would come off at the next scene.
+            wearable.SaveCloths();
         }
 
         PopupWindow.instance.Hide();

@@ -65,22 +65,22 @@ internal static class WardrobeView
             messageToShow = null!,
         });
 
-        var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, card, padlock);
-        view.Object.Add(new OpensOnFirstTab { Selector = selector });
-        view.Back = () =>
+        // Wired before the view, so that the item tried on is settled before the way home.
+        menu.On(MenuOperation.ClothStoreHide).Wire(() =>
         {
             selector.ResetProductInActualCategory();
             checker.Check();
-            menu.Operations.InvokeOperation(MenuOperation.HomeShow);
-        };
+        });
+        var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, MenuOperation.ClothStoreShow, MenuOperation.ClothStoreHide, card, padlock);
+        view.Object.Add(new OpensOnFirstTab { Selector = selector });
 
-        var note = Note(view.Show);
+        var note = Note(menu.Does(MenuOperation.ClothStoreShow));
         menu.Home.Root.Holding(note);
         checker.messageToShow = note.Object.Add(new OnlyOneActive { groupName = "menu note" });
         note.Object.Active = false;
         checker.onAchieved.Wire(PartnerPromotion.Build(menu).ClothAchievementUnlocked);
         new SceneObject("Wardrobe note").Add(new CallOnStart { Action = checker.CheckClothAlert });
-        menu.Home.AddButton(Icons.Shirt, "Wardrobe", view.Show);
+        menu.Home.AddButton(Icons.Shirt, "Wardrobe", menu.Does(MenuOperation.ClothStoreShow));
     }
 
     private static StackLayout Note(Action open)
