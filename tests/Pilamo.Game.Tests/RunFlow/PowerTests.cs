@@ -64,6 +64,24 @@ public sealed class PowerTests : TowerTest
     }
 
     [Fact]
+    public void AShieldTakenAfterAnotherWasHitLastsItsOwnTime()
+    {
+        LoadCalmTower();
+        var limit = Bonuses.Shield.Setup.GetLimit();
+        Collect(Bonuses.Shield);
+        Collect(Bonuses.Mine);
+        Run(1);
+        Assert.False(Shield.isShieldActive);
+
+        // The first shield would have run out now.
+        Collect(Bonuses.Shield);
+        Run(limit - 0.5);
+        Assert.True(Shield.isShieldActive);
+        Run(1);
+        Assert.False(Shield.isShieldActive);
+    }
+
+    [Fact]
     public void TrapsKillAndLeaveTheClockRight()
     {
         LoadCalmTower();

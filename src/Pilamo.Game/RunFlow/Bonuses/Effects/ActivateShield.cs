@@ -15,6 +15,9 @@ public sealed class ActivateShield : BonusHandler
     private ShieldField? playerField;
     private FlashMode? flashMode;
 
+    /// <summary>Counts the shields put up, so that only the latest one's warning goes off.</summary>
+    private int uses;
+
     /// <summary>The shield and the flash share one field, so only one of them may be in use or on offer.</summary>
     internal static bool IsFieldFree(ShieldField? field, FlashMode? flash) =>
         field is not { isShieldActive: true } && flash is not { isActive: true }
@@ -28,7 +31,13 @@ public sealed class ActivateShield : BonusHandler
         {
             lives = info.GetLimit();
             field.Enable(true, 1);
-            Invoker.InvokeDelayed(() => field.DisableWithWarning(wanringTime, -1), lives - wanringTime, TimeType.GameTime);
+
+            // A shield that was hit before its time leaves its warning behind, and that must not cut short the next one.
+            var use = ++uses;
+            Invoker.InvokeDelayed(() =>
+            {
+                if (use == uses) field.DisableWithWarning(wanringTime, -1);
+            }, lives - wanringTime, TimeType.GameTime);
         }
 
         appearCount++;
