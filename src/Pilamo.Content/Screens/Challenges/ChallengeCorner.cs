@@ -2,7 +2,10 @@ using Pilamo.Challenges;
 
 namespace Pilamo.Content;
 
-/// <summary>Shares a corner of the HUD: a plate stands there for a moment, or during a pause, and otherwise the progress.</summary>
+/// <summary>
+/// Shares a corner of the HUD: a plate stands there for a moment, or during a pause, and otherwise the progress. The
+/// tutorial, in which no challenge counts, shows no plate.
+/// </summary>
 internal sealed class ChallengeCorner : Component
 {
     private const float NoticeSeconds = 4;
@@ -21,7 +24,7 @@ internal sealed class ChallengeCorner : Component
 
     private SceneObject Shown =>
         Time.Real < noticeUntil ? notice!
-        : isPaused && Manager.State == ChallengeManager.ChallengeState.HaveChallenge ? Current
+        : isPaused && Manager.State == ChallengeManager.ChallengeState.HaveChallenge && TutorialManager.instance.tutorialDone ? Current
         : Progress;
 
     public void Announce(SceneObject plate)
