@@ -28,10 +28,6 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
-    public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 }
 
 /// <summary>The kinds of <see cref="Wait"/>.</summary>

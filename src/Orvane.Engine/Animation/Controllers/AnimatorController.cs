@@ -28,8 +28,6 @@ public sealed class AnimatorController : Asset
     /// <summary>In order of priority, and all before a state's own.</summary>
     public IReadOnlyList<Transition> AnyStateTransitions => anyStateTransitions;
 
-    public IEnumerable<Transition> Transitions => anyStateTransitions.Concat(states.SelectMany(state => state.Transitions));
-
     public IReadOnlyList<Parameter> Parameters => parameters.Values;
 
     public IEnumerable<Clip> Clips => states.SelectMany(state => state.Motion.Clips).Distinct();
