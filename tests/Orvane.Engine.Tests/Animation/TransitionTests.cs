@@ -37,8 +37,8 @@ public class TransitionTests : AnimationTest
         int code, float pace, bool falling, string state, bool goLeft, bool otherLeft)
     {
         var start = Controller.Add("A");
-        start.To(Controller.Add("First")).When(Go & !Falling).When(Code.Is(1) | (Code.Is(2) & Pace > 0.3f)).Over(0);
-        start.To(Controller.Add("Second")).When((Go & Other & Code.Is(2)) | (Other & Code >= 1)).Over(0);
+        start.To(Controller.Add("First")).When(Go).When(Code.Is(1) | (Code.Is(2) & Pace > 0.3f)).Over(0);
+        start.To(Controller.Add("Second")).When(((Condition)Go & Other & Code.Is(2)) | (Other & Code >= 1)).Over(0);
         Controller.FromAnyTo(Controller.Add("Fall")).When(Falling).Over(0);
         var animator = Animate();
         Assert.Equal(-1, animator.GetInt(NameHash.Of("code")));
