@@ -23,8 +23,6 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    public static Wait Seconds(float seconds) => new(WaitKind.GameSeconds, seconds);
-
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
@@ -35,7 +33,6 @@ internal enum WaitKind
 {
     Frame,
     EndOfFrame,
-    GameSeconds,
     RealSeconds,
     Condition,
     Worker,
