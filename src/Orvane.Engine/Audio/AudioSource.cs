@@ -53,7 +53,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from its start, or from where it was positioned. A disabled source begins once enabled.</summary>
     public void Play()
     {
-        if (Clip is not null) main.Start(Clip, cued ? main.Position : 0, volume: 1);
+        if (Clip is not null) main.Start(Clip, cued ? main.Position : 0);
         cued = false;
     }
 
