@@ -11,7 +11,7 @@ public class StateBehaviourTests : AnimationTest
     {
         var start = Controller.Add("A").With<Diarist>();
         Controller.Add("B").With<Diarist>();
-        start.To(Controller[target]).When(Go).Over(duration);
+        start.To(Controller.Find(NameHash.Of(target))!).When(Go).Over(duration);
         var animator = Animate();
         Assert.Equal("enter A, update A", Ticks(2));
 

@@ -19,7 +19,7 @@ public class TransitionTests : AnimationTest
         Assert.True(animator.IsInTransition && animator.Current.Is("A") && animator.Next.Is("B"));
         Assert.Equal((0.5f + Tick / 2, 2), (animator.Next.NormalisedTime, animator.Next.Length));
         Assert.Equal(("A -> B", 0.25f, 2), (animator.Transition.Transition!.ToString(), animator.Transition.Progress, Seen.Level));
-        Assert.Equal(Controller["A"].Motion.Clips, animator.CurrentClips);
+        Assert.Equal(Controller.Find(NameHash.Of("A"))!.Motion.Clips, animator.CurrentClips);
 
         Ticks(3);
         Assert.True(!animator.IsInTransition && animator.Current.Is("B"));

@@ -32,9 +32,6 @@ public sealed class AnimatorController : Asset
 
     public IEnumerable<Clip> Clips => states.SelectMany(state => state.Motion.Clips).Distinct();
 
-    public AnimatorState this[string stateName] =>
-        Find(NameHash.Of(stateName)) ?? throw new KeyNotFoundException($"\"{Name}\" has no state \"{stateName}\".");
-
     public AnimatorState? Find(int stateHash) => statesByHash.GetValueOrDefault(stateHash);
 
     /// <summary>Adds a state. One without a motion moves nothing and counts as a second long.</summary>
