@@ -21,21 +21,11 @@ public sealed partial class Animator
 
     public void ResetTrigger(int hash) => Write(hash, ParameterKind.Trigger, 0);
 
-    public bool GetBool(string name) => GetBool(NameHash.Of(name));
-
-    public int GetInt(string name) => GetInt(NameHash.Of(name));
-
     public float GetFloat(string name) => GetFloat(NameHash.Of(name));
-
-    public void SetBool(string name, bool value) => SetBool(NameHash.Of(name), value);
-
-    public void SetInt(string name, int value) => SetInt(NameHash.Of(name), value);
 
     public void SetFloat(string name, float value) => SetFloat(NameHash.Of(name), value);
 
     public void SetTrigger(string name) => SetTrigger(NameHash.Of(name));
-
-    public void ResetTrigger(string name) => ResetTrigger(NameHash.Of(name));
 
     private double Read(int hash, ParameterKind kind) => Machine?.Values.Get(hash, kind) ?? 0;
 

@@ -56,9 +56,6 @@ public sealed partial class Animator : AnimationSource
     /// <summary>Starts blending to a state in the next animation pass, breaking into any running transition.</summary>
     public void CrossFade(int stateHash, float seconds, float normalisedTime = 0) => Machine?.Request(stateHash, seconds, normalisedTime);
 
-    public void CrossFade(string stateName, float seconds, float normalisedTime = 0) =>
-        CrossFade(NameHash.Of(stateName), seconds, normalisedTime);
-
     private protected override void Advance(float seconds)
     {
         if (Machine is not { } running) return;

@@ -11,8 +11,6 @@ public sealed class AudioMixer : Asset
 
     public void Expose(string parameter, AudioGroup group, AudioSetting setting) => parameters.Add(parameter, (group, setting));
 
-    public bool Has(string parameter) => parameters.ContainsKey(parameter);
-
     /// <summary>An unknown parameter is logged and reads as 0.</summary>
     public float GetFloat(string parameter) => Find(parameter) switch
     {

@@ -4,8 +4,6 @@ namespace Orvane.Engine;
 public sealed class AudioSource : Component
 {
     private readonly Playback main = new();
-    private readonly List<Playback> oneShots = [];
-    private bool paused;
 
     // A position set by hand survives the Play that follows it.
     private bool cued;
@@ -19,7 +17,7 @@ public sealed class AudioSource : Component
             if (field != value)
             {
                 field = value;
-                StopClip();
+                Stop();
             }
         }
     }
@@ -36,8 +34,8 @@ public sealed class AudioSource : Component
     /// <summary>Speed of play: 2 is an octave up, 0 stands still.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>Whether <see cref="Clip"/> is playing; one-shots don't count.</summary>
-    public bool IsPlaying => main.IsActive && !paused && IsRunning;
+    /// <summary>Whether <see cref="Clip"/> is playing.</summary>
+    public bool IsPlaying => main.IsActive && IsRunning;
 
     /// <summary>Seconds into the clip. A position past its end wraps round if it loops.</summary>
     public float Position
@@ -52,35 +50,17 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Plays the clip from its start, or from where it was paused or positioned. A disabled source begins once enabled.</summary>
+    /// <summary>Plays the clip from its start, or from where it was positioned. A disabled source begins once enabled.</summary>
     public void Play()
     {
-        if (Clip is not null) main.Start(Clip, cued || paused ? main.Position : 0, volume: 1);
+        if (Clip is not null) main.Start(Clip, cued ? main.Position : 0);
         cued = false;
-        paused = false;
     }
-
-    /// <summary>Plays a clip once, on top of whatever this source is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1)
-    {
-        if (!IsRunning) return;
-        var shot = oneShots.Find(static shot => !shot.IsActive);
-        if (shot is null)
-        {
-            shot = new Playback();
-            oneShots.Add(shot);
-        }
-
-        shot.Start(clip, position: 0, volume);
-    }
-
-    /// <summary>Holds the clip where it is until the next <see cref="Play"/>.</summary>
-    public void Pause() => paused = main.IsActive;
 
     public void Stop()
     {
-        StopClip();
-        foreach (var shot in oneShots) shot.Stop();
+        main.Stop();
+        cued = false;
     }
 
     protected override void OnEnable()
@@ -98,15 +78,7 @@ public sealed class AudioSource : Component
     internal void Advance(float seconds, bool held, Mixdown mixdown)
     {
         var tone = Tone.Of(this);
-        main.Advance(seconds, tone, Loop, held || paused, mixdown);
+        main.Advance(seconds, tone, Loop, held, mixdown);
         cued &= !IsPlaying;
-        foreach (var shot in oneShots) shot.Advance(seconds, tone, loop: false, held, mixdown);
-    }
-
-    private void StopClip()
-    {
-        main.Stop();
-        paused = false;
-        cued = false;
     }
 }

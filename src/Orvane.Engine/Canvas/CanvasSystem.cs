@@ -5,9 +5,6 @@ public sealed partial class CanvasSystem
 {
     private readonly PointerRouter pointer = new();
 
-    /// <summary>Whether a graphic is stopping the pointer in this frame.</summary>
-    public bool IsUnderPointer => pointer.Target.IsAlive();
-
     internal KeyboardFocus Keyboard { get; } = new();
 
     internal void SendPointerEvents()

@@ -13,8 +13,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color color, float factor) => From(color.ToVector() * factor);
 
-    public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
-
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 

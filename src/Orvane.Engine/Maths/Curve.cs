@@ -8,8 +8,6 @@ public sealed class Curve(params Keyframe[] keys) : IShared
 {
     public IReadOnlyList<Keyframe> Keys => keys;
 
-    public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public static Curve Constant(float value) => new(new Keyframe(0, value));
 
     /// <summary>Straight lines between the points.</summary>

@@ -48,8 +48,6 @@ public static class Scalar
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shorter turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {

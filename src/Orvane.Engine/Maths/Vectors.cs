@@ -10,8 +10,6 @@ public static class Vector3Extensions
 
         public Vector2 XY => new(v.X, v.Y);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
-
         /// <summary>A blend that stays between the two ends, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 

@@ -12,12 +12,6 @@ public static class Physics
     /// <summary>A longer move within one step is a jump to another place, not a journey there.</summary>
     public const float TeleportDistance = 8f;
 
-    public static Vector3 Gravity
-    {
-        get => Current.Gravity;
-        set => Current.Gravity = value;
-    }
-
     private static PhysicsWorld Current => World.Current.Physics;
 
     /// <summary>Finds the nearest collider, trigger or solid, as things stand now. One that the ray starts in is passed.</summary>

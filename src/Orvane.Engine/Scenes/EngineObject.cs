@@ -20,9 +20,6 @@ public abstract class EngineObject
         World.Current.Lifecycle.Doom(this);
     }
 
-    /// <summary>Destroys this after some seconds of game time.</summary>
-    public void Destroy(float delay) => World.Current.Scheduler.Calls.Add(this, Destroy, delay);
-
     public abstract void DestroyNow();
 
     public override string ToString() => $"{Name} ({GetType().Name})";

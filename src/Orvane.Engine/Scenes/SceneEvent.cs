@@ -16,8 +16,6 @@ public abstract class SceneEventBase<TListener>
 
     public void Add(TListener listener) => added = (TListener)Delegate.Combine(added, listener);
 
-    public void Remove(TListener listener) => added = (TListener?)Delegate.RemoveAll(added, listener);
-
     /// <summary>Drops the listeners added by code.</summary>
     public void Clear() => added = null;
 

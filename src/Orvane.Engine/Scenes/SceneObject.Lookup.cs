@@ -17,9 +17,6 @@ public sealed partial class SceneObject
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>()
-        where T : class => [.. components.OfType<T>()];
-
     /// <summary>Looks at this object, then depth first at the children that are switched on.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class

@@ -118,13 +118,6 @@ public partial class Transform : Component
     /// <summary>Turns about the transform's own axes, in degrees.</summary>
     public void Rotate(Vector3 euler) => LocalRotation *= Quaternion.Euler(euler);
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = point + turn * (Position - point);
-        Rotation = turn * Rotation;
-    }
-
     public sealed override void DestroyNow() => Object.DestroyNow();
 
     /// <summary>Marks this transform's world pose, and all below it, as out of date.</summary>

@@ -69,7 +69,6 @@ public sealed class Routine : IShared
             return wait.Kind switch
             {
                 WaitKind.Frame => true,
-                WaitKind.GameSeconds => clock.Game >= dueAt,
                 WaitKind.RealSeconds => clock.Real >= dueAt,
                 WaitKind.Condition => wait.Condition!(),
                 _ => false,
@@ -89,7 +88,7 @@ public sealed class Routine : IShared
         if (IsDone) return;
         wait = steps.Current;
         waitingSinceFrame = clock.Frame;
-        dueAt = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? clock.Real : clock.Game);
+        dueAt = wait.Duration + clock.Real;
         if (wait.Kind == WaitKind.Worker) work = Task.Run(StepOnWorker);
     }
 

@@ -34,8 +34,5 @@ public static class Time
         set => Clock.FixedStep = value;
     }
 
-    /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
-    public static float FixedFraction => Clock.FixedFraction;
-
     private static Clock Clock => World.Current.Clock;
 }

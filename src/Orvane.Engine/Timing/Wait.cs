@@ -23,15 +23,9 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    public static Wait Seconds(float seconds) => new(WaitKind.GameSeconds, seconds);
-
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
-    public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 }
 
 /// <summary>The kinds of <see cref="Wait"/>.</summary>
@@ -39,7 +33,6 @@ internal enum WaitKind
 {
     Frame,
     EndOfFrame,
-    GameSeconds,
     RealSeconds,
     Condition,
     Worker,

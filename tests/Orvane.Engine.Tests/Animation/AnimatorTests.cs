@@ -31,18 +31,15 @@ public class AnimatorTests : AnimationTest
         Assert.Equal("first, outgoing, later", Ticks(64));
     }
 
-    [Theory]
-    [InlineData(2, 1, 0.5f, 0.5f, 0.5f)]
-    [InlineData(1, 3, 0.75f, 1, 0.75f)]
-    [InlineData(-1, 1, 0.25f, 1, 0.75f)]
-    public void StateAndAnimatorSpeedsMultiply(float stateSpeed, float animatorSpeed, float time, float length, float level)
+    [Fact]
+    public void TheAnimatorsSpeedScalesItsStates()
     {
-        Controller.Add("A", Ramp()).AtSpeed(stateSpeed);
+        Controller.Add("A", Ramp());
         var animator = Animate();
-        animator.Speed = animatorSpeed;
+        animator.Speed = 3;
         Ticks(8);
 
-        Assert.Equal((time, length, level), (animator.Current.NormalisedTime, animator.Current.Length, Seen.Level));
+        Assert.Equal((0.75f, 1, 0.75f), (animator.Current.NormalisedTime, animator.Current.Length, Seen.Level));
     }
 
     [Fact]

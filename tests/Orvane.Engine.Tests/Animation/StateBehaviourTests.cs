@@ -11,7 +11,7 @@ public class StateBehaviourTests : AnimationTest
     {
         var start = Controller.Add("A").With<Diarist>();
         Controller.Add("B").With<Diarist>();
-        start.To(Controller[target]).When(Go).Over(duration);
+        start.To(Controller.Find(NameHash.Of(target))!).When(Go).Over(duration);
         var animator = Animate();
         Assert.Equal("enter A, update A", Ticks(2));
 
@@ -51,14 +51,14 @@ public class StateBehaviourTests : AnimationTest
 
         animator.Enabled = false;
         Actor.Active = false;
-        animator.CrossFade("Spawn", 0, 0.5f);
+        animator.CrossFade(NameHash.Of("Spawn"), 0, 0.5f);
         Assert.Equal("", Ticks(4));
         Actor.Active = true;
         animator.Enabled = true;
 
         Assert.Equal("exit B, exit A, enter Spawn, due", Ticks());
         Assert.Equal((false, 0.5f + Tick, 3), (animator.IsInTransition, animator.Current.NormalisedTime, Seen.Level));
-        Assert.Equal((2, true), (animator.GetFloat("pace"), animator.GetBool("go")));
+        Assert.Equal((2, true), (animator.GetFloat("pace"), animator.GetBool(NameHash.Of("go"))));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class TransitionTests : AnimationTest
         Assert.True(animator.IsInTransition && animator.Current.Is("A") && animator.Next.Is("B"));
         Assert.Equal((0.5f + Tick / 2, 2), (animator.Next.NormalisedTime, animator.Next.Length));
         Assert.Equal(("A -> B", 0.25f, 2), (animator.Transition.Transition!.ToString(), animator.Transition.Progress, Seen.Level));
-        Assert.Equal(Controller["A"].Motion.Clips, animator.CurrentClips);
+        Assert.Equal(Controller.Find(NameHash.Of("A"))!.Motion.Clips, animator.CurrentClips);
 
         Ticks(3);
         Assert.True(!animator.IsInTransition && animator.Current.Is("B"));
@@ -37,21 +37,21 @@ public class TransitionTests : AnimationTest
         int code, float pace, bool falling, string state, bool goLeft, bool otherLeft)
     {
         var start = Controller.Add("A");
-        start.To(Controller.Add("First")).When(Go & !Falling).When(Code.Is(1) | (Code.Is(2) & Pace > 0.3f)).Over(0);
-        start.To(Controller.Add("Second")).When((Go & Other & Code.Is(2)) | (Other & Code >= 1)).Over(0);
+        start.To(Controller.Add("First")).When(Go).When(Code.Is(1) | (Code.Is(2) & Pace > 0.3f)).Over(0);
+        start.To(Controller.Add("Second")).When(((Condition)Go & Other & Code.Is(2)) | (Other & Code >= 1)).Over(0);
         Controller.FromAnyTo(Controller.Add("Fall")).When(Falling).Over(0);
         var animator = Animate();
-        Assert.Equal(-1, animator.GetInt("code"));
+        Assert.Equal(-1, animator.GetInt(NameHash.Of("code")));
 
         animator.SetTrigger("go");
         animator.SetTrigger("other");
         Ticks(10);
-        animator.SetInt("code", code);
+        animator.SetInt(NameHash.Of("code"), code);
         animator.SetFloat("pace", pace);
-        animator.SetBool("falling", falling);
+        animator.SetBool(NameHash.Of("falling"), falling);
         Ticks();
 
-        Assert.Equal((state, goLeft, otherLeft), (animator.Current.State!.Name, animator.GetBool("go"), animator.GetBool("other")));
+        Assert.Equal((state, goLeft, otherLeft), (animator.Current.State!.Name, animator.GetBool(NameHash.Of("go")), animator.GetBool(NameHash.Of("other"))));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class TransitionTests : AnimationTest
         animator.Play("missing");
         Ticks();
 
-        Assert.Equal((0, -1, true), (animator.GetFloat("missing"), animator.GetInt("code"), animator.Current.Is("A")));
+        Assert.Equal((0, -1, true), (animator.GetFloat("missing"), animator.GetInt(NameHash.Of("code")), animator.Current.Is("A")));
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public class TransitionTests : AnimationTest
         var fall = Controller.FromAnyTo(Controller.Add("Fall")).When(Falling).Over(0);
         if (restarts) fall.Restarting();
         var animator = Animate();
-        animator.SetBool("falling", true);
+        animator.SetBool(NameHash.Of("falling"), true);
         Ticks(8);
 
         Assert.Equal(time, animator.Current.NormalisedTime);
@@ -163,7 +163,7 @@ public class TransitionTests : AnimationTest
         animator.SetTrigger("go");
 
         Assert.Equal("begun", Ticks(10));
-        Assert.Equal((0.25f, 0, 0, false), (animator.Current.NormalisedTime, animator.Next.NormalisedTime, Seen.Level, animator.GetBool("go")));
+        Assert.Equal((0.25f, 0, 0, false), (animator.Current.NormalisedTime, animator.Next.NormalisedTime, Seen.Level, animator.GetBool(NameHash.Of("go"))));
         Assert.All(animator.Samples.ToArray(), sample => Assert.True(sample.Time == sample.PreviousTime && float.IsFinite(sample.TravelWeight)));
 
         Time.Scale = 1;

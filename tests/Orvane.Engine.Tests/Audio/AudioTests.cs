@@ -21,9 +21,6 @@ public sealed class AudioTests : EngineTest
         AudioListener.Paused = true;
         Hear(60, samplesInFrame);
         AudioListener.Paused = false;
-        source.Pause();
-        Hear(60, samplesInFrame);
-        source.Play();
         Hear(14, samplesInFrame);
         Assert.True(source.IsPlaying);
 
@@ -90,7 +87,7 @@ public sealed class AudioTests : EngineTest
         var sound = Hear(2);
         Action[] changes =
         [
-            () => source.Volume = 0.1f, () => source.Volume = 1, source.Play, source.Pause, source.Play, source.Stop,
+            () => source.Volume = 0.1f, () => source.Volume = 1, source.Play, source.Stop,
             source.Play, () => source.Enabled = false, () => source.Enabled = true, source.Play,
         ];
         foreach (var change in changes)
@@ -126,24 +123,6 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(value, mixer.GetFloat("knob"));
         Assert.Equal(peak, Peak(sound), 0.005);
         Assert.Equal(heardHertz, sound.Zip(sound.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 1.5);
-    }
-
-    [Fact]
-    public void MoreOneShotsThanVoicesNeitherClipNorUseTheVoicesUp()
-    {
-        var source = Play(null);
-        var clip = Sine(440);
-        for (var i = 0; i < 100; i++) source.PlayOneShot(clip);
-        Assert.InRange(Peak(Hear(10)), 0.9, 0.99);
-
-        Hear(180);
-        source.PlayOneShot(clip, volume: 0.5f);
-        var sound = Hear(10);
-        var recent = new float[256];
-        AudioListener.ReadOutput(recent, channel: 0);
-
-        Assert.Equal(0.25, Peak(sound), 0.01);
-        Assert.Equal(sound[^256..], recent);
     }
 
     [Fact]

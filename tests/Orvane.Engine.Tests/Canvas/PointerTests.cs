@@ -22,12 +22,10 @@ public sealed class PointerTests : HandsOnTest
 
         MoveTo(On(outer, 0.1f));
         MoveTo(Middle);
-        Assert.True(World.Canvas.IsUnderPointer);
         MoveTo(On(outer, 0.9f));
         MoveTo(Corner);
 
         Assert.Equal(["outer enter", "inner enter", "inner exit", "outer exit"], heard);
-        Assert.False(World.Canvas.IsUnderPointer);
     }
 
     [Theory]

@@ -22,7 +22,6 @@ public class CameraTests : EngineTest
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(820, 540, 10), camera.WorldToScreen(point)), 2);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorld(new Vector3(820, 540, 10))), 3);
         Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(point, ray.Origin))), 3);
         Assert.Equal(0, Vector2.Distance(new Vector2(180f / 640, 0.5f), clip.AsVector2() / clip.W), 4);
         Assert.True(camera.WorldToScreen(Vector3.Zero).Z < 0);

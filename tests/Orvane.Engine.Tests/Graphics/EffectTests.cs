@@ -43,11 +43,9 @@ public sealed class EffectTests : EngineTest
     [Fact]
     public void OverwrittenParticlesAreDrawnWithTheMeshTheirSeedChooses()
     {
-        var system = Place(new ParticleSystem { Meshes = [Triangle(1), Triangle(2)], MaxParticles = 4 });
-        Assert.Equal(4, system.Emit(9).Length);
-        var shard = system.Particles[0] with { Position = Vector3.UnitZ, Seed = 7, StartColor = Color.Black };
-
-        system.SetParticles([shard]);
+        var system = Place(new ParticleSystem { Meshes = [Triangle(1), Triangle(2)], MaxParticles = 1 });
+        Assert.Equal(1, system.Emit(9).Length);
+        system.Particles[0] = system.Particles[0] with { Position = Vector3.UnitZ, Seed = 7, StartColor = Color.Black };
 
         var drawn = system.MeshFor(camera)!;
         Assert.Equal([new(0, 0, 1), new(0, 2, 1), new Vector3(2, 0, 1)], drawn.Vertices.ToArray());

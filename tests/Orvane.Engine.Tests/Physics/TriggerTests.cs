@@ -122,6 +122,11 @@ public sealed class TriggerTests : PhysicsTest
 
     private sealed class Orbiter : Component
     {
-        protected override void OnUpdate() => Transform.RotateAround(Vector3.Zero, Vector3.UnitY, 3f);
+        protected override void OnUpdate()
+        {
+            var turn = Quaternion.AngleAxis(3f, Vector3.UnitY);
+            Transform.Position = turn * Transform.Position;
+            Transform.Rotation = turn * Transform.Rotation;
+        }
     }
 }

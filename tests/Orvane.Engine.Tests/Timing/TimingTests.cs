@@ -59,7 +59,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineWaitsOnEachClockAndEndsWithItsObject()
+    public void ARoutineWaitsOnTheRealClockAndEndsWithItsObject()
     {
         Step();
         var owner = new Diary().Probe("owner");
@@ -68,21 +68,20 @@ public sealed class TimingTests : EngineTest
         Run(2);
         Assert.Equal("first real", diary.Take());
 
-        Time.Scale = 1;
         Run(1.1);
         owner.Object.Active = false;
         owner.Object.Active = true;
         Run(2);
-        Assert.Equal("game", diary.Take());
+        Assert.Equal("again", diary.Take());
 
         IEnumerator<Wait> Steps()
         {
             diary.Add("first");
             yield return Wait.RealSeconds(1);
             diary.Add("real");
-            yield return Wait.Seconds(1);
-            diary.Add("game");
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1.5f);
+            diary.Add("again");
+            yield return Wait.RealSeconds(1);
             diary.Add("never");
         }
     }

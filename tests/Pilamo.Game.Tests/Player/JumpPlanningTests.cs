@@ -52,11 +52,11 @@ public sealed class JumpPlanningTests : RunnerTest
     {
         Lay("22221122");
         Jumps.resolveJump(forceResolve: false);
-        Assert.Equal((int)JumpType.waiting, Runner.animator.GetInt("jumpState"));
+        Assert.Equal((int)JumpType.waiting, Runner.animator.GetInt(NameHash.Of("jumpState")));
 
         Play(Jumps.TimeLimit + 0.1);
 
-        Assert.Equal((int)JumpType.noJump, Runner.animator.GetInt("jumpState"));
+        Assert.Equal((int)JumpType.noJump, Runner.animator.GetInt(NameHash.Of("jumpState")));
         Assert.DoesNotContain("universal jump", Moves);
     }
 
@@ -90,7 +90,7 @@ public sealed class JumpPlanningTests : RunnerTest
         PlayUntil(() => !Runner.isInWalkRun());
         Stroke(GestureCode.JumpUp);
         LevelOperations.Instance.call(new PlayerStartTransition(MotionControl.walkRunState), guard);
-        Assert.Equal((int)JumpType.waitingForResolve, Runner.animator.GetInt("jumpState"));
+        Assert.Equal((int)JumpType.waitingForResolve, Runner.animator.GetInt(NameHash.Of("jumpState")));
 
         // The landing of a planned jump is matched, whatever the guard does in the air.
         Lay("333300333");

@@ -27,7 +27,7 @@ public sealed class ScannerTests : RunnerTest
             Lay(expected.Course, (Direction)direction);
             var animator = Runner.animator;
             var (wall, highWall, edge) = (Tenths(animator.GetFloat("distance")), Tenths(Scanner.distanceHigh), Tenths(animator.GetFloat("distanceEdge")));
-            Assert.Equal(expected, (expected.Course, wall, highWall, edge, animator.GetInt("terrain0"), Scanner.localPredictedTerrain[^1]));
+            Assert.Equal(expected, (expected.Course, wall, highWall, edge, animator.GetInt(NameHash.Of("terrain0")), Scanner.localPredictedTerrain[^1]));
         }
     }
 

@@ -7,9 +7,6 @@ public abstract class ClipProperty
 
     public static ClipProperty<Vector3> LocalPosition { get; } = Vector<Transform>((target, value) => target.LocalPosition = value);
 
-    /// <summary>In degrees. Angles blend as plain numbers, so a track can turn more than once round.</summary>
-    public static ClipProperty<Vector3> LocalEuler { get; } = Vector<Transform>((target, value) => target.LocalEuler = value);
-
     public static ClipProperty<Vector3> LocalScale { get; } = Vector<Transform>((target, value) => target.LocalScale = value);
 
     public static ClipProperty<bool> Active { get; } = Switch<Transform>((target, value) => target.Object.Active = value);
@@ -17,17 +14,8 @@ public abstract class ClipProperty
     public static ClipProperty<float> Number<T>(Action<T, float> set) where T : Component =>
         new Setter<T, float>(set, value => new Vector4(value, 0, 0, 0), packed => packed.X);
 
-    public static ClipProperty<Vector2> Point<T>(Action<T, Vector2> set) where T : Component =>
-        new Setter<T, Vector2>(set, value => new Vector4(value, 0, 0), packed => new Vector2(packed.X, packed.Y));
-
     public static ClipProperty<Vector3> Vector<T>(Action<T, Vector3> set) where T : Component =>
         new Setter<T, Vector3>(set, value => new Vector4(value, 0), packed => new Vector3(packed.X, packed.Y, packed.Z));
-
-    public static ClipProperty<Color> Tint<T>(Action<T, Color> set) where T : Component =>
-        new Setter<T, Color>(
-            set,
-            value => new Vector4(value.R, value.G, value.B, value.A),
-            packed => new Color(packed.X, packed.Y, packed.Z, packed.W));
 
     public static ClipProperty<bool> Switch<T>(Action<T, bool> set) where T : Component =>
         new Setter<T, bool>(set, value => value ? Vector4.UnitX : Vector4.Zero, packed => packed.X >= SwitchThreshold);

@@ -28,14 +28,9 @@ public sealed class AnimatorController : Asset
     /// <summary>In order of priority, and all before a state's own.</summary>
     public IReadOnlyList<Transition> AnyStateTransitions => anyStateTransitions;
 
-    public IEnumerable<Transition> Transitions => anyStateTransitions.Concat(states.SelectMany(state => state.Transitions));
-
     public IReadOnlyList<Parameter> Parameters => parameters.Values;
 
     public IEnumerable<Clip> Clips => states.SelectMany(state => state.Motion.Clips).Distinct();
-
-    public AnimatorState this[string stateName] =>
-        Find(NameHash.Of(stateName)) ?? throw new KeyNotFoundException($"\"{Name}\" has no state \"{stateName}\".");
 
     public AnimatorState? Find(int stateHash) => statesByHash.GetValueOrDefault(stateHash);
 

@@ -21,9 +21,6 @@ public sealed class AnimatorState
 
     public Motion Motion { get; }
 
-    /// <summary>A negative speed plays the motion from its end; normalised time grows all the same.</summary>
-    public float Speed { get; private set; } = 1;
-
     /// <summary>In order of priority.</summary>
     public IReadOnlyList<Transition> Transitions => transitions;
 
@@ -32,12 +29,6 @@ public sealed class AnimatorState
     internal AnimatorController Controller { get; }
 
     internal int Index { get; }
-
-    public AnimatorState AtSpeed(float speed)
-    {
-        Speed = speed;
-        return this;
-    }
 
     public AnimatorState With<T>() where T : StateBehaviour, new() => With(() => new T());
 

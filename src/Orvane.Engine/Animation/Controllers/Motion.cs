@@ -23,9 +23,6 @@ public sealed class Motion
 
     public IReadOnlyList<Clip> Clips => clips;
 
-    /// <summary>For each clip, the parameter's value at which it plays alone; rising.</summary>
-    public IReadOnlyList<float> Thresholds => thresholds;
-
     public bool Repeats { get; }
 
     public static implicit operator Motion(Clip clip) => new(null, [clip], [0]);

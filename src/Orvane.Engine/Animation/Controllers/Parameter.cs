@@ -41,17 +41,10 @@ public abstract class FlagParameter : Parameter
     }
 
     public static implicit operator Condition(FlagParameter flag) => flag.Compare(Relation.Equal, 1);
-
-    public static Condition operator &(FlagParameter left, FlagParameter right) => (Condition)left & (Condition)right;
-
-    public static Condition operator |(FlagParameter left, FlagParameter right) => (Condition)left | (Condition)right;
 }
 
 /// <summary>A parameter that is true or false.</summary>
-public sealed class BoolParameter(string name, bool initial = false) : FlagParameter(name, ParameterKind.Bool, initial)
-{
-    public static Condition operator !(BoolParameter parameter) => parameter.Compare(Relation.Equal, 0);
-}
+public sealed class BoolParameter(string name, bool initial = false) : FlagParameter(name, ParameterKind.Bool, initial);
 
 /// <summary>A parameter that stays set until a transition that asks for it is taken.</summary>
 public sealed class TriggerParameter(string name) : FlagParameter(name, ParameterKind.Trigger, false);

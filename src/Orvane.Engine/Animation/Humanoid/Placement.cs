@@ -3,8 +3,6 @@ namespace Orvane.Engine;
 /// <summary>A position and a rotation.</summary>
 public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 {
-    public static Placement Identity => new(Vector3.Zero, Quaternion.Identity);
-
     public Placement Inverse => new(Quaternion.Conjugate(Rotation) * -Position, Quaternion.Conjugate(Rotation));
 
     public static Vector3 operator *(Placement frame, Vector3 point) => frame.Position + frame.Rotation * point;

@@ -19,9 +19,9 @@ internal struct Visit(AnimatorState state, double start)
     /// <summary>Its part of the outgoing pose: 1, unless a transition was interrupted.</summary>
     public float Share { get; set; } = 1;
 
-    public readonly StateInfo Info => new(State, (float)Time, mix.Length / Math.Abs(State.Speed));
+    public readonly StateInfo Info => new(State, (float)Time, mix.Length);
 
-    private readonly double Rate => Math.Abs(State.Speed) / (double)mix.Length;
+    private readonly double Rate => 1 / (double)mix.Length;
 
     /// <summary>Takes the blend, and with it the length, from the present parameter values.</summary>
     public void Reblend(ParameterValues values) =>
@@ -76,5 +76,5 @@ internal struct Visit(AnimatorState state, double start)
             IsFirst = isFirstStretch,
         };
 
-    private readonly double ClipTime(Clip clip, double time) => (State.Speed < 0 ? 1 - time : time) * clip.Length;
+    private readonly double ClipTime(Clip clip, double time) => time * clip.Length;
 }

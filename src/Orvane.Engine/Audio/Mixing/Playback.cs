@@ -4,7 +4,6 @@ namespace Orvane.Engine;
 internal sealed class Playback
 {
     private AudioClip? clip;
-    private float volume;
 
     public bool IsActive => clip is not null;
 
@@ -14,10 +13,9 @@ internal sealed class Playback
     /// <summary>Changes whenever the sound must break off, so that the voice of an earlier take fades out.</summary>
     public int Take { get; private set; }
 
-    public void Start(AudioClip clip, double position, float volume)
+    public void Start(AudioClip clip, double position)
     {
         this.clip = clip;
-        this.volume = volume > 0 ? volume : 0;
         Seek(position);
     }
 
@@ -42,7 +40,7 @@ internal sealed class Playback
             return;
         }
 
-        mixdown.Follow(this, clip, tone with { Gain = tone.Gain * volume }, loop);
+        mixdown.Follow(this, clip, tone, loop);
         Position += seconds * tone.Pitch;
         if (loop)
         {

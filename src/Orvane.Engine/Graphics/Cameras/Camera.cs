@@ -94,8 +94,6 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(new Vector3(across, 1) * point.Z, Transform.Rotation);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>The ray through a viewport point, starting on the near plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {

@@ -47,14 +47,6 @@ public sealed partial class ParticleSystem : EffectRenderer
         return Particles[first..];
     }
 
-    /// <summary>Replaces all particles.</summary>
-    public void SetParticles(ReadOnlySpan<Particle> replacements)
-    {
-        var count = Math.Min(replacements.Length, MaxParticles);
-        CollectionsMarshal.SetCount(particles, count);
-        replacements[..count].CopyTo(Particles);
-    }
-
     /// <summary>Moves this system and those below it on by hand, in place of this frame's step of game time.</summary>
     public void Simulate(float seconds) => SimulateTree(Transform, seconds);
 

@@ -31,12 +31,8 @@ public sealed class Material(Shader shader) : ShaderValues
         set => SetTexture(ShaderProperty.MainTexture, value);
     }
 
-    public Vector2 GetTextureScale(ShaderProperty texture) => TilingOf(texture).AsVector2();
-
     public void SetTextureScale(ShaderProperty texture, Vector2 scale) =>
         SetVector(texture.Tiling, TilingOf(texture) with { X = scale.X, Y = scale.Y });
-
-    public Vector2 GetTextureOffset(ShaderProperty texture) => new(TilingOf(texture).Z, TilingOf(texture).W);
 
     public void SetTextureOffset(ShaderProperty texture, Vector2 offset) =>
         SetVector(texture.Tiling, TilingOf(texture) with { Z = offset.X, W = offset.Y });

@@ -8,8 +8,5 @@ public sealed class MeshRenderer : Renderer
     /// <summary>When set, the batch draws this mesh, in the batch's material.</summary>
     public MeshBatch? Batch { get; set; }
 
-    /// <summary>The box round the mesh, in the world.</summary>
-    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
-
     public override Mesh? MeshFor(Camera camera) => Batch is null ? Mesh : null;
 }

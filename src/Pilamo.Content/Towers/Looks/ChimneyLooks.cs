@@ -1,4 +1,5 @@
 using static Orvane.Engine.Color;
+using static Pilamo.Content.LookSteps;
 
 namespace Pilamo.Content;
 
@@ -68,21 +69,11 @@ internal static class ChimneyLooks
     /// <summary>The runner himself calls each brick down, so only their speed of falling sets the pace.</summary>
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
-        Step(above: -1, Brickworks, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.ChimneyMill),
-        Step(above: 4, Mill, terrainSpeed: 1.08f, resurrectPrice: 75, earns: Achievements.ChimneyFurnace),
-        Step(above: 10, Furnace, terrainSpeed: 1.16f, resurrectPrice: 125),
-        Step(above: 18, Brickworks, terrainSpeed: 1.26f, resurrectPrice: 200),
-        Step(above: 29, Mill, terrainSpeed: 1.38f, resurrectPrice: 300),
-        Step(above: 44, Furnace, terrainSpeed: 1.5f, resurrectPrice: 400),
+        Step(All, above: -1, Brickworks, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.ChimneyMill),
+        Step(All, above: 4, Mill, terrainSpeed: 1.08f, resurrectPrice: 75, earns: Achievements.ChimneyFurnace),
+        Step(All, above: 10, Furnace, terrainSpeed: 1.16f, resurrectPrice: 125),
+        Step(All, above: 18, Brickworks, terrainSpeed: 1.26f, resurrectPrice: 200),
+        Step(All, above: 29, Mill, terrainSpeed: 1.38f, resurrectPrice: 300),
+        Step(All, above: 44, Furnace, terrainSpeed: 1.5f, resurrectPrice: 400),
     ];
-
-    private static SceneSet.SceneLevel Step(int above, Look look, float terrainSpeed, int resurrectPrice, string? earns = null) => new()
-    {
-        start = above,
-        sceneId = Array.IndexOf(All, look),
-        spawnSpeed = 1,
-        terrainSpeed = terrainSpeed,
-        resurrectPrice = resurrectPrice,
-        achievementKey = earns,
-    };
 }

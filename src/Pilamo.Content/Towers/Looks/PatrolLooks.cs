@@ -1,4 +1,5 @@
 using static Orvane.Engine.Color;
+using static Pilamo.Content.LookSteps;
 
 namespace Pilamo.Content;
 
@@ -69,21 +70,11 @@ internal static class PatrolLooks
     /// <summary>Pieces come a little more slowly than on the first tower, since the guard allows no waiting.</summary>
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
-        Step(above: -1, Haze, spawnSeconds: 1.2f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.PatrolRain),
-        Step(above: 3, Rain, spawnSeconds: 1.08f, terrainSpeed: 1.04f, resurrectPrice: 75, earns: Achievements.PatrolNight),
-        Step(above: 9, Sodium, spawnSeconds: 0.96f, terrainSpeed: 1.08f, resurrectPrice: 125),
-        Step(above: 18, Haze, spawnSeconds: 0.86f, terrainSpeed: 1.14f, resurrectPrice: 200),
-        Step(above: 32, Rain, spawnSeconds: 0.76f, terrainSpeed: 1.2f, resurrectPrice: 300),
-        Step(above: 50, Sodium, spawnSeconds: 0.68f, terrainSpeed: 1.26f, resurrectPrice: 400),
+        Step(All, above: -1, Haze, spawnSeconds: 1.2f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.PatrolRain),
+        Step(All, above: 3, Rain, spawnSeconds: 1.08f, terrainSpeed: 1.04f, resurrectPrice: 75, earns: Achievements.PatrolNight),
+        Step(All, above: 9, Sodium, spawnSeconds: 0.96f, terrainSpeed: 1.08f, resurrectPrice: 125),
+        Step(All, above: 18, Haze, spawnSeconds: 0.86f, terrainSpeed: 1.14f, resurrectPrice: 200),
+        Step(All, above: 32, Rain, spawnSeconds: 0.76f, terrainSpeed: 1.2f, resurrectPrice: 300),
+        Step(All, above: 50, Sodium, spawnSeconds: 0.68f, terrainSpeed: 1.26f, resurrectPrice: 400),
     ];
-
-    private static SceneSet.SceneLevel Step(int above, Look look, float spawnSeconds, float terrainSpeed, int resurrectPrice, string? earns = null) => new()
-    {
-        start = above,
-        sceneId = Array.IndexOf(All, look),
-        spawnSpeed = spawnSeconds,
-        terrainSpeed = terrainSpeed,
-        resurrectPrice = resurrectPrice,
-        achievementKey = earns,
-    };
 }

@@ -1,4 +1,5 @@
 using static Orvane.Engine.Color;
+using static Pilamo.Content.LookSteps;
 
 namespace Pilamo.Content;
 
@@ -68,21 +69,11 @@ internal static class RetroLooks
     /// <summary>Brisker than the first tower, since the runner has lives to spare.</summary>
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
-        Step(above: -1, Grassland, spawnSeconds: 1.1f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.RetroCastle),
-        Step(above: 3, Castle, spawnSeconds: 0.98f, terrainSpeed: 1.06f, resurrectPrice: 75, earns: Achievements.RetroNeon),
-        Step(above: 9, Neon, spawnSeconds: 0.86f, terrainSpeed: 1.12f, resurrectPrice: 125),
-        Step(above: 18, Grassland, spawnSeconds: 0.76f, terrainSpeed: 1.18f, resurrectPrice: 200),
-        Step(above: 32, Castle, spawnSeconds: 0.68f, terrainSpeed: 1.25f, resurrectPrice: 300),
-        Step(above: 50, Neon, spawnSeconds: 0.6f, terrainSpeed: 1.32f, resurrectPrice: 400),
+        Step(All, above: -1, Grassland, spawnSeconds: 1.1f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.RetroCastle),
+        Step(All, above: 3, Castle, spawnSeconds: 0.98f, terrainSpeed: 1.06f, resurrectPrice: 75, earns: Achievements.RetroNeon),
+        Step(All, above: 9, Neon, spawnSeconds: 0.86f, terrainSpeed: 1.12f, resurrectPrice: 125),
+        Step(All, above: 18, Grassland, spawnSeconds: 0.76f, terrainSpeed: 1.18f, resurrectPrice: 200),
+        Step(All, above: 32, Castle, spawnSeconds: 0.68f, terrainSpeed: 1.25f, resurrectPrice: 300),
+        Step(All, above: 50, Neon, spawnSeconds: 0.6f, terrainSpeed: 1.32f, resurrectPrice: 400),
     ];
-
-    private static SceneSet.SceneLevel Step(int above, Look look, float spawnSeconds, float terrainSpeed, int resurrectPrice, string? earns = null) => new()
-    {
-        start = above,
-        sceneId = Array.IndexOf(All, look),
-        spawnSpeed = spawnSeconds,
-        terrainSpeed = terrainSpeed,
-        resurrectPrice = resurrectPrice,
-        achievementKey = earns,
-    };
 }

@@ -1,4 +1,5 @@
 using static Orvane.Engine.Color;
+using static Pilamo.Content.LookSteps;
 
 namespace Pilamo.Content;
 
@@ -110,25 +111,15 @@ internal static class ZomaLooks
     /// <summary>A floor takes about twelve pieces: noon comes after a minute, night after two and a half, and then a second, faster day.</summary>
     public static SceneSet.SceneLevel[] Steps { get; } =
     [
-        Step(above: -1, Dawn, spawnSeconds: 1.1f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.ZomaNoon),
-        Step(above: 4, Noon, spawnSeconds: 0.95f, terrainSpeed: 1.08f, resurrectPrice: 75),
-        Step(above: 9, Dusk, spawnSeconds: 0.82f, terrainSpeed: 1.16f, resurrectPrice: 100, earns: Achievements.ZomaNight),
-        Step(above: 15, Night, spawnSeconds: 0.71f, terrainSpeed: 1.25f, resurrectPrice: 150, earns: Achievements.ZomaAurora),
-        Step(above: 24, Aurora, spawnSeconds: 0.63f, terrainSpeed: 1.34f, resurrectPrice: 200),
-        Step(above: 38, Dawn, spawnSeconds: 0.57f, terrainSpeed: 1.42f, resurrectPrice: 250),
-        Step(above: 52, Noon, spawnSeconds: 0.54f, terrainSpeed: 1.48f, resurrectPrice: 300),
-        Step(above: 66, Dusk, spawnSeconds: 0.52f, terrainSpeed: 1.52f, resurrectPrice: 350),
-        Step(above: 82, Night, spawnSeconds: 0.5f, terrainSpeed: 1.56f, resurrectPrice: 400),
-        Step(above: 100, Aurora, spawnSeconds: 0.48f, terrainSpeed: 1.6f, resurrectPrice: 500),
+        Step(All, above: -1, Dawn, spawnSeconds: 1.1f, terrainSpeed: 1, resurrectPrice: 50, earns: Achievements.ZomaNoon),
+        Step(All, above: 4, Noon, spawnSeconds: 0.95f, terrainSpeed: 1.08f, resurrectPrice: 75),
+        Step(All, above: 9, Dusk, spawnSeconds: 0.82f, terrainSpeed: 1.16f, resurrectPrice: 100, earns: Achievements.ZomaNight),
+        Step(All, above: 15, Night, spawnSeconds: 0.71f, terrainSpeed: 1.25f, resurrectPrice: 150, earns: Achievements.ZomaAurora),
+        Step(All, above: 24, Aurora, spawnSeconds: 0.63f, terrainSpeed: 1.34f, resurrectPrice: 200),
+        Step(All, above: 38, Dawn, spawnSeconds: 0.57f, terrainSpeed: 1.42f, resurrectPrice: 250),
+        Step(All, above: 52, Noon, spawnSeconds: 0.54f, terrainSpeed: 1.48f, resurrectPrice: 300),
+        Step(All, above: 66, Dusk, spawnSeconds: 0.52f, terrainSpeed: 1.52f, resurrectPrice: 350),
+        Step(All, above: 82, Night, spawnSeconds: 0.5f, terrainSpeed: 1.56f, resurrectPrice: 400),
+        Step(All, above: 100, Aurora, spawnSeconds: 0.48f, terrainSpeed: 1.6f, resurrectPrice: 500),
     ];
-
-    private static SceneSet.SceneLevel Step(int above, Look look, float spawnSeconds, float terrainSpeed, int resurrectPrice, string? earns = null) => new()
-    {
-        start = above,
-        sceneId = Array.IndexOf(All, look),
-        spawnSpeed = spawnSeconds,
-        terrainSpeed = terrainSpeed,
-        resurrectPrice = resurrectPrice,
-        achievementKey = earns,
-    };
 }

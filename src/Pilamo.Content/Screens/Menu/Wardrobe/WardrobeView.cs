@@ -28,9 +28,7 @@ internal static class WardrobeView
         var back = IconButton(Icons.ChevronLeft, "Previous").Size(ArrowSize, ArrowSize);
         var next = IconButton(Icons.ChevronRight, "Next").Size(ArrowSize, ArrowSize);
         var buy = Button(Icons.Coin, "Buy").Primary();
-        var padlock = Group("Lock", Panel(Theme.Ink.WithAlpha(0.75f), Icon(Icons.Lock, LockSize - 2 * Theme.Step).At(Alignment.Center)).Fill());
-        padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
-        padlock.SizeDelta = new Vector2(LockSize, LockSize);
+        var padlock = Padlock();
 
         var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
@@ -49,21 +47,9 @@ internal static class WardrobeView
             lockVisual = padlock,
         });
         buy.Clicked.Wire(selector.buy);
-        var tabButtons = tabs.GetAllInChildren<Button>();
-        foreach (var (index, button) in tabButtons.Index()) button.Clicked.Wire(() => selector.setSelector(index, true));
-        selector.onClothCategoryChange.Wire(index =>
-        {
-            foreach (var (other, button) in tabButtons.Index()) button.Colored(other == index ? Color.Lerp(Theme.Ink, Theme.Slate, 0.3f) : Theme.Cloud);
-        });
+        WireTabs(tabs, selector);
 
-        var checker = new SceneObject("Cloth achievements").Add(new ClothAchievementChecker
-        {
-            wearableComponentToCheck = wearable,
-            setup = Wardrobe.Achievements(),
-            minDisplayPeriodInSeconds = NoteEvery,
-            firstDisplayPeriodInSeconds = FirstNote,
-            messageToShow = null!,
-        });
+        var checker = AchievementChecker(wearable);
 
         // Wired before the view, so that the item tried on is settled before the way home.
         menu.On(MenuOperation.ClothStoreHide).Wire(() =>
@@ -74,13 +60,48 @@ internal static class WardrobeView
         var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, MenuOperation.ClothStoreShow, MenuOperation.ClothStoreHide, card, padlock);
         view.Object.Add(new OpensOnFirstTab { Selector = selector });
 
+        PointToNewClothes(menu, checker);
+        menu.Home.AddButton(Icons.Shirt, "Wardrobe", menu.Does(MenuOperation.ClothStoreShow));
+    }
+
+    private static RectTransform Padlock()
+    {
+        var padlock = Group("Lock", Panel(Theme.Ink.WithAlpha(0.75f), Icon(Icons.Lock, LockSize - 2 * Theme.Step).At(Alignment.Center)).Fill());
+        padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
+        padlock.SizeDelta = new Vector2(LockSize, LockSize);
+        return padlock;
+    }
+
+    /// <summary>A tab's button opens it, and the open tab's button is the dark one.</summary>
+    private static void WireTabs(StackLayout tabs, UIClothSelector selector)
+    {
+        var tabButtons = tabs.GetAllInChildren<Button>();
+        foreach (var (index, button) in tabButtons.Index()) button.Clicked.Wire(() => selector.setSelector(index, true));
+        selector.onClothCategoryChange.Wire(index =>
+        {
+            foreach (var (other, button) in tabButtons.Index()) button.Colored(other == index ? Color.Lerp(Theme.Ink, Theme.Slate, 0.3f) : Theme.Cloud);
+        });
+    }
+
+    private static ClothAchievementChecker AchievementChecker(WearableComponent wearable) =>
+        new SceneObject("Cloth achievements").Add(new ClothAchievementChecker
+        {
+            wearableComponentToCheck = wearable,
+            setup = Wardrobe.Achievements(),
+            minDisplayPeriodInSeconds = NoteEvery,
+            firstDisplayPeriodInSeconds = FirstNote,
+            messageToShow = null!,
+        });
+
+    /// <summary>A note on the home screen that opens the wardrobe when there is something new to wear.</summary>
+    private static void PointToNewClothes(MenuFrame menu, ClothAchievementChecker checker)
+    {
         var note = Note(menu.Does(MenuOperation.ClothStoreShow));
         menu.Home.Root.Holding(note);
         checker.messageToShow = note.Object.Add(new OnlyOneActive { groupName = "menu note" });
         note.Object.Active = false;
         checker.onAchieved.Wire(PartnerPromotion.Build(menu).ClothAchievementUnlocked);
         new SceneObject("Wardrobe note").Add(new CallOnStart { Action = checker.CheckClothAlert });
-        menu.Home.AddButton(Icons.Shirt, "Wardrobe", menu.Does(MenuOperation.ClothStoreShow));
     }
 
     private static StackLayout Note(Action open)
