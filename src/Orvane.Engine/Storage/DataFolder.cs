@@ -33,7 +33,8 @@ public sealed class DataFolder : IDisposable
         {
             location = Directory.CreateDirectory(location).FullName;
             ProveWritable(location);
-            var claim = new FileStream(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
+            var claim = new FileStream(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new DataFolder(location, claim);
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)

@@ -19,6 +19,9 @@ internal sealed class PreferenceStore
         get => field ??= file?.Read(PreferenceValues.FromJson) ?? PreferenceValues.Empty();
     }
 
+    /// <summary>The last write to the disk failed, and none has succeeded since.</summary>
+    public bool SaveFailing { get; private set; }
+
     public void Set<T>(Dictionary<string, T> table, string key, T value)
     {
         if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)) return;
@@ -44,11 +47,13 @@ internal sealed class PreferenceStore
         {
             file.Write(Values.ToJson());
             changed = false;
+            SaveFailing = false;
             return true;
         }
         catch (Exception error) when (DurableFile.IsFileError(error))
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
+            SaveFailing = true;
             return false;
         }
     }

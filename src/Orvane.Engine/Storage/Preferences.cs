@@ -25,4 +25,7 @@ public static class Preferences
 
     /// <summary>Writes the changes to the disk, as quitting also does. A failure is logged, gives false and leaves them for the next try.</summary>
     public static bool Save() => Store.Save();
+
+    /// <summary>The last write to the disk failed, and none has succeeded since: what changed may be lost at quitting.</summary>
+    public static bool SaveFailing => Store.SaveFailing;
 }

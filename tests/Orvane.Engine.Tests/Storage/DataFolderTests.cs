@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Orvane.Engine.Tests;
 
 /// <summary>Claiming the data folder.</summary>
@@ -22,6 +24,29 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AReadOnlyLockFileStillClaimsTheFolder()
+    {
+        var location = Path.Combine(root, "data");
+        DataFolder.Claim(location).Dispose();
+        var lockFile = Path.Combine(location, "game.lock");
+        File.SetAttributes(lockFile, FileAttributes.ReadOnly);
+
+        // Only the immutable mark keeps the system's administrator from writing; without it the case cannot be made here.
+        if (Environment.IsPrivilegedProcess && !SetImmutable(lockFile, true)) return;
+        try
+        {
+            using (DataFolder.Claim(location))
+            {
+                Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
+            }
+        }
+        finally
+        {
+            if (Environment.IsPrivilegedProcess) SetImmutable(lockFile, false);
+        }
+    }
+
+    [Fact]
     public void AnUnusableFolderIsExplainedInOneLine()
     {
         var file = Path.Combine(root, "file");
@@ -31,5 +56,19 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.StartsWith($"Cannot write to the data folder \"{file}", message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    private static bool SetImmutable(string file, bool immutable)
+    {
+        try
+        {
+            using var change = Process.Start(new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", file]) { RedirectStandardError = true });
+            change!.WaitForExit();
+            return change.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 }

@@ -91,9 +91,12 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetInt("coins", 2);
 
             Assert.False(Preferences.Save());
+            Assert.True(Preferences.SaveFailing);
             Assert.Equal(LogLevel.Error, Assert.Single(logged).Level);
             Assert.Equal(before, File.ReadAllText(Current));
             obstacle.Delete();
+            Assert.True(Preferences.Save());
+            Assert.False(Preferences.SaveFailing);
         }
 
         Assert.Equal(2, CoinsAtNextLaunch());
