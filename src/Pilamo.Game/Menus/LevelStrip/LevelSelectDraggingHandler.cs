@@ -30,5 +30,6 @@ public sealed class LevelSelectDraggingHandler : Component, IDragHandler
             ls.showNext();
     }
 
-    protected override void OnStart() => ls = Scenes.Find<LevelSelect>()!;
+    // The screen it belongs to holds it, if another level select is loaded too.
+    protected override void OnStart() => ls = Object.GetInParents<LevelSelect>() ?? Scenes.Find<LevelSelect>()!;
 }
