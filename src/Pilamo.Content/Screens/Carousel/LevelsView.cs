@@ -11,7 +11,7 @@ internal sealed class LevelsView : Component
     /// <summary>From one card's middle to the next.</summary>
     private const float Pitch = 44 * Theme.Step;
     private const float CardWidth = 38 * Theme.Step;
-    private const float CardHeight = 50 * Theme.Step;
+    private const float CardHeight = 48 * Theme.Step;
     private const float PictureHeight = 25 * Theme.Step;
     private const float SunSize = 17 * Theme.Step;
     private const float ArtSize = 10 * Theme.Step;
@@ -27,7 +27,7 @@ internal sealed class LevelsView : Component
     private const float SlotSize = 8 * Theme.Step;
     private const int SlotPitch = 10 * (int)Theme.Step;
     private const float SlotsWidth = 30 * Theme.Step;
-    private const float HintHeight = 3 * Theme.Step;
+    private const float HintHeight = 6 * Theme.Step;
     private const float PlayWidth = 30 * Theme.Step;
     private const float NoteWidth = 40 * Theme.Step;
 
@@ -42,6 +42,8 @@ internal sealed class LevelsView : Component
 
     private LevelCard[] cards = [];
     private int shown = -1;
+
+    public required MenuView View { get; init; }
 
     public required LevelSelect Select { get; init; }
 
@@ -74,8 +76,8 @@ internal sealed class LevelsView : Component
 
     private SceneObject Panel => Clips.Transform.Find("Panel")!.Object;
 
-    /// <summary>Builds the view, hidden, and returns it for the towers view to open.</summary>
-    public static MenuView Build(MenuFrame menu, TowerSelect carousel)
+    /// <summary>Builds the view, hidden, for the towers view to open.</summary>
+    public static LevelsView Build(MenuFrame menu, TowerSelect carousel)
     {
         var levels = Array.ConvertAll(carousel.towers, Level);
         var cards = Group("Cards").Size(levels.Length * Pitch, CardHeight).At(Alignment.Left, 0, 0);
@@ -134,8 +136,9 @@ internal sealed class LevelsView : Component
             if (select.isActive) select.back();
         };
         menu.Operations.levelSelect = view.Object;
-        view.Object.Add(new LevelsView
+        return view.Object.Add(new LevelsView
         {
+            View = view,
             Select = select,
             Carousel = carousel,
             Operations = menu.Operations,
@@ -149,7 +152,14 @@ internal sealed class LevelsView : Component
             ChoiceSun = choice.Sun,
             ChoiceArt = choice.Art,
         });
-        return view;
+    }
+
+    /// <summary>Opens the view on a tower's card, already in the middle.</summary>
+    public void Open(int tower)
+    {
+        Select.selected = tower;
+        Select.levelContainer.AnchoredPosition = new Vector2(-tower * Pitch, 0);
+        View.Show();
     }
 
     protected override void OnEnable()

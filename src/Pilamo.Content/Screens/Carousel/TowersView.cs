@@ -39,8 +39,10 @@ internal static class TowersView
         var levels = LevelsView.Build(menu, select);
         var strip = IconButton(Icons.Strip, "Tower strip", () =>
         {
+            // Closing may take the carousel back from a locked tower, but the strip shows that one too.
+            var shown = select.displayedTower;
             Close(select);
-            levels.Show();
+            levels.Open(shown);
         }).Secondary();
         var tools = Row(hall, strip).Named("Tools").Spaced(Theme.Step).At(Alignment.TopLeft, HallButtonLeft, Theme.Margin);
         var view = menu.AddView("towers", "Towers", MenuPose.Towers, MenuOperation.TowerShow, MenuOperation.TowerHide,

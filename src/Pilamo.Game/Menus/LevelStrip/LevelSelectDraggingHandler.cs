@@ -30,6 +30,5 @@ public sealed class LevelSelectDraggingHandler : Component, IDragHandler
             ls.showNext();
     }
 
-    // The screen it belongs to holds it, if another level select is loaded too.
-    protected override void OnStart() => ls = Object.GetInParents<LevelSelect>() ?? Scenes.Find<LevelSelect>()!;
+    protected override void OnStart() => ls = Scenes.Find<LevelSelect>()!;
 }
