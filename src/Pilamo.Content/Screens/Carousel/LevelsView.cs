@@ -54,7 +54,7 @@ internal sealed class LevelsView : Component
     public required ClipPlayer Clips { get; init; }
 
     /// <summary>Over the strip and the panel, so that nothing answers while the screen closes.</summary>
-    public required CanvasGroup Lock { get; init; }
+    public required CanvasGroup Controls { get; init; }
 
     public required Button Play { get; init; }
 
@@ -143,7 +143,7 @@ internal sealed class LevelsView : Component
             Carousel = carousel,
             Operations = menu.Operations,
             Clips = clips,
-            Lock = fade,
+            Controls = fade,
             Play = play,
             LockedNote = lockedNote.Object,
             ChoiceName = choice.Name,
@@ -176,7 +176,7 @@ internal sealed class LevelsView : Component
 
     protected override void OnUpdate()
     {
-        Lock.Interactable = Select.isActive;
+        Controls.Interactable = Select.isActive;
         Focus();
         if (shown != Select.selected) ShowChoice(Select.selected);
         if (HasClosed) Operations.InvokeOperation(MenuOperation.TowerShow);
