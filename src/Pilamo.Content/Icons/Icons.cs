@@ -118,6 +118,9 @@ public static class Icons
 
     public static Sprite Swipe { get; } = Load("swipe");
 
+    /// <summary>A card between the edges of two more: a strip to page through.</summary>
+    public static Sprite Strip { get; } = Load("strip");
+
     public static Sprite Target { get; } = Load("target");
 
     public static Sprite Turn { get; } = Load("turn");

@@ -71,6 +71,23 @@ public sealed class ContentCheck : ContentTest
         }
     }
 
+    [Fact]
+    public void TheStripOfAllTowersAndItsBonusesReadWellInEveryLanguage()
+    {
+        StartGame(MenuScene.Name);
+        MenuOperations.Instance.InvokeOperation(MenuOperation.TowerShow);
+        Step(2);
+        Scenes.FindAll<Button>().Single(button => button.Name == "Tower strip").Click();
+        var faults = FaultsAfter(seconds: 1);
+
+        // A locked tower, for the longest words.
+        var strip = Scenes.Find<LevelSelect>()!;
+        strip.showLevel(1);
+        strip.select();
+        AssertNone([.. faults, .. FaultsAfter(seconds: 1)]);
+        Assert.Equal(LevelSelectState.bonuses, strip.state);
+    }
+
     [Theory]
     [InlineData(MenuScene.Name, "Settings")]
     [InlineData(MenuScene.Name, "About")]

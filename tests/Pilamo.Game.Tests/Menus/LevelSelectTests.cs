@@ -45,6 +45,56 @@ public sealed class LevelSelectTests : GameTest
         Assert.Equal(Zoma.Name, Scenes.Active.Name);
     }
 
+    [Fact]
+    public void TheMenusStripKeepsTheCarouselsLocksAndTheBackKeyLeadsBackToTheCarousel()
+    {
+        StartGame(MenuScene.Name);
+        MenuOperations.Instance.InvokeOperation(MenuOperation.TowerShow);
+        Step(2);
+        var carousel = Scenes.Find<TowerSelect>()!;
+        var patrol = carousel.GetTowerIdByName(Patrol.Name);
+        carousel.TowerChanged(patrol);
+        StripButton().Click();
+        Run(1);
+
+        var screen = Scenes.Find<LevelSelect>()!;
+        Assert.Equal((true, "levels", patrol), (MenuOperations.Instance.levelSelect!.Active, MenuOperations.Instance.viewName, screen.selected));
+        Assert.Equal(carousel.towers.Select(tower => tower.sceneName), screen.levels.Select(level => level.levelName));
+        screen.levelContainer.Children.ElementAt(patrol).Object.GetInChildren<Button>()!.Click();
+        Run(1);
+        var play = screen.Object.GetAllInChildren<Button>().Single(button => button.Name == "Play");
+        Assert.Equal((LevelSelectState.bonuses, false), (screen.state, play.Interactable));
+        screen.play();
+        Run(2);
+        Assert.Equal(MenuScene.Name, Scenes.Active.Name);
+
+        PressBack();
+        PressBack();
+        Run(1);
+        Assert.Equal((false, "towers"), (screen.isActive, MenuOperations.Instance.viewName));
+        Assert.True(carousel.towers[carousel.displayedTower].root.Active);
+
+        OwnedProducts.SetOwned(carousel.towers[patrol].ownershipInfo.id);
+        StripButton().Click();
+        Run(1);
+        screen.showLevel(patrol);
+        screen.select();
+        Run(1);
+        play.Click();
+        WaitForLoader();
+        Assert.Equal(Patrol.Name, Scenes.Active.Name);
+    }
+
+    private static Button StripButton() => Scenes.FindAll<Button>().Single(button => button.Name == "Tower strip");
+
+    private void PressBack()
+    {
+        World.Input.PressKey(Key.Escape);
+        Step();
+        World.Input.ReleaseKey(Key.Escape);
+        Run(0.5);
+    }
+
     private static LevelSelect BuildScreen()
     {
         var strip = Group("Strip").Size(2 * CardWidth, 400).At(Alignment.Left, 0, 0);

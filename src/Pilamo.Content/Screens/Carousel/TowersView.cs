@@ -13,7 +13,7 @@ internal static class TowersView
     private const float ActionWidth = 29 * Theme.Step;
     private const float HintRise = 19 * Theme.Step;
 
-    /// <summary>Beside the view's title.</summary>
+    /// <summary>Beside the view's title, where the train zone and the strip of all towers are.</summary>
     private const float HallButtonLeft = 38 * Theme.Step;
 
     public static TowerSelect Build(MenuFrame menu)
@@ -35,10 +35,18 @@ internal static class TowersView
         select.snapScroller = Pages(select);
 
         void Play() => select.PlaySelectedTower(menu.Operations.fillProgress);
-        var hall = Button(Icons.Hammer, "Train zone", () => menu.Operations.playScene(TrainZoneScene.Name)).Secondary()
-            .At(Alignment.TopLeft, HallButtonLeft, Theme.Margin);
+        var hall = Button(Icons.Hammer, "Train zone", () => menu.Operations.playScene(TrainZoneScene.Name)).Secondary();
+        var levels = LevelsView.Build(menu, select);
+        var strip = IconButton(Icons.Strip, "Tower strip", () =>
+        {
+            // Closing may take the carousel back from a locked tower, but the strip shows that one too.
+            var shown = select.displayedTower;
+            Close(select);
+            levels.Open(shown);
+        }).Secondary();
+        var tools = Row(hall, strip).Named("Tools").Spaced(Theme.Step).At(Alignment.TopLeft, HallButtonLeft, Theme.Margin);
         var view = menu.AddView("towers", "Towers", MenuPose.Towers, MenuOperation.TowerShow, MenuOperation.TowerHide,
-            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform, hall.Rect);
+            select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform, tools);
         menu.Home.AddButton(Icons.Floor, "Towers", menu.Does(MenuOperation.TowerShow));
         menu.Home.Play = Play;
 

@@ -66,6 +66,10 @@ internal sealed class MenuFrame
     public MenuView AddView(string name, string title, MenuPose pose, params Component[] content) =>
         TitledView(name, title, pose, MenuOperation.HomeShow, content);
 
+    /// <summary>Adds a view within another: <see cref="MenuView.Show"/> opens it, and <paramref name="exit"/> returns to the other.</summary>
+    public MenuView AddView(string name, string title, MenuPose pose, MenuOperation exit, params Component[] content) =>
+        TitledView(name, title, pose, exit, content);
+
     private static Image LoadingLine() => Group("Loading").Across(Alignment.Bottom).Height(Theme.Step / 2).Object
         .Add(new Image { Color = Theme.Accent, Fill = FillMethod.Horizontal, FillAmount = 0, RaycastTarget = false });
 

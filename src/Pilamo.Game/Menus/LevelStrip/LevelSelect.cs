@@ -1,6 +1,6 @@
 namespace Pilamo;
 
-/// <summary>A plain alternative to the tower carousel: a strip of level cards, then a loadout of bonuses. The menu does not use it.</summary>
+/// <summary>A plain alternative to the tower carousel: a strip of level cards, then a loadout of bonuses.</summary>
 public sealed partial class LevelSelect : Component
 {
     public const string PanelClip = "menuLevelSelectBonus";
@@ -33,6 +33,9 @@ public sealed partial class LevelSelect : Component
 
     private MenuBackground mb = null!;
     private MenuOperations mo = null!;
+
+    /// <summary>Holds the towers' locks.</summary>
+    private TowerSelect? carousel;
     private bool initalized;
 
     private ClipPlayer Clips => Require<ClipPlayer>();
@@ -71,10 +74,30 @@ public sealed partial class LevelSelect : Component
         hide();
     }
 
+    /// <summary>Loads the selected level, unless it is a tower that the carousel holds locked.</summary>
     public void play()
     {
+        if (!isUnlocked(selected))
+        {
+            Log.Info($"{levels[selected].levelName} is locked");
+            return;
+        }
+
         LevelLoader.Instance.setColor(levels[selected].background1);
         LevelLoader.Instance.loadLevel(levels[selected].levelName);
+    }
+
+    /// <summary>A level that is no tower of the carousel has no lock.</summary>
+    public bool isUnlocked(int level)
+    {
+        carousel ??= Scenes.Find<TowerSelect>();
+        var scene = levels[Clamped(level)].levelName;
+        foreach (var tower in carousel?.towers ?? [])
+        {
+            if (tower.sceneName == scene) return tower.IsUnlocked();
+        }
+
+        return true;
     }
 
     protected override void OnStart()
