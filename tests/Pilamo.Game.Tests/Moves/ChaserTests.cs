@@ -146,6 +146,22 @@ public sealed class ChaserTests : TowerTest
     }
 
     [Fact]
+    public void SentAwayInMidShotHeLowersHisHandAndLeavesThePiece()
+    {
+        var piece = DropBeforeHim(PieceSet.SingleCube, 0);
+        var shots = 0;
+        Shot.onShoot.Add(() => shots++);
+        Watch(() => Shot.IsShooting);
+        Level.Instance.Require<LevelOperationsHelper>().resurrect();
+        Run(1);
+
+        Assert.False(chaser.Object.Active || Shot.IsShooting);
+        Assert.Equal(0, chaser.leftHandIk);
+        Assert.False(piece.IsDeleted);
+        Assert.Equal(0, shots);
+    }
+
+    [Fact]
     public void HeShootsOnePieceAtATimeAndHisHandNeverJumps()
     {
         var first = DropBeforeHim(PieceSet.SingleCube, 0);

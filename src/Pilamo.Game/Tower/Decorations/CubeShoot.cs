@@ -41,23 +41,24 @@ public sealed class CubeShoot : Component
         MoveHand(step => Aim(step.progress), Shoot);
     }
 
-    // Put away with the guard, he starts afresh when he comes back.
+    // Put away with the guard, he starts afresh when he comes back; the hand's animation may run on, and is ignored.
     protected override void OnDisable()
     {
         if (!IsShooting) return;
-        ValAnimator.GetDefault().removeAnimation(Transform);
         policeAi.leftHandIk = 0;
         (target, IsShooting) = (null, false);
     }
 
     private void Aim(float reach)
     {
+        if (!IsShooting) return;
         policeAi.leftHandIk = reach;
         if (target is { } piece && IsStillTarget(piece)) policeAi.ikPosition = NearestCube(piece);
     }
 
     private void Shoot()
     {
+        if (!IsShooting) return;
         if (!policeAi.smashed)
         {
             onShoot.Invoke();
