@@ -9,6 +9,11 @@ internal static class GuardBuilder
     private const float Trot = 3.2f;
     private const float Hurry = 3.8f;
 
+    /// <summary>Seconds for the reach, and again for the hand to come down: slow enough to read, and to cap how often he shoots.</summary>
+    private const float ShotReach = 0.4f;
+    private const string ShotSound = "touchPart";
+    private const int MuzzleSparks = 14;
+
     public static void Build(Level level)
     {
         var guard = RunnerRig.Build("Guard", RunnerGraph.Guard);
@@ -33,7 +38,34 @@ internal static class GuardBuilder
             ikDistancePosition = grasp,
             ikLerpByDistance = new Vector2(2.4f, 1.2f),
         });
+        BuildShot(guard, chaser);
         life.onDied.Wire(chaser.Died);
         life.onDied.Wire(() => Harmless.SetTouching(guard.animator, true));
+    }
+
+    // Above and ahead of him, about an arm's length across: a piece coming down there is in his reach before it is on his head.
+    private static void BuildShot(MotionControl guard, SimpleAI chaser)
+    {
+        var sight = new SceneObject("Shot", guard.Transform) { Layer = PhysicsLayers.PieceSensor };
+        sight.Transform.LocalPosition = new Vector3(0, 2.6f, 0.8f);
+        sight.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.9f, Height = 3 });
+
+        var flash = new SceneObject("Muzzle", guard.animator.GetBone(HumanBone.LeftHand)).Add(new ParticleSystem
+        {
+            SharedMaterial = Materials.Spark(),
+            Emitting = false,
+            Shape = new SphereEmitter { Radius = 0.05f },
+            Lifetime = new Spread(0.12f, 0.22f),
+            StartSpeed = new Spread(1.5f, 3.5f),
+            StartSize = new Spread(0.12f, 0.28f),
+            StartColor = Color.Hex(0xFFE9A8),
+            SizeOverLife = Curve.Linear((0, 1), (1, 0)),
+        });
+        var shot = sight.Add(new CubeShoot { speed = ShotReach, ikAnimator = guard.animator, policeAi = chaser });
+        shot.onShoot.Wire(() =>
+        {
+            flash.Emit(MuzzleSparks);
+            SoundEffectPlayer.Instance.play(ShotSound);
+        });
     }
 }

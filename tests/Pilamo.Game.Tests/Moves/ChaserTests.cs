@@ -11,6 +11,8 @@ public sealed class ChaserTests : TowerTest
 
     private MotionControl Guard => chaser.Require<MotionControl>();
 
+    private CubeShoot Shot => chaser.Object.GetInChildren<CubeShoot>()!;
+
     private string State => Guard.animator.Current.State!.Name;
 
     private static bool IsPlayerDead => Runner.Require<LifeControl>().hitted;
@@ -108,6 +110,74 @@ public sealed class ChaserTests : TowerTest
         Watch(() => IsPlayerDead, seconds: 20);
     }
 
+    [Theory]
+    [InlineData(PieceSet.SingleCube, 0)]
+    [InlineData(PieceSet.BarOfFour, 1)]
+    [InlineData(PieceSet.Square, 0)]
+    public void HeShootsAPieceThatComesDownInFrontOfHimAndStillCatchesThePlayer(int id, int rotation)
+    {
+        var piece = DropBeforeHim(id, rotation);
+        var bursts = Hear<PartDestroyed>();
+        Watch(() => Shot.IsShooting);
+        var aim = chaser.ikPosition;
+        Assert.Equal(Level.Instance.Radius, new Vector2(aim.X, aim.Z).Length(), 0.01f);
+        Assert.InRange(CollisionResolver.DeltaStep(CollisionResolver.getStep(aim), piece.position), 0, piece.Width - 1);
+
+        Watch(() => !Shot.IsShooting);
+        Assert.Single(bursts);
+        Assert.True(piece.IsDeleted);
+        Assert.Equal(0, chaser.leftHandIk);
+        Watch(() => IsPlayerDead, seconds: 20);
+    }
+
+    [Fact]
+    public void APieceThatLandsBeforeHisShotStaysOnTheTower()
+    {
+        var piece = DropBeforeHim(PieceSet.SingleCube, 0);
+        Shot.speed = 3;
+        var bursts = Hear<PartDestroyed>();
+        Watch(() => Shot.IsShooting);
+        Watch(() => !Shot.IsShooting);
+
+        Assert.Empty(bursts);
+        Assert.True(piece.stay && !piece.IsDeleted);
+        Assert.Equal(1, Terrain.stayTerrain[piece.position]);
+        Assert.Empty(LoggedErrors);
+    }
+
+    [Fact]
+    public void SentAwayInMidShotHeLowersHisHandAndLeavesThePiece()
+    {
+        var piece = DropBeforeHim(PieceSet.SingleCube, 0);
+        var shots = 0;
+        Shot.onShoot.Add(() => shots++);
+        Watch(() => Shot.IsShooting);
+        Level.Instance.Require<LevelOperationsHelper>().resurrect();
+        Run(1);
+
+        Assert.False(chaser.Object.Active || Shot.IsShooting);
+        Assert.Equal(0, chaser.leftHandIk);
+        Assert.False(piece.IsDeleted);
+        Assert.Equal(0, shots);
+    }
+
+    [Fact]
+    public void HeShootsOnePieceAtATimeAndHisHandNeverJumps()
+    {
+        var first = DropBeforeHim(PieceSet.SingleCube, 0);
+        Run(0.25);
+        var second = Drop(PieceSet.SingleCube, 0, CollisionResolver.normalizeStep(first.position - 1));
+        var (hand, jump) = (chaser.leftHandIk, 0f);
+        for (var frames = 3 / FrameTime; frames > 0 && !first.IsDeleted; frames--)
+        {
+            Step();
+            (hand, jump) = (chaser.leftHandIk, Math.Max(jump, Math.Abs(chaser.leftHandIk - hand)));
+        }
+
+        Assert.True(first.IsDeleted && !second.IsDeleted);
+        Assert.InRange(jump, 0, FrameTime / Shot.speed + 0.01);
+    }
+
     /// <summary>The guard climbs in on the course's first column, and the player stands on its last.</summary>
     private void Chase(string course, Direction way = Direction.Left)
     {
@@ -124,6 +194,14 @@ public sealed class ChaserTests : TowerTest
         Assert.Equal(ColumnAt(0), Guard.stepCorrected);
 
         int ColumnAt(int place) => CollisionResolver.normalizeStep(Start + place * (int)way);
+    }
+
+    /// <summary>Two columns ahead of the guard once he runs, so that it comes down into his reach.</summary>
+    private PartHandler DropBeforeHim(int id, int rotation)
+    {
+        Chase("00000000000");
+        Watch(() => State == "WalkRun");
+        return Drop(id, rotation, CollisionResolver.normalizeStep(Guard.stepCorrected + 2));
     }
 
     private void Watch(Func<bool> condition, double seconds = 12)
