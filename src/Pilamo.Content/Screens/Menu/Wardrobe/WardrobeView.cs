@@ -20,6 +20,9 @@ internal static class WardrobeView
     private const int FirstNote = 1800;
     private const int NoteEvery = 3 * 3600;
 
+    /// <summary>Below the tip in the top left corner, which may be showing too.</summary>
+    private const float NoteTop = Theme.Margin + Theme.ControlHeight;
+
     public static void Build(MenuFrame menu)
     {
         var wearable = menu.Stage.Runner.Require<WearableComponent>();
@@ -108,7 +111,7 @@ internal static class WardrobeView
     {
         var close = IconButton(Icons.Close, "Close").Quiet();
         var note = Pill(Icons.Shirt, Body("New clothes are waiting in the wardrobe.").Colored(Theme.Paper))
-            .Holding(Button("Wardrobe", open).Primary(), close).Spaced(Theme.Step).Named("Wardrobe note").At(Alignment.Top, 0, 2 * Theme.Step);
+            .Holding(Button("Wardrobe", open).Primary(), close).Spaced(Theme.Step).Named("Wardrobe note").At(Alignment.Top, 0, NoteTop);
         close.Clicked.Wire(() => note.Object.Active = false);
         return note;
     }
