@@ -10,11 +10,15 @@ internal sealed class CostMeter
     private readonly List<double> simMs = [];
     private readonly List<double> drawMs = [];
     private readonly List<double> drawCalls = [];
+
+    /// <summary>Simulation and drawing together, as a player waits for them.</summary>
     private readonly List<double> frameMs = [];
     private long bytes;
     private int gen2Before;
     private long bytesAtStart;
     private long startedAt;
+
+    /// <summary>From the start of the process to its first finished picture; kept for good.</summary>
     private double? firstPictureMs;
 
     public void Start()
