@@ -22,6 +22,9 @@ internal static class MenuBackdrop
         new Clouds(0.62f, Hex(0xFFFFFF), Hex(0xFBD3C6)),
     ];
 
+    /// <summary>The same at every visit, so it is made once.</summary>
+    private static Mesh? sceneryMesh;
+
     public static MenuBackground Build()
     {
         var backdrop = new SceneObject("Backdrop");
@@ -44,13 +47,17 @@ internal static class MenuBackdrop
 
     private static void AddScenery(Transform parent)
     {
-        var art = new Cutouts(seed: 8);
-        for (var rank = 0; rank < Scenery.Length; rank++) Scenery[rank].Draw(art, rank);
+        if (!sceneryMesh.IsAlive())
+        {
+            var art = new Cutouts(seed: 8);
+            for (var rank = 0; rank < Scenery.Length; rank++) Scenery[rank].Draw(art, rank);
+            sceneryMesh = art.Build("Menu scenery");
+        }
 
         // The last tower has left its own view in the globals of these names.
         var material = new Material(LooksBuilder.Silhouettes);
         material.SetFloat("_Turn", 0);
         material.SetFloat("_Climb", 0);
-        new SceneObject("Scenery", parent).Add(new MeshRenderer { Mesh = art.Build("Menu scenery"), SharedMaterial = material });
+        new SceneObject("Scenery", parent).Add(new MeshRenderer { Mesh = sceneryMesh, SharedMaterial = material });
     }
 }

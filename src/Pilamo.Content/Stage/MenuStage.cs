@@ -5,15 +5,20 @@ internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Bac
 {
     private const float StageRadius = 0.85f;
 
+    // The same at every visit, so each is made once.
+    private static Mesh? platform;
+    private static Mesh? pillar;
+
     public static MenuStage Build()
     {
         var daylight = new SceneObject("Daylight");
         daylight.Transform.Euler = new Vector3(40, 38, 0);
         daylight.Add(new Light());
 
-        var stage = Prop("Stage", Platform(), parent: null);
-        Prop("Pillar", new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar"), stage)
-            .LocalPosition = new Vector3(0, -0.09f, 0);
+        if (!platform.IsAlive()) platform = Platform();
+        if (!pillar.IsAlive()) pillar = new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar");
+        var stage = Prop("Stage", platform, parent: null);
+        Prop("Pillar", pillar, stage).LocalPosition = new Vector3(0, -0.09f, 0);
         return new MenuStage(MenuCamera.Build(stage), MenuBackdrop.Build(), MenuRunner.Build(stage));
     }
 

@@ -71,6 +71,31 @@ public class PilotTests
         Assert.Equal([false, true, false], readings.Select(cost => cost.Has("drawCalls")));
     }
 
+    [LinuxFact]
+    public async Task CostKeepsTheSlowestFrameWholeAndTheFirstPictureForGood()
+    {
+        var readings = await Script.Play("load showcase\nwait 0.2\ncost\nwait 0.2\ncost", "--window", "640x360");
+
+        foreach (var cost in readings)
+        {
+            var slowest = cost.Get<double>("frameMsMax");
+            Assert.True(slowest >= cost.Get<double>("simMsP99") && slowest >= cost.Get<double>("drawMsP99"), cost.ToString());
+        }
+
+        var firstPicture = readings[0].Get<double>("firstPictureMs");
+        Assert.True(firstPicture > 0);
+        Assert.Equal(firstPicture, readings[1].Get<double>("firstPictureMs"));
+    }
+
+    [Fact]
+    public async Task WithoutAWindowThereIsNoFirstPicture()
+    {
+        var readings = await Script.Play("wait 0.2\ncost");
+
+        Assert.False(readings[0].Has("firstPictureMs"));
+        Assert.True(readings[0].Get<double>("frameMsMax") >= readings[0].Get<double>("simMsP99"));
+    }
+
     /// <summary>An empty script that, when read, plants a component which throws as the game quits.</summary>
     private sealed class Saboteur : TextReader
     {

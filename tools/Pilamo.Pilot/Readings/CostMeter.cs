@@ -10,10 +10,16 @@ internal sealed class CostMeter
     private readonly List<double> simMs = [];
     private readonly List<double> drawMs = [];
     private readonly List<double> drawCalls = [];
+
+    /// <summary>Simulation and drawing together, as a player waits for them.</summary>
+    private readonly List<double> frameMs = [];
     private long bytes;
     private int gen2Before;
     private long bytesAtStart;
     private long startedAt;
+
+    /// <summary>From the start of the process to its first finished picture; kept for good.</summary>
+    private double? firstPictureMs;
 
     public void Start()
     {
@@ -21,12 +27,18 @@ internal sealed class CostMeter
         startedAt = Stopwatch.GetTimestamp();
     }
 
-    public void EndSimulation() => End(simMs);
+    public void EndSimulation()
+    {
+        End(simMs);
+        frameMs.Add(simMs[^1]);
+    }
 
     public void EndDrawing(int calls)
     {
         End(drawMs);
         drawCalls.Add(calls);
+        frameMs[^1] += drawMs[^1];
+        firstPictureMs ??= Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
     public void Report()
@@ -37,6 +49,7 @@ internal sealed class CostMeter
             ("frames", simMs.Count),
             ("simMsMedian", Percentile(simMs, 0.5) ?? 0),
             ("simMsP99", Percentile(simMs, 0.99) ?? 0),
+            ("frameMsMax", Percentile(frameMs, 1) ?? 0),
             ("bytesPerFrame", Math.Round((double)bytes / Math.Max(simMs.Count, 1), 1)),
             ("gen2", gen2),
             ("heapMb", Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1)),
@@ -44,6 +57,7 @@ internal sealed class CostMeter
             ("drawMsMedian", Percentile(drawMs, 0.5)),
             ("drawMsP99", Percentile(drawMs, 0.99)),
             ("drawCalls", Percentile(drawCalls, 0.5)),
+            ("firstPictureMs", firstPictureMs),
         ]);
         Reset();
     }
@@ -53,6 +67,7 @@ internal sealed class CostMeter
         simMs.Clear();
         drawMs.Clear();
         drawCalls.Clear();
+        frameMs.Clear();
         bytes = 0;
         gen2Before = GC.CollectionCount(2);
     }

@@ -13,6 +13,18 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private const int Iterations = 6;
     private const int Relaxations = 2;
 
+    /// <summary>
+    /// Metres a second below which a pair is not swept. At 50 steps a second that is 2 cm a step, under half the
+    /// thinnest limb's radius, which the discrete contacts catch on their own.
+    /// </summary>
+    private const float SweptSpeed = 1f;
+
+    /// <summary>
+    /// One sweep a step: a limb that a first hit turns aside moves slowly enough for the next step's contacts to catch,
+    /// and the further passes made the steps of a fall several times dearer at random.
+    /// </summary>
+    private const int Sweeps = 1;
+
     private readonly Dictionary<ulong, TrackedCollider> owners = [];
     private readonly LayerMatrix layers;
 
@@ -30,6 +42,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         SolveMode = SolveMode.Deterministic,
         SubstepCount = Substeps,
         SolverIterations = (Iterations, Relaxations),
+        CcdVelocityThreshold = SweptSpeed,
+        CcdIterations = Sweeps,
     };
 
     public SolverBody CreateBody(Pose pose, MotionType motion)
@@ -66,9 +80,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
+    // Two bodies that the solver does not move can push neither, so their shapes are never tested against each other.
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is RigidBodyShape first
         && proxyB is RigidBodyShape second
+        && (first.RigidBody.MotionType == MotionType.Dynamic || second.RigidBody.MotionType == MotionType.Dynamic)
         && layers.Touch(owners[first.ShapeId].Layer, owners[second.ShapeId].Layer)
         && !AreJoined(owners[first.ShapeId].Body, owners[second.ShapeId].Body);
 

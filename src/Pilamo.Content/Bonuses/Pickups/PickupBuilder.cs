@@ -24,6 +24,9 @@ internal static class PickupBuilder
         DepthWrite = false,
     };
 
+    /// <summary>Each model with its outline, the same in every tower, so each pair is made once.</summary>
+    private static readonly Dictionary<string, (Mesh Model, Mesh Outline)> Meshes = [];
+
     /// <summary>Null for a bonus that has no pickup.</summary>
     public static UniversalBonusPoint? TemplateOf(BonusDefinition bonus) =>
         bonus.Model is { } model ? Template.Build(() => bonus.IsTrap ? Trap(bonus, model) : Gift(bonus, model)) : null;
@@ -32,7 +35,7 @@ internal static class PickupBuilder
     {
         var root = Trigger(bonus.Name, GiftReach, GiftHover);
         var body = Child("Body", root.Transform, GiftHover);
-        body.Object.Add(new PickupLook { Floating = Solid(model(bonus.Color), body), Halo = Halo(body, bonus.Color, keywords: "") });
+        body.Object.Add(new PickupLook { Floating = Solid(bonus.Name, () => model(bonus.Color), body), Halo = Halo(body, bonus.Color, keywords: "") });
         var pickup = root.Add(new UniversalBonusPoint());
         pickup.onUsed.Wire(() => SoundEffectPlayer.Instance.play(CollectedSound));
         return pickup;
@@ -42,8 +45,8 @@ internal static class PickupBuilder
     {
         var root = Trigger(bonus.Name, TrapReach, -TrapReach);
         var body = Child("Body", root.Transform);
-        Solid(model(bonus.Color), body);
-        body.Object.Add(new PickupLook { Floating = Solid(TrapModels.Sign(), Child("Sign", body, SignHeight)), Halo = Halo(body, Theme.Bad, "TRAP") });
+        Solid(bonus.Name, () => model(bonus.Color), body);
+        body.Object.Add(new PickupLook { Floating = Solid("trap sign", TrapModels.Sign, Child("Sign", body, SignHeight)), Halo = Halo(body, Theme.Bad, "TRAP") });
         return root.Add(new DangerousBonusPoint { toDestinationSpeed = 0.15f, jumpHeight = 0 });
     }
 
@@ -55,15 +58,22 @@ internal static class PickupBuilder
         return root;
     }
 
-    private static Transform Solid(MeshBuilder model, Transform parent)
+    private static Transform Solid(string name, Func<MeshBuilder> model, Transform parent)
     {
-        var mesh = model.Build("Pickup");
+        var (mesh, outline) = MeshesOf(name, model);
         var solid = Child("Model", parent);
         solid.Object.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = new Material(Gloss) { Name = Gloss.Name } });
+        Child("Outline", solid).Object.Add(new MeshRenderer { Mesh = outline, SharedMaterial = Outline() });
+        return solid;
+    }
+
+    private static (Mesh Model, Mesh Outline) MeshesOf(string name, Func<MeshBuilder> model)
+    {
+        if (Meshes.TryGetValue(name, out var made) && made.Model.IsAlive() && made.Outline.IsAlive()) return made;
+        var mesh = model().Build("Pickup");
 
         // The line would tear at the sharp edges of the model itself.
-        Child("Outline", solid).Object.Add(new MeshRenderer { Mesh = Carving.Smoothed(mesh), SharedMaterial = Outline() });
-        return solid;
+        return Meshes[name] = (mesh, Carving.Smoothed(mesh));
     }
 
     private static Material Outline()

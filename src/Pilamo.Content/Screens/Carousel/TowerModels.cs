@@ -7,28 +7,35 @@ internal static class TowerModels
 {
     private const float TurnDegreesPerSecond = 8;
 
-    public static Transform Sky() => Rising(Islands.Meadow(), ZomaLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+    /// <summary>The models' meshes, the same every time the menu is built, so each is made once.</summary>
+    private static readonly Dictionary<string, Mesh> Meshes = [];
 
-    public static Transform Harbour() => Rising(Islands.Harbour(), PatrolLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+    public static Transform Sky() => Rising("Sky", Islands.Meadow, ZomaLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
 
-    public static Transform Pixels() => Rising(Islands.Level(), RetroLooks.All[0], columns: 16, rows: 8, rowHeight: 1.1f);
+    public static Transform Harbour() => Rising("Harbour", Islands.Harbour, PatrolLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+
+    public static Transform Pixels() => Rising("Pixels", Islands.Level, RetroLooks.All[0], columns: 16, rows: 8, rowHeight: 1.1f);
 
     public static Transform Smokestack()
     {
         const int Rows = 17;
         const float Course = 0.55f;
         BlockRing Bricks(float radius) => new(columns: 24, radius, Course) { Paints = ChimneyLooks.All[0].Pieces };
-
-        var island = Prop(Islands.Brickworks().Build("Island"), parent: null);
-        var stack = new MeshBuilder()
+        Mesh Stack() => new MeshBuilder()
             .Add(Bricks(2.6f).Wall(0, 3, ragged: 0, seed: 1).Build("Foot"), Vector3.Zero)
             .Add(Bricks(2.2f).Wall(3, Rows - 5, ragged: 0, seed: 2).Build("Shaft"), Vector3.Zero)
-            .Add(Bricks(2.55f).Wall(Rows - 2, 2, ragged: 0, seed: 3).Build("Crown"), Vector3.Zero);
-        Moving(Prop(stack.Build("Tower"), island), Turning());
+            .Add(Bricks(2.55f).Wall(Rows - 2, 2, ragged: 0, seed: 3).Build("Crown"), Vector3.Zero)
+            .Build("Tower");
+
+        var island = Prop(Made("Smokestack", () => Islands.Brickworks().Build("Island")), parent: null);
+        Moving(Prop(Made("Smokestack tower", Stack), island), Turning());
         for (var puff = 0; puff < 3; puff++)
         {
-            var smoke = new MeshBuilder().Cloud(Color.Hex(0xC4B8C8), 0.3f - 1.2f * puff, Rows * Course + 0.9f * puff, 0.5f * puff);
-            Hover(Prop(smoke.Build("Smoke"), island), phase: puff);
+            var height = puff;
+            var smoke = Made($"Smokestack puff {puff}", () => new MeshBuilder()
+                .Cloud(Color.Hex(0xC4B8C8), 0.3f - 1.2f * height, Rows * Course + 0.9f * height, 0.5f * height)
+                .Build("Smoke"));
+            Hover(Prop(smoke, island), phase: puff);
         }
 
         return island;
@@ -41,24 +48,30 @@ internal static class TowerModels
         new SceneObject(mesh.Name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Transform;
 
     /// <summary>A tower with a ragged top, and pieces on their way down to it.</summary>
-    private static Transform Rising(MeshBuilder ground, Look look, int columns, int rows, float rowHeight)
+    private static Transform Rising(string model, Func<MeshBuilder> ground, Look look, int columns, int rows, float rowHeight)
     {
         BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces };
 
-        var island = Prop(ground.Build("Island"), parent: null);
-        var tower = Prop(Ring().Wall(0, rows, ragged: rows / 4, seed: 5).Build("Tower"), island);
+        var island = Prop(Made(model, () => ground().Build("Island")), parent: null);
+        var tower = Prop(Made($"{model} tower", () => Ring().Wall(0, rows, ragged: rows / 4, seed: 5).Build("Tower")), island);
         Moving(tower, Turning());
 
         var quarter = columns / 4;
         Mesh[] pieces =
         [
-            Ring().Block(0, 3, rows, paint: 0).Block(1, 1, rows + 1, paint: 0).Build("Tee"),
-            Ring().Block(quarter, 2, rows + 1, paint: 1, height: 2).Build("Square"),
-            Ring().Block(2 * quarter, 3, rows, paint: 2).Block(2 * quarter, 1, rows + 1, paint: 2).Build("Hook"),
-            Ring().Block(3 * quarter + 1, 1, rows, paint: 3, height: 3).Build("Post"),
+            Made($"{model} tee", () => Ring().Block(0, 3, rows, paint: 0).Block(1, 1, rows + 1, paint: 0).Build("Tee")),
+            Made($"{model} square", () => Ring().Block(quarter, 2, rows + 1, paint: 1, height: 2).Build("Square")),
+            Made($"{model} hook", () => Ring().Block(2 * quarter, 3, rows, paint: 2).Block(2 * quarter, 1, rows + 1, paint: 2).Build("Hook")),
+            Made($"{model} post", () => Ring().Block(3 * quarter + 1, 1, rows, paint: 3, height: 3).Build("Post")),
         ];
         foreach (var (index, piece) in pieces.Index()) Hover(Prop(piece, tower), phase: 2 * index);
         return island;
+    }
+
+    private static Mesh Made(string key, Func<Mesh> build)
+    {
+        if (!Meshes.TryGetValue(key, out var mesh) || !mesh.IsAlive()) Meshes[key] = mesh = build();
+        return mesh;
     }
 
     private static void Moving(Transform prop, AnimatedValue motion) => prop.Object.Add(new BasicTransformAnimation { values = [motion] });

@@ -29,6 +29,11 @@ internal static class LooksBuilder
         DepthWrite = false,
     };
 
+    /// <summary>Each look's scenery, the same at every visit, so each is made once.</summary>
+    private static readonly Dictionary<Look, (Mesh Cutouts, Mesh Lights)> Sceneries = new(ReferenceEqualityComparer.Instance);
+
+    private static Mesh? skyGrid;
+
     /// <summary>Returns the air's fog, which a tower indoors may thin.</summary>
     public static Fog Build(Level level, TowerDescription tower)
     {
@@ -63,21 +68,28 @@ internal static class LooksBuilder
     private static void AddSky(Transform parent)
     {
         var sky = new SceneObject("Sky", parent);
-        var renderer = sky.Add(new MeshRenderer { Mesh = SkyGrid(), SharedMaterial = new Material(StillSky) });
+        if (!skyGrid.IsAlive()) skyGrid = SkyGrid();
+        var renderer = sky.Add(new MeshRenderer { Mesh = skyGrid, SharedMaterial = new Material(StillSky) });
         sky.Add(new BackgroundAnimator2 { renderer = renderer, animationShader = BlendingSky, simpleShader = StillSky });
     }
 
     private static MeshRenderer[] AddScenery(Look look, Transform parent)
     {
-        var art = new Cutouts(seed: look.Name.Sum(letter => letter));
-        for (var rank = 0; rank < look.Scenery.Length; rank++) look.Scenery[rank].Draw(art, rank);
-
         var scenery = new SceneObject($"Scenery of {look.Name}", parent);
+        var (cutouts, lights) = SceneryOf(look, scenery.Name);
         return
         [
-            scenery.Add(new MeshRenderer { Mesh = art.Build(scenery.Name), SharedMaterial = new Material(Silhouettes) }),
-            scenery.Add(new MeshRenderer { Mesh = SkyLights.Build(look), SharedMaterial = new Material(Lights) }),
+            scenery.Add(new MeshRenderer { Mesh = cutouts, SharedMaterial = new Material(Silhouettes) }),
+            scenery.Add(new MeshRenderer { Mesh = lights, SharedMaterial = new Material(Lights) }),
         ];
+    }
+
+    private static (Mesh Cutouts, Mesh Lights) SceneryOf(Look look, string name)
+    {
+        if (Sceneries.TryGetValue(look, out var made) && made.Cutouts.IsAlive() && made.Lights.IsAlive()) return made;
+        var art = new Cutouts(seed: look.Name.Sum(letter => letter));
+        for (var rank = 0; rank < look.Scenery.Length; rank++) look.Scenery[rank].Draw(art, rank);
+        return Sceneries[look] = (art.Build(name), SkyLights.Build(look));
     }
 
     private static Mesh SkyGrid()
