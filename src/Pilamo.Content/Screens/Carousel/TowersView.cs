@@ -37,13 +37,13 @@ internal static class TowersView
         void Play() => select.PlaySelectedTower(menu.Operations.fillProgress);
         var hall = Button(Icons.Hammer, "Train zone", () => menu.Operations.playScene(TrainZoneScene.Name)).Secondary();
         var levels = LevelsView.Build(menu, select);
-        var strip = IconButton(Icons.Strip, "Tower strip", () =>
+        var strip = Button(Icons.Strip, "All towers", () =>
         {
             // Closing may take the carousel back from a locked tower, but the strip shows that one too.
             var shown = select.displayedTower;
             Close(select);
             levels.Open(shown);
-        }).Secondary();
+        }).Secondary().Named("Tower strip");
         var tools = Row(hall, strip).Named("Tools").Spaced(Theme.Step).At(Alignment.TopLeft, HallButtonLeft, Theme.Margin);
         var view = menu.AddView("towers", "Towers", MenuPose.Towers, MenuOperation.TowerShow, MenuOperation.TowerHide,
             select.snapScroller, select.hint.Transform, Footer(select, Play), select.bonusesGui.Transform, tools);
