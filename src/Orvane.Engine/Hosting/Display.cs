@@ -23,14 +23,20 @@ public sealed class Display
 
     public int TargetFrameRate { get; set; }
 
-    /// <summary>Size of the off-screen 3D picture: the window's shape, and never larger than it.</summary>
+    /// <summary>
+    /// Size of the off-screen 3D picture: the window's shape, and never larger than it. The height is the window's height
+    /// scaled by the width and cut down to whole pixels, never rounded up, so the picture is never taller than the window's shape.
+    /// </summary>
     public PixelSize RenderSize
     {
         get
         {
             var allowed = Scalar.RoundToInt(Size.Width * RenderShare);
             var width = Math.Max(1, RenderWidth > 0 ? Math.Min(RenderWidth, allowed) : allowed);
-            return width >= Size.Width ? Size : new PixelSize(width, Math.Max(1, Scalar.RoundToInt(width / Size.Aspect)));
+            return width >= Size.Width ? Size : new PixelSize(width, Math.Max(1, ScaledHeight(width)));
         }
     }
+
+    /// <summary>In whole numbers, so that an exact height does not come out a pixel short through a fraction.</summary>
+    private int ScaledHeight(int width) => (int)((long)width * Size.Height / Math.Max(1, Size.Width));
 }
