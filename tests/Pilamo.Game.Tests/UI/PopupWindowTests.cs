@@ -22,6 +22,23 @@ public sealed class PopupWindowTests : ModalTest
     }
 
     [Fact]
+    public void A_page_that_slides_in_scrolls_from_the_height_at_which_a_first_page_would_just_fit()
+    {
+        Window.ShowPopup(Page("page 1", 572), width: 600);
+        Settle();
+        Assert.Equal((672f, false), (Window.window.Size.Y, Window.scrollingArea.Vertical));
+
+        foreach (var (height, scrolls) in new[] { (572f, true), (571f, false) })
+        {
+            Window.ShowPopup(Page("page 2", height), trace: true);
+            Settle();
+            Assert.Equal((height + 100, scrolls, scrolls), (Window.window.Size.Y, Window.scrollingArea.Vertical, Window.mask.Enabled));
+            PressBack();
+            Settle();
+        }
+    }
+
+    [Fact]
     public void The_window_follows_content_that_grows()
     {
         Window.ShowPopup(Page("page"), afterLoad: page => page.Transform.Height(400));

@@ -8,6 +8,12 @@ public sealed partial class PopupWindow
     private SceneObject? actualContent;
     private Transform? shelf;
 
+    /// <summary>
+    /// Content that came in by a slide scrolls already when it is exactly as tall as the window may grow;
+    /// content shown first scrolls only when it is taller.
+    /// </summary>
+    private bool slidIn;
+
     /// <summary>Where borrowed objects wait, switched off, until they are shown again.</summary>
     private Transform Shelf
     {
@@ -70,7 +76,7 @@ public sealed partial class PopupWindow
 
         content.SetSize(Axis.Vertical, shown.SizeDelta.Y);
         var height = shown.SizeDelta.Y + headerSize;
-        SetScroll(height > maxSize);
+        SetScroll(slidIn ? height >= maxSize : height > maxSize);
         return new Vector2(popup.width, MathF.Min(height, maxSize));
     }
 

@@ -67,6 +67,7 @@ public sealed partial class PopupWindow
         backButton?.Active = stackTrace.Count > 0;
         Anchor(content, from);
         Slide(content, Middle, SlideEnd);
+        slidIn = true;
         ResizeFor(popup);
         SetMask(true);
         popup.afterLoad?.Invoke(popup.content);

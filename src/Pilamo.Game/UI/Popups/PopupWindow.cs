@@ -115,6 +115,7 @@ public sealed partial class PopupWindow : Component
         Discard(actualContent);
         headerText.SetTranslatedText(popup.header);
         Place(popup);
+        slidIn = false;
         window.SizeDelta = Fit(popup);
 
         window.Object.Active = true;
