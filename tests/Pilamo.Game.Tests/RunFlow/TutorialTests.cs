@@ -37,7 +37,15 @@ public class TutorialTests : TowerTest
         foreach (var code in new[] { 3, 8, 21, 23, 72 })
         {
             Finger.showGesture(code, 0.2f, strict: true, slowTime: 0, interuptable: true);
+            var start = Finger.fingerRoot.Position;
             RunUntil(() => !Finger.IsPressing);
+
+            // The arrow of an awaited straight stroke points where the finger went, which for a runner who faces left
+            // is mirrored too.
+            var arrow = Finger.pulseArrow;
+            Assert.Equal(code < 10, arrow.Object.IsActive);
+            if (code < 10) Assert.Equal(1, Vector3.Dot(Vector3.Normalize(Finger.fingerRoot.Position - start), arrow.Transform.Up), 0.01);
+
             Run(0.1);
             Assert.Equal(code, Finger.gesture.gestureLeafs[^1].getGesture());
         }
