@@ -2,6 +2,8 @@ namespace Pilamo.Tests;
 
 public sealed class BehaviourTests : GameTest
 {
+    private const float Tolerance = 0.01f;
+
     private readonly SceneObject thing;
 
     public BehaviourTests() => thing = new SceneObject("thing");
@@ -30,6 +32,121 @@ public sealed class BehaviourTests : GameTest
 
         Run(0.6);
         Assert.Equal((Vector3.UnitY, 3f, false), (thing.Transform.LocalPosition, shaker.duration, shaker.Enabled));
+    }
+
+    [Fact]
+    public void FrozenAnglesHoldAfterWhateverTurnsTheObject()
+    {
+        thing.Transform.Euler = new Vector3(0, 30, 0);
+        thing.Add<Turner>();
+        thing.Add(new AxisRotationnFreeze { freezeY = true });
+        var overridden = new SceneObject("overridden");
+        overridden.Add<Turner>();
+        overridden.Add(new AxisRotationnFreeze { freezeY = true, overrideRotation = true, overridedRotation = new Vector3(0, 80, 0) });
+        Run(0.5);
+
+        Assert.Equal(30, thing.Transform.Euler.Y, Tolerance);
+        Assert.Equal(80, overridden.Transform.Euler.Y, Tolerance);
+        Assert.InRange(thing.Transform.Euler.X, 5, 45);
+    }
+
+    [Fact]
+    public void HelpersRescaleWanderAndTurnTheirObjects()
+    {
+        var body = new SceneObject("body");
+        body.Transform.SetParent(thing.Transform);
+        thing.Add(new PlayerScaler { toScale = body.Transform });
+        body.Transform.LocalScale = new Vector3(2);
+
+        var (least, most) = (new Vector3(-1, 0, -1), new Vector3(1, 2, 1));
+        var wanderer = new SceneObject("wanderer").Add(new RandomLocalMove { minMovement = least, maxMovement = most, minTimeToChange = 0.2f, maxTimeToChange = 0.3f, speed = 4 });
+        var still = new SceneObject("still").Add(new RandomLocalMove { minMovement = least, maxMovement = most, minTimeToChange = 0.2f, maxTimeToChange = 0.3f });
+
+        var target = new SceneObject("target").Transform;
+        target.Position = new Vector3(0, 0, 10);
+        var camera = new SceneObject("camera").Transform;
+        camera.Position = new Vector3(3, 1, 0);
+        var turntable = thing.Add(new TestCamera { speed = 90, cam = camera, target = target });
+
+        var places = new HashSet<Vector3>();
+        for (var step = 0; step < 10; step++)
+        {
+            Run(0.1);
+            places.Add(wanderer.Transform.LocalPosition);
+            Assert.Equal(wanderer.Transform.LocalPosition, Vector3.Clamp(wanderer.Transform.LocalPosition, least, most));
+        }
+
+        Assert.Equal(Vector3.One, body.Transform.LocalScale);
+        Assert.True(places.Count > 5);
+        Assert.Equal((Vector3.Zero, true), (still.Transform.LocalPosition, still.IsCallWaiting()));
+        Assert.Equal(90, turntable.Transform.Euler.Y, 0.5);
+        Assert.Equal(1, Vector3.Dot(camera.Forward, Vector3.Normalize(target.Position - camera.Position)), Tolerance);
+    }
+
+    [Fact]
+    public void APushGoesAlongTheWorldTheBodyOrThroughAPointAndNeedsABody()
+    {
+        var sideways = new Vector3(2, 0, 0);
+        var cases = new (bool Local, bool AtPosition, Vector3 Velocity, bool Spins)[]
+        {
+            (false, false, sideways, false),
+            (true, false, new Vector3(0, 0, -2), false),
+            (false, true, sideways, true),
+        };
+        var bodies = cases.Select((push, index) =>
+        {
+            var body = new SceneObject($"body {index}").Add(new RigidBody { UseGravity = false });
+            body.Transform.Euler = new Vector3(0, 90, 0);
+            body.Transform.Position = new Vector3(10 * index, 0, 0);
+            return (body, body.Object.Add(new RigidbodyForceAdder
+            {
+                direction = sideways,
+                forceMode = ForceMode.VelocityChange,
+                local = push.Local,
+                setAtPosition = push.AtPosition,
+                position = body.Transform.Position + Vector3.UnitY,
+            }));
+        }).ToList();
+        Step();
+        foreach (var (_, adder) in bodies) adder.ApplyForce();
+        thing.Add<RigidbodyForceAdder>().ApplyForce();
+        Run(0.1);
+
+        foreach (var ((body, _), push) in bodies.Zip(cases))
+        {
+            Assert.Equal(push.Velocity.X, body.Velocity.X, Tolerance);
+            Assert.Equal(push.Velocity.Z, body.Velocity.Z, Tolerance);
+            Assert.Equal(push.Spins, body.AngularVelocity.Length() > Tolerance);
+        }
+
+        Assert.Single(Logged, entry => entry.Message == "Assign rigidbody to RigidbodyForceAdder.");
+    }
+
+    [Fact]
+    public void DevelopmentAidsReportWhatTheyWatch()
+    {
+        thing.Add<EnableDisableLogger>();
+        thing.Active = false;
+        thing.Active = true;
+
+        var version = Kit.Body("").Untranslated();
+        version.Object.Add(new DebugUIVersion { prefix = "v", postfix = " beta" });
+        var frames = Kit.Body("").Untranslated();
+        frames.Object.Add<TMPTextCountUpdate>();
+        frames.Object.Add<FPSDisplay>();
+
+        var runner = new SceneObject("runner");
+        runner.Add(new MoveLocalAxis { moveSpeed = new Vector3(6, 0, 0) });
+        var point = new SceneObject("point").Transform;
+        var graph = new SceneObject("graph").Add(new DebugLine { lajna = point, mc = runner.Transform });
+        var orphan = new SceneObject("orphan").Add(new DebugLine { mc = runner.Transform });
+        Run(1);
+
+        Assert.Equal(["object thing enabled", "object thing disabled", "object thing enabled"], Logged.Select(entry => entry.Message).Where(text => text.StartsWith("object thing", StringComparison.Ordinal)));
+        Assert.Equal("v" + Device.AppVersion + " beta", version.Text);
+        Assert.Matches(@"^\S+  16\.\d ms \(6\d fps\)  q:\d $", frames.Text);
+        Assert.InRange(Vector3.Distance(new Vector3(1 / 60f, 1, 0), point.Position), 0, Tolerance);
+        Assert.True(graph.Enabled && !orphan.Enabled);
     }
 
     [Fact]
@@ -131,5 +248,11 @@ public sealed class BehaviourTests : GameTest
             Assert.Equal(z > 0, probe.visible);
             Step();
         }
+    }
+
+    /// <summary>Turns its object as an animation would, before the late update.</summary>
+    private sealed class Turner : Component
+    {
+        protected override void OnUpdate() => Transform.Euler += new Vector3(50, 50, 0) * Time.Delta;
     }
 }

@@ -47,6 +47,19 @@ public class LevelLoaderTests : GameTest
         Assert.Equal("hall", Scenes.Active.Name);
     }
 
+    [Fact]
+    public void A_button_can_change_the_scene_and_show_its_progress()
+    {
+        var bar = Kit.ProgressBar();
+        bar.Object.KeepAcrossScenes();
+        var invoker = new SceneObject("Play").Add<LevelLoaderInvoker>();
+        invoker.SetProgressVisualizer(bar);
+        invoker.LoadLevel("tower");
+        WaitForLoader();
+
+        Assert.Equal(("tower", 1f), (Scenes.Active.Name, bar.FillAmount));
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("../menu", 1)]

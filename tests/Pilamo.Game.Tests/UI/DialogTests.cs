@@ -1,3 +1,4 @@
+using Pilamo.Confirmator;
 using Pilamo.Popup;
 
 namespace Pilamo.Tests;
@@ -49,5 +50,31 @@ public sealed class DialogTests : ModalTest
 
         Assert.False(Dialog.isActive);
         Assert.True(PopupWindow.isActive && KeyAction.disableAllKeyActions);
+    }
+
+    [Fact]
+    public void Authored_questions_offer_a_cancel_only_when_something_answers_it()
+    {
+        var holder = new SceneObject("Authored");
+        var question = holder.Add(new Confirm { header = "Exit game", text = "Are you sure you want to quit game?", cancelText = "No", confirmText = "Yes" });
+        question.successCallback.Wire(() => answers.Add("yes"));
+        question.cancelCallback.Wire(() => answers.Add("no"));
+        var bare = holder.Add(new Confirm { confirmText = "Yes" });
+        bare.successCallback.Wire(() => answers.Add("bare"));
+        var notice = holder.Add(new Pilamo.Confirmator.Info { header = "Settings", buttonText = "Ok" });
+        notice.callback.Wire(() => answers.Add("ok"));
+
+        var layouts = new List<(string Header, bool Cancel, bool Ok)>();
+        foreach (var ask in new Action[] { question.Show, bare.Show, notice.Show })
+        {
+            ask();
+            Settle();
+            layouts.Add((Dialog.header.Text, Dialog.cancel.Object.Active, Dialog.ok.Object.Active));
+            PressBack();
+            Settle();
+        }
+
+        Assert.Equal([("Exit game", true, false), ("", false, true), ("Settings", false, true)], layouts);
+        Assert.Equal(["no", "bare", "ok"], answers);
     }
 }

@@ -78,6 +78,62 @@ public sealed class ListWidgetTests : GameTest
     }
 
     [Fact]
+    public void Other_filters_test_their_own_sprite_and_slice_it_only_on_a_sliced_vector_image()
+    {
+        var leftEdge = new PixelTexture(8, 8).Paint(uv => Color.White.WithAlpha(uv.X < 0.25f ? 0.01f : 0));
+        var sprite = Sprite.FromTexture(leftEdge, new Insets(2));
+        var cases = new (Func<SpriteHitFilter> Make, float FromMiddle, bool Hits)[]
+        {
+            (() => Sliced(Panel(Color.White).Size(100, 100)).Object.Add(new RaycastSpriteMask { sprite = sprite }), -40, true),
+            (() => Group("Any").Size(100, 100).Object.Add(new RaycastSpriteMask { sprite = sprite }), 0, false),
+            (() => Icon(Icons.Star, 100).Object.Add(new RaycastSVGMask { sprite = sprite }), -40, true),
+            (() => Sliced(Icon(Icons.Star, 100)).Object.Add(new RaycastSVGMask { sprite = sprite }), -40, false),
+            (() => Sliced(Icon(Icons.Star, 100)).Object.Add(new RaycastSVGMask { sprite = sprite }), -49, true),
+        };
+
+        Assert.Equal(cases.Select(each => each.Hits), cases.Select(each => each.Make().IsRaycastLocationValid(new Vector2(each.FromMiddle, 0))));
+
+        var blind = Icon(Icons.Star, 100).Object.Add(new RaycastSVGMask());
+        Assert.False(blind.IsRaycastLocationValid(Vector2.Zero));
+        Step();
+        Assert.False(blind.IsAlive());
+        Assert.Single(LoggedErrors);
+
+        static SpriteGraphic Sliced(SpriteGraphic graphic)
+        {
+            graphic.Sliced = true;
+            return graphic;
+        }
+    }
+
+    [Fact]
+    public void Authored_rows_are_built_once_with_their_values_in_their_slots()
+    {
+        UIListViewer list = null!;
+        Load(() => ScreenCanvas("Screen", list = ListRows.List(ListRows.Leaderboard())));
+        var clicks = 0;
+        var click = new SceneEvent();
+        click.Wire(() => clicks++);
+        var builder = new UIListBuilder
+        {
+            items =
+            [
+                new() { texts = ["Anna", "Settings"], colors = [Theme.Good, Theme.Bad], actions = [click], icons = [Icons.Star] },
+                new(),
+            ],
+        };
+        list.Object.Add(builder);
+        builder.Enabled = false;
+        builder.Enabled = true;
+        list.InvokeFirstButtonAtPosition(0);
+
+        Assert.Equal(2, list.items.Count);
+        Assert.Equal(["Anna", "Settings", ""], list.items[0].texts.Select(label => label.PlainText));
+        Assert.Equal("Name", list.items[1].texts[0].PlainText);
+        Assert.Equal((Theme.Good, Icons.Star, 1), (list.items[0].colors[0].Color, list.items[0].images[0].Sprite, clicks));
+    }
+
+    [Fact]
     public void A_selected_row_is_scrolled_into_sight()
     {
         var scroll = TallScroll();

@@ -74,6 +74,26 @@ public sealed class PopupWindowTests : ModalTest
     }
 
     [Fact]
+    public void Content_can_show_the_spinner_and_close_the_window()
+    {
+        var controls = new SceneObject("Controls").Add<PopupController>();
+        controls.Close();
+        Window.ShowPopup(Page("page 1"));
+        Settle();
+        controls.EnableLoader(true);
+        Assert.True(Window.loader.Active);
+
+        controls.Close();
+        Settle();
+        Assert.False(PopupWindow.isActive || Window.loader.Active);
+
+        Load(() => { });
+        controls = new SceneObject("Controls").Add<PopupController>();
+        controls.EnableLoader(true);
+        controls.Close();
+    }
+
+    [Fact]
     public void Requests_made_while_open_or_hiding_are_shown_afterwards_in_order()
     {
         Window.ShowPopup(Page("page 1"));

@@ -38,4 +38,45 @@ public sealed class ScreenSpaceTests : GameTest
         Run(0.3);
         Assert.Equal(Theme.Good.WithAlpha(0.5f), panel.Color);
     }
+
+    [Fact]
+    public void A_nudge_suits_the_screen_once()
+    {
+        var cases = new (GuiAspectMOver.Type Type, float Aspect, bool Moves)[]
+        {
+            (GuiAspectMOver.Type.Less, 2, true),
+            (GuiAspectMOver.Type.Less, 1.5f, false),
+            (GuiAspectMOver.Type.More, 1.5f, true),
+            (GuiAspectMOver.Type.More, 2, false),
+        };
+        var movers = new List<GuiAspectMOver>();
+        Load(() =>
+        {
+            new SceneObject("Camera").Add(new Camera());
+            movers.AddRange(cases.Select(each => new SceneObject("Mover").Add(new GuiAspectMOver { type = each.Type, aspect = each.Aspect, move = new Vector3(0, 50, 0) })));
+        });
+        Step(2);
+
+        Assert.Equal(16 / 9f, Camera.Main!.Aspect, 0.01f);
+        Assert.Equal(cases.Select(each => each.Moves ? 50f : 0), movers.Select(mover => mover.Transform.Position.Y));
+    }
+
+    [Fact]
+    public void The_loading_arc_grows_one_way_and_shrinks_the_other_while_the_game_is_paused()
+    {
+        var arc = Panel(Theme.Accent).With(ring => ring.Fill = FillMethod.Radial);
+        arc.Object.Add(new LoaderAnimator { speed = 2, clockwise = true });
+        Time.Scale = 0;
+        var turns = new HashSet<bool>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var before = arc.FillAmount;
+            Step();
+            Assert.Equal(0.5f + 0.5f * MathF.Sin((float)Time.Real * 2), arc.FillAmount, 0.001f);
+            if (arc.FillAmount != before) Assert.Equal(arc.FillAmount > before, arc.FillClockwise);
+            turns.Add(arc.FillClockwise);
+        }
+
+        Assert.Equal(2, turns.Count);
+    }
 }

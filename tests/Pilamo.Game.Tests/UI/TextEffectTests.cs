@@ -4,6 +4,8 @@ namespace Pilamo.Tests;
 
 public sealed class TextEffectTests : GameTest
 {
+    private const float SwapSeconds = 0.2f;
+
     private readonly Label label;
 
     public TextEffectTests() => label = Kit.Body("");
@@ -58,6 +60,41 @@ public sealed class TextEffectTests : GameTest
     }
 
     [Fact]
+    public void Swaps_wait_for_the_animation_and_a_text_without_one_shows_at_once()
+    {
+        var rolled = Kit.Body("0");
+        var roll = rolled.Object.Add(new GuiTextUpdateRoll());
+        var controller = new AnimatorController("Roll");
+        controller.Add("Still");
+        controller.FromAnyTo(controller.Add("roll", Swapping<GuiTextUpdateRoll>((effect, swap) => effect.visualUpdate = swap)))
+            .When(new TriggerParameter(GuiTextUpdateRoll.Trigger)).Over(0).Restarting();
+        rolled.Object.Add(new Animator { Controller = controller });
+
+        var played = Kit.Body("");
+        played.Object.Add(new ClipPlayer { Clip = Swapping<TMPAnimationUpdate>((effect, swap) => effect.visualUpdate = swap) });
+        var clip = played.Object.Add(new TMPAnimationUpdate());
+        var plain = label.Object.Add(new TMPAnimationUpdate());
+        Step();
+
+        var effects = new TextEffect[] { roll, clip, plain };
+        foreach (var effect in effects) effect.setText("Settings");
+        Assert.Equal(["0", "", "Settings"], Shown());
+        Run(0.1);
+        Assert.Equal(["0", "", "Settings"], Shown());
+        Run(0.3);
+        Assert.Equal(["Settings", "Settings", "Settings"], Shown());
+        Assert.False(clip.Enabled);
+
+        foreach (var effect in effects) effect.setText("12");
+        Run(0.1);
+        Assert.Equal(["Settings", "Settings", "12"], Shown());
+        Run(0.4);
+        Assert.Equal(["12", "12", "12"], Shown());
+
+        string[] Shown() => [rolled.Text, played.Text, label.Text];
+    }
+
+    [Fact]
     public void Easing_arrives_while_the_game_is_paused()
     {
         Time.Scale = 0;
@@ -106,4 +143,9 @@ public sealed class TextEffectTests : GameTest
             LevelOperations.Instance.call(ScoreUpdated.Default);
         }
     }
+
+    /// <summary>A clip that raises an effect's swap flag in its second half and lowers it as it ends.</summary>
+    private static TrackClip Swapping<T>(Action<T, bool> swap)
+        where T : Component =>
+        new TrackClip("swap", SwapSeconds * 2).Drive("", ClipProperty.Switch(swap), time => time >= SwapSeconds && time < 2 * SwapSeconds);
 }

@@ -73,6 +73,29 @@ public sealed class TranslationTests() : GameTest(new WorldSettings { Device = n
     }
 
     [Fact]
+    public void A_translator_shows_the_language_it_is_asked_for_and_takes_a_new_key_when_told()
+    {
+        var label = Body("").Verbatim();
+        label.Text = "Play";
+        var translator = label.Object.Add<TextTranslator>();
+        Step();
+        var shown = new List<string>();
+        foreach (var code in new[] { "en", "de", "xx" })
+        {
+            translator.showLang(code);
+            shown.Add(label.Text);
+        }
+
+        label.Text = "Settings";
+        translator.updateValue("ignored");
+        translator.showLang("de");
+        shown.Add(label.Text);
+
+        Assert.Equal(["Play", "Spielen", "Play", "Einstellungen"], shown);
+        Assert.Equal("de", LanguageManager.langCode);
+    }
+
+    [Fact]
     public void The_selector_shows_and_switches_the_language()
     {
         StackLayout selector = null!;

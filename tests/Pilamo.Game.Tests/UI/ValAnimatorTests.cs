@@ -159,6 +159,24 @@ public sealed class ValAnimatorTests : GameTest
         Assert.Equal(2, fired.Count);
     }
 
+    [Fact]
+    public void ACombinationStartsEachOfItsNamesAndOnlyThose()
+    {
+        var group = target.Object.Add<CanvasGroup>();
+        var grow = Authored(new AnimationValue { attribute = Attribute.Scale, vector = new Vector4(2) });
+        var fade = Authored(new AnimationValue { attribute = Attribute.GroupOpacity });
+        var spin = Authored(new AnimationValue { attribute = Attribute.Rotation, vector = new Vector4(0, 0, 90, 0) });
+        (grow.name, fade.name, spin.name) = ("grow", "fade", "spin");
+        group.Alpha = 1;
+        var set = target.Object.Add(new ValAnimationSet { animator = animator, animations = [grow, fade, spin] });
+
+        new AnimationCombiner { animations = ["fade", "grow"] }.Invoke(set);
+        Run(1.1, Tick);
+
+        Assert.Equal((new Vector3(2), 0f, Vector3.Zero), (target.LocalScale, group.Alpha, target.LocalEuler));
+        Assert.Equal(["show", "show"], fired);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

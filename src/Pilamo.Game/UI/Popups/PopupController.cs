@@ -1,9 +1,12 @@
 namespace Pilamo.Popup;
 
-/// <summary>Lets a popup's content close the window or show its spinner.</summary>
+/// <summary>Lets a popup's content close the window or show its spinner. Both do nothing in a scene without the window.</summary>
 public sealed class PopupController : Component
 {
-    public void Close() => PopupWindow.instance?.Hide();
+    public void Close()
+    {
+        if (PopupWindow.isActive) PopupWindow.instance?.Hide();
+    }
 
-    public void EnableLoader(bool enable) => PopupWindow.instance.loader.Active = enable;
+    public void EnableLoader(bool enable) => PopupWindow.instance?.loader.Active = enable;
 }

@@ -51,6 +51,36 @@ public sealed class StoredValueHelperTests() : GameTest(new WorldSettings { UtcN
         Assert.True(new SceneObject("thanks").Add(new PersistDataEnabler { key = "gift", enableIfTrue = false }).Object.Active);
     }
 
+    [Fact]
+    public void Controls_change_a_saved_int_and_save_the_record_when_asked()
+    {
+        Load(() => SaveRecord.Build());
+        var saved = new List<string>();
+        PersistData.Instance.OnDataReadyToSave += (text, _) => saved.Add(text);
+        var controls = new SceneObject("controls");
+        var blocks = controls.Add(new PersistIntSetter { key = "blocks" });
+        var saver = controls.Add<PersistConnector>();
+
+        // Changes made while the game starts up make no new version.
+        Run(1.1);
+        saved.Clear();
+
+        blocks.Set(5);
+        blocks.Add(3);
+        blocks.Substract(2);
+        saver.Save();
+        Run(0.1);
+        saver.Save();
+        Run(0.1);
+        Assert.Single(saved);
+        saver.ForceSave();
+        Run(0.1);
+
+        Assert.Equal(6, blocks.Get());
+        Assert.Equal(2, saved.Count);
+        Assert.All(saved, text => Assert.Contains("""{"K":"blocks","V":6}""", text, StringComparison.Ordinal));
+    }
+
     private sealed class Prompt : PeriodicActionWithContidion
     {
         public override bool Condition() => true;
