@@ -18,6 +18,7 @@ internal static class PowersBuilder
         layer.SiblingIndex = 0;
 
         var runner = level.player.Require<Animator>();
+        var halo = level.player.GetInChildren<PopEffect>()!;
         var burst = PowerBurst.Build(root);
         var flash = FlashLook.Build(runner, Bonuses.Flash.Color);
         var flashGlow = Glow(Bonuses.Flash);
@@ -57,6 +58,7 @@ internal static class PowersBuilder
             handlers[bonus] = new SceneObject(bonus.Name, root.Transform).Add(handler);
             var glow = Glow(bonus);
             handler.onApplied.Wire(lasts ? glow.Show : glow.Pulse);
+            handler.onApplied.Wire(halo.pop);
             handler.onApplied.Wire(handler.Object.Add(new PowerSound { Sound = sound }).Play);
             handler.onEnded.Wire(glow.Hide);
         }

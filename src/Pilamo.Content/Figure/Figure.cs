@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Content;
 
 /// <summary>A body and its outfit, made when first needed and shared by all who look like that.</summary>
@@ -15,6 +17,9 @@ public sealed class Figure(string name, float bulk, Headgear headgear, Func<Body
 
     public Mesh Mesh => field ??= FigureMesh.Build(name, bulk, headgear);
 
+    /// <summary>The same body with about half the points, drawn at the lowest quality level.</summary>
+    public Mesh CoarseMesh => field ??= FigureMesh.Build($"{name} (coarse)", bulk, headgear, coarse: true);
+
     public PixelTexture Texture => field ??= FigurePainter.Paint(TextureSize, outfit);
 
     /// <summary>Puts the figure on bones made by <see cref="Skeleton.Build"/>, as a child of their root with materials of its own.</summary>
@@ -22,11 +27,14 @@ public sealed class Figure(string name, float bulk, Headgear headgear, Func<Body
     {
         var skin = Materials.Figure(IsDressed ? Wardrobe.Undressed : Texture);
         if (IsDressed) Wardrobe.Dress(root, skin);
-        return new SceneObject("Body", root) { Layer = root.Object.Layer }.Add(new SkinnedRenderer
+        var body = new SceneObject("Body", root) { Layer = root.Object.Layer };
+        var renderer = body.Add(new SkinnedRenderer
         {
             Mesh = Mesh,
             Bones = bones,
             SharedMaterials = [skin, Materials.Outline(Theme.Ink)],
         });
+        body.Add(new SkinnedMeshByQuality { meshes = [new() { quality = 0, mesh = CoarseMesh }, new() { quality = 1, mesh = Mesh }] });
+        return renderer;
     }
 }

@@ -1,4 +1,5 @@
 using Pilamo.Common;
+using Pilamo.Quality;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo.Content;
@@ -10,7 +11,9 @@ public static class MenuScene
 
     public static void Build()
     {
-        new SceneObject("Interface animator").Add(new ValAnimator { id = "gui" });
+        var animator = new SceneObject("Interface animator");
+        animator.Add(new ValAnimator { id = "gui" });
+        animator.Add(QualityLevels.MenuMotion());
         var stage = MenuStage.Build();
         SoundEffects.Build();
 

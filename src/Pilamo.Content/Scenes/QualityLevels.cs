@@ -6,6 +6,12 @@ namespace Pilamo.Content;
 /// than the next.</summary>
 internal static class QualityLevels
 {
+    /// <summary>The lowest level at which the menu's interface moves; below it every animation of the menu ends at once.</summary>
+    private const int MenuMotionFrom = 1;
+
+    /// <summary>For an object with a value animator of the menu's interface.</summary>
+    public static AnimationDisableByQuality MenuMotion() => new() { quality = MenuMotionFrom, visibleOnHigher = true };
+
     public static void Build(Transform root)
     {
         var holder = new SceneObject("Quality", root);

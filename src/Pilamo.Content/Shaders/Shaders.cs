@@ -19,6 +19,16 @@ public static class Shaders
 
     public static Shader Outline { get; } = new(Embedded.Text("outline.glsl"), Embedded.Text) { Name = "Outline", Cull = CullMode.Front };
 
+    /// <summary>A halo round a mesh that swells and fades.</summary>
+    public static Shader Pop { get; } = new("#define POP\n" + Embedded.Text("outline.glsl"), Embedded.Text)
+    {
+        Name = "Pop",
+        Queue = RenderQueue.Transparent,
+        Blend = BlendMode.Alpha,
+        Cull = CullMode.Front,
+        DepthWrite = false,
+    };
+
     public static Shader Sky { get; } = new(Embedded.Text("sky.glsl"), Embedded.Text)
     {
         Name = "Sky",

@@ -1,3 +1,4 @@
+using Pilamo.Quality;
 using static Orvane.Engine.Color;
 
 namespace Pilamo.Content;
@@ -22,8 +23,12 @@ internal static class MenuBackdrop
         new Clouds(0.62f, Hex(0xFFFFFF), Hex(0xFBD3C6)),
     ];
 
-    /// <summary>The same at every visit, so it is made once.</summary>
+    /// <summary>How many of the layers, from the nearest, the lowest quality level draws.</summary>
+    private const int PlainLayers = 3;
+
+    /// <summary>The same at every visit, so each is made once: all layers, and the plain ones.</summary>
     private static Mesh? sceneryMesh;
+    private static Mesh? plainSceneryMesh;
 
     public static MenuBackground Build()
     {
@@ -47,17 +52,25 @@ internal static class MenuBackdrop
 
     private static void AddScenery(Transform parent)
     {
-        if (!sceneryMesh.IsAlive())
-        {
-            var art = new Cutouts(seed: 8);
-            for (var rank = 0; rank < Scenery.Length; rank++) Scenery[rank].Draw(art, rank);
-            sceneryMesh = art.Build("Menu scenery");
-        }
+        if (!sceneryMesh.IsAlive()) sceneryMesh = Draw("Menu scenery", Scenery.Length);
+        if (!plainSceneryMesh.IsAlive()) plainSceneryMesh = Draw("Plain menu scenery", PlainLayers);
 
         // The last tower has left its own view in the globals of these names.
         var material = new Material(LooksBuilder.Silhouettes);
         material.SetFloat("_Turn", 0);
         material.SetFloat("_Climb", 0);
-        new SceneObject("Scenery", parent).Add(new MeshRenderer { Mesh = sceneryMesh, SharedMaterial = material });
+        var plain = new SceneObject("Plain scenery", parent);
+        plain.Add(new MeshRenderer { Mesh = plainSceneryMesh, SharedMaterial = material });
+        var full = new SceneObject("Scenery", parent);
+        full.Add(new MeshRenderer { Mesh = sceneryMesh, SharedMaterial = material });
+        parent.Object.Add(new ObjectByQuality { meshes = [new() { quality = 0, gameObject = plain }, new() { quality = 1, gameObject = full }] });
+    }
+
+    /// <summary>The nearest layers, up to so many.</summary>
+    private static Mesh Draw(string name, int layers)
+    {
+        var art = new Cutouts(seed: 8);
+        for (var rank = 0; rank < layers; rank++) Scenery[rank].Draw(art, rank);
+        return art.Build(name);
     }
 }

@@ -1,4 +1,5 @@
 using Pilamo.Quality;
+using Pilamo.ValueAnimator;
 
 namespace Pilamo.Tests;
 
@@ -63,5 +64,38 @@ public sealed class QualityTests : GameTest
 
         Screen.SetRenderWidth(320);
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
+    }
+
+    [Fact]
+    public void The_lowest_level_draws_a_plainer_tower_and_menu_and_the_highest_brings_all_back()
+    {
+        StartGame(Zoma.Name);
+        var runner = Level.Instance.player;
+        var body = runner.GetInChildren<SkinnedRenderer>()!;
+        var ground = Scenes.Find<MeshByQuality>()!.Require<MeshRenderer>();
+        var dust = runner.Transform.Find("Dust")!.Object.Require<ParticleSystem>();
+        var crowds = Scenes.FindAll<EnableOnQuality>(includeInactive: true).Where(part => part.Object.Name == "Finer" && part.Transform.Parent!.Object.Active).ToArray();
+        Assert.NotEmpty(crowds);
+
+        QualityManager.Quality = 0;
+        Step();
+        var coarse = body.Mesh!.Vertices.Length;
+        Assert.Equal(("Bare ground", false), (ground.Mesh!.Name, dust.Enabled));
+        Assert.All(crowds, crowd => Assert.False(crowd.Object.Active));
+
+        QualityManager.Quality = 3;
+        Step();
+        Assert.InRange(coarse, 0.3 * body.Mesh!.Vertices.Length, 0.7 * body.Mesh.Vertices.Length);
+        Assert.Equal(("Ground", true), (ground.Mesh!.Name, dust.Enabled));
+        Assert.All(crowds, crowd => Assert.True(crowd.Object.Active));
+
+        LevelLoader.Instance.loadLevel(MenuScene.Name);
+        WaitForLoader();
+        var gui = ValAnimator.GetById("gui");
+        var scenery = Scenes.Find<ObjectByQuality>()!.meshes.Select(entry => entry.gameObject!).ToArray();
+        QualityManager.Quality = 0;
+        Assert.Equal((0f, true, false), (gui.speedScale, scenery[0].Active, scenery[1].Active));
+        QualityManager.Quality = 2;
+        Assert.Equal((1f, false, true), (gui.speedScale, scenery[0].Active, scenery[1].Active));
     }
 }

@@ -7,8 +7,9 @@ internal sealed class PowerBurst(ParticleSystem sparks, ParticleSystem cloud)
     private const int Puffs = 26;
     private const float Heat = 0.55f;
 
+    /// <summary>Both fly on through the stops and slow motion that some bonuses set off.</summary>
     public static PowerBurst Build(SceneObject holder) => new(
-        new SceneObject("Sparks", holder.Transform).Add(new ParticleSystem
+        InRealTime(new SceneObject("Sparks", holder.Transform).Add(new ParticleSystem
         {
             SharedMaterial = Materials.Speck(0.3f),
             Shape = new SphereEmitter { Radius = 0.6f, SurfaceOnly = true },
@@ -18,8 +19,8 @@ internal sealed class PowerBurst(ParticleSystem sparks, ParticleSystem cloud)
             Drag = 4,
             Stretch = 0.03f,
             SizeOverLife = Curve.Smooth((0, 1), (0.6f, 0.8f), (1, 0)),
-        }),
-        new SceneObject("Cloud", holder.Transform).Add(new ParticleSystem
+        })),
+        InRealTime(new SceneObject("Cloud", holder.Transform).Add(new ParticleSystem
         {
             SharedMaterial = Materials.Speck(0.5f),
             Shape = new SphereEmitter { Radius = 0.6f },
@@ -30,7 +31,13 @@ internal sealed class PowerBurst(ParticleSystem sparks, ParticleSystem cloud)
             Drag = 5,
             SizeOverLife = Curve.Smooth((0, 0.6f), (0.3f, 1), (1, 1.2f)),
             ColorOverLife = new Gradient((0, Color.White.WithAlpha(0.75f)), (1, Theme.Slate.WithAlpha(0))),
-        }));
+        })));
+
+    private static ParticleSystem InRealTime(ParticleSystem system)
+    {
+        system.Object.Add<UnscalledParticle>();
+        return system;
+    }
 
     public void Play(BonusDefinition bonus, Vector3 place)
     {

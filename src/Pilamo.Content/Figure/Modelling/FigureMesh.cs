@@ -12,8 +12,12 @@ public enum Headgear
 public static class FigureMesh
 {
     /// <param name="bulk">0 is the athlete, 1 a heavy man.</param>
-    public static Mesh Build(string name, float bulk, Headgear headgear) =>
-        Join(name, [.. BodyModel.Patches.Select(patch => Fattened(patch, bulk)), .. HeadModel.Patches, .. PatchesOf(headgear)]);
+    /// <param name="coarse">Whether to keep only every other ring and column, for a low quality.</param>
+    public static Mesh Build(string name, float bulk, Headgear headgear, bool coarse = false)
+    {
+        Patch[] patches = [.. BodyModel.Patches.Select(patch => Fattened(patch, bulk)), .. HeadModel.Patches, .. PatchesOf(headgear)];
+        return Join(name, coarse ? Array.ConvertAll(patches, patch => patch with { Surface = patch.Surface.Coarser() }) : patches);
+    }
 
     private static Patch[] PatchesOf(Headgear headgear) => headgear switch
     {

@@ -6,6 +6,9 @@ internal sealed class Surface
     /// <summary>A ring no wider than this is a closed end.</summary>
     private const float PoleWidth = 1e-4f;
 
+    /// <summary>Fewer sides than this would no longer read as round.</summary>
+    private const int FewestHalvedSides = 8;
+
     private readonly Vector3[][] points;
     private readonly Vector3[][] normals;
 
@@ -49,6 +52,14 @@ internal sealed class Surface
     /// <summary>The same surface pushed outwards by an amount for each point and normal. It unwraps as before.</summary>
     public Surface Swollen(Func<Vector3, Vector3, float> amount) =>
         new(Grid(Rings, Sides, (ring, column) => points[ring][column] + normals[ring][column] * amount(points[ring][column], normals[ring][column])), Along);
+
+    /// <summary>Every other ring and column of this surface, with both ends kept, for a figure seen at a low quality. It unwraps as before.</summary>
+    public Surface Coarser()
+    {
+        var rings = Enumerable.Range(0, Rings).Where(ring => ring % 2 == 0 || ring == Rings - 1).ToArray();
+        var step = Sides % 2 == 0 && Sides >= 2 * FewestHalvedSides ? 2 : 1;
+        return new(Grid(rings.Length, Sides / step, (ring, column) => points[rings[ring]][column * step]), Array.ConvertAll(rings, ring => Along[ring]));
+    }
 
     private static Vector3[][] Grid(int rings, int sides, Func<int, int, Vector3> pointAt)
     {

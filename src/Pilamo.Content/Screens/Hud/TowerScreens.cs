@@ -16,7 +16,7 @@ internal static class TowerScreens
         var pause = PauseCard.Build(level.Require<LevelOperationsHelper>());
         ScreenCanvas("HUD",
             Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).As(out var readings),
-            Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton)).At(Alignment.TopRight),
+            Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton).With(InLooksColour)).At(Alignment.TopRight),
             Hud.Message(),
             ComboDisplay.Build(score.GetInChildren<Label>()!.Transform));
 
@@ -41,7 +41,7 @@ internal static class TowerScreens
     {
         var counter = Counter("0");
         counter.Object.Add(new GuiMaxLevel { text = counter });
-        return Popping(Reading("Floor", Icons.Floor, Theme.Good, counter), counter);
+        return Popping(Reading("Floor", Icons.Floor, Theme.Good, counter).With(InLooksColour), counter);
     }
 
     private static StackLayout Clock()
@@ -66,6 +66,9 @@ internal static class TowerScreens
         pill.GetInChildren<VectorImage>()!.Colored(tint);
         return pill;
     }
+
+    /// <summary>Tints an icon with the accent of the tower's current look, and follows it through a blend into the next.</summary>
+    private static void InLooksColour(Component holder) => holder.GetInChildren<VectorImage>()!.Object.Add(new GuiSetColorByScene { _smooth = true });
 
     private static StackLayout Popping(StackLayout pill, TextEffect counter) =>
         pill.With(it => it.Object.Add(new PopOnChange { Reading = counter.Require<Label>() }));

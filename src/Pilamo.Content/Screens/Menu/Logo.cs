@@ -43,6 +43,7 @@ internal static class Logo
             runAnimDelay = 0.6f,
             runAnimTime = 0.6f,
         });
+        logo.Object.Add(QualityLevels.MenuMotion());
         return logo;
     }
 

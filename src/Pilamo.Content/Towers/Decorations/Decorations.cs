@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Content;
 
 /// <summary>
@@ -19,6 +21,15 @@ internal static partial class Decorations
     private const float WallOffset = 0.53f;
     private const float TowerRadius = 30 / MathF.Tau;
 
+    /// <summary>Seconds in which lanterns light up or go out. Going out takes them away, so it ends shortly before their ring's slide, by when they are out of sight.</summary>
+    private const float LightingSeconds = 2.5f;
+
+    /// <summary>The lowest quality level that shows the whole of a swarm or ring; below it, every other member is left out.</summary>
+    private const int CrowdedFrom = 2;
+
+    /// <summary>A lantern's colour when out.</summary>
+    private static readonly Color Unlit = Color.Hex(0x3A3440);
+
     private static readonly Shader Living = new(Embedded.Text("decoration.glsl"), Embedded.Text) { Name = "Decoration", Cull = CullMode.None };
 
     public static ScenePart Gulls() => Flocks("Gulls", DecorationShapes.Bird(Color.White, Color.Hex(0x55607F)));
@@ -31,11 +42,36 @@ internal static partial class Decorations
     public static ScenePart Kites() =>
         Ring("Kites", count: 11, Painted(DecorationShapes.Kite, 0xFF4F79, 0x27C4C0, 0xFFB627), Paint(haze: 0.2f, glow: 0.8f, bob: 0.5f, sway: 0.12f), lean: 22);
 
-    public static ScenePart Lanterns() =>
-        Ring("Lanterns", count: 34, Painted(DecorationShapes.Lantern, 0xFF8A3D, 0xF2613F, 0xFFB347), Paint(haze: 0.05f, glow: 1, bob: 0.8f), lean: 7);
+    /// <summary>They light up as the night comes and go out as it passes, and their flames flicker in the meantime.</summary>
+    public static ScenePart[] Lanterns()
+    {
+        var material = Paint(haze: 0.05f, glow: 1, bob: 0.8f);
+        var ring = Ring("Lanterns", count: 34, Painted(DecorationShapes.Lantern, 0xFF8A3D, 0xF2613F, 0xFFB347), material, lean: 7);
+        material.Color = Unlit;
+        ring.Object.Add(new ShaderCurveParamAnimator
+        {
+            material = material,
+            materialParram = "_Glow",
+            duration = 2.6f,
+            curve = Curve.Smooth((0, 1), (0.2f, 0.8f), (0.35f, 0.95f), (0.6f, 0.7f), (0.8f, 0.9f), (1, 1)),
+        });
+        return [ring, ring.Object.Add(new SceneColorBlend { material = material, endColor = Unlit, activeColor = Color.White, blendTime = LightingSeconds })];
+    }
 
-    public static ScenePart Jellyfish() =>
-        Ring("Jellyfish", count: 14, Painted(DecorationShapes.Jellyfish, 0x6FF2D0, 0xC792FF, 0x7CC7FF), Paint(haze: 0.25f, glow: 1, bob: 0.9f, sway: 0.11f), lean: 12);
+    /// <summary>Their colours drift through the aurora's.</summary>
+    public static ScenePart Jellyfish()
+    {
+        var material = Paint(haze: 0.25f, glow: 1, bob: 0.9f, sway: 0.11f);
+        var ring = Ring("Jellyfish", count: 14, Painted(DecorationShapes.Jellyfish, 0x6FF2D0, 0xC792FF, 0x7CC7FF), material, lean: 12);
+        ring.Object.Add(new ShaderColorParamAnimator
+        {
+            material = material,
+            materialParram = "_Color",
+            duration = 9,
+            curve = new Gradient((0, Color.White), (0.33f, Color.Hex(0xB8FFE9)), (0.66f, Color.Hex(0xE6C8FF)), (1, Color.White)),
+        });
+        return ring;
+    }
 
     public static ScenePart ShootingStars()
     {
@@ -91,12 +127,13 @@ internal static partial class Decorations
         const int FlockCount = 5;
         const int FlockSize = 4;
         var follower = Follower(name);
+        var finer = Finer(follower);
         var material = Paint(haze: 0.12f, glow: 0.6f);
         material.SetFloat("_Flap", 0.45f);
         material.SetFloat("_FlapRate", 7);
         for (var i = 0; i < FlockCount; i++)
         {
-            var flock = new SceneObject("Flock", follower.Transform);
+            var flock = new SceneObject("Flock", i % 2 == 0 ? follower.Transform : finer);
             flock.Transform.LocalPosition = Quaternion.Euler(0, i * 360f / FlockCount, 0) * new Vector3(0, i % 2 * 4, NearestRing + RingWidth - 2);
             var birds = new Transform[FlockSize];
             for (var k = 0; k < FlockSize; k++)
@@ -122,10 +159,11 @@ internal static partial class Decorations
     private static CompleteFloorFollower Ring(string name, int count, Mesh[] meshes, Material material, float lean = 0)
     {
         var follower = Follower(name);
+        var finer = Finer(follower);
         for (var i = 0; i < count; i++)
         {
             var around = i * 360f / count;
-            var thing = Thing(meshes[i % meshes.Length], material, follower.Transform);
+            var thing = Thing(meshes[i % meshes.Length], material, i % 2 == 0 ? follower.Transform : finer);
             var place = new Vector3(0, Scalar.Lerp(Lowest, Highest, Scattered(i, 0.618f)), NearestRing + RingWidth * Scattered(i, 0.755f));
             thing.LocalPosition = Quaternion.Euler(0, around, 0) * place;
             thing.LocalEuler = new Vector3(0, around, Scalar.Lerp(-lean, lean, Scattered(i, 0.43f)));
@@ -137,6 +175,10 @@ internal static partial class Decorations
 
     /// <summary>From 0 to 1, without clumps and without drawing on the run's random numbers.</summary>
     private static float Scattered(int index, float stride) => (0.5f + index * stride) % 1;
+
+    /// <summary>Holds the part of a decoration that only the higher quality levels draw.</summary>
+    private static Transform Finer(ScenePart decoration) =>
+        new SceneObject("Finer", decoration.Transform).Add(new EnableOnQuality { quality = CrowdedFrom, visibleOnHigher = true }).Transform;
 
     private static CompleteFloorFollower Follower(string name) =>
         new SceneObject(name) { Active = false }.Add(new CompleteFloorFollower { valAnimatorId = Animator, offset = 2, speed = 3.5f, initOffset = SlideDepth });

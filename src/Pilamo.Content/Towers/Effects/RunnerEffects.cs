@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Content;
 
 /// <summary>What a figure's moves give off: sounds and dust, and for the player ribbons and wind.</summary>
@@ -9,6 +11,9 @@ internal static class RunnerEffects
     private const float TrailSeconds = 0.3f;
     private const int TrailsInTurn = 2;
 
+    /// <summary>The lowest quality level that raises dust.</summary>
+    private const int DustFrom = 1;
+
     private static readonly Gradient FadingOut = new((0, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static void BuildForPlayer(MotionControl runner)
@@ -17,6 +22,7 @@ internal static class RunnerEffects
         BuildTrails(runner, HumanBone.LeftFoot);
         BuildTrails(runner, HumanBone.RightFoot);
         BuildWind(runner);
+        BuildHalo(runner);
     }
 
     public static void BuildForGuard(MotionControl guard, Renderer body)
@@ -42,6 +48,7 @@ internal static class RunnerEffects
             SizeOverLife = Curve.Smooth((0, 0.5f), (0.35f, 1), (1, 1.2f)),
             ColorOverLife = FadingOut,
         });
+        dust.Object.Add(new EnableComponentsOnQuality { quality = DustFrom, visibleOnHigher = true, components = [dust] });
         return figure.Object.Add(new SoundEffectHandler
         {
             particlesBySound = [Puff("footStep", 3), Puff("land", 10), Puff("stumble", 10), Puff("roll", 14), Puff("landHard", 22)],
@@ -71,6 +78,20 @@ internal static class RunnerEffects
         Color = Color.White.WithAlpha(0.75f),
         ColorOverLife = FadingOut,
     }).Transform;
+
+    /// <summary>A line round the runner that swells and fades when something is done to him. It is drawn only while it pops.</summary>
+    private static void BuildHalo(MotionControl runner)
+    {
+        const float Width = 0.16f;
+        const float Seconds = 0.45f;
+
+        var body = runner.GetInChildren<SkinnedRenderer>()!;
+        var halo = new SceneObject("Halo", runner.Transform) { Layer = runner.Object.Layer };
+        var material = new Material(Shaders.Pop) { Name = Shaders.Pop.Name };
+        var shape = halo.Add(new SkinnedRenderer { Mesh = body.Mesh, Bones = body.Bones, SharedMaterial = material, Enabled = false });
+        var pop = halo.Add(new PopEffect { mat = material, startColor = Color.White.WithAlpha(0.85f), endColor = Color.White.WithAlpha(0), size = Width, duration = Seconds, Enabled = false });
+        halo.Add(new ShownWhilePopping { Pop = pop, Shape = shape });
+    }
 
     private static void BuildWind(MotionControl runner)
     {

@@ -59,7 +59,7 @@ internal static class ChimneyLooks
             new Clouds(0.78f, Hex(0x341620), Hex(0x8A2C20)),
         ],
         Air = Air.Embers(Hex(0xFF8A3D)) with { Count = 260 },
-        Decorations = () => [Decorations.Lanterns()],
+        Decorations = () => [.. Decorations.Lanterns()],
         Stars = 60,
         Music = 3,
     };

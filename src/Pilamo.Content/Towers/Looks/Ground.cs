@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Content;
 
 /// <summary>The hilltop that a tower starts on: a paved round in a lawn with bushes. Its top is at height 0.</summary>
@@ -8,7 +10,13 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
     private const float LawnRadius = 7.2f;
     private const float Kerb = 0.14f;
 
+    /// <summary>The lowest quality level that draws the bushes or whatever else stands round the rim.</summary>
+    private const int FurnishedFrom = 1;
+
     private static readonly Shader Shader = new(Embedded.Text("ground.glsl"), Embedded.Text) { Name = "Ground" };
+
+    /// <summary>Each ground's meshes, bare and furnished, the same at every visit, so each is made once.</summary>
+    private static readonly Dictionary<Ground, (Mesh Bare, Mesh Furnished)> Made = new(ReferenceEqualityComparer.Instance);
 
     public static Ground Meadow { get; } = new(Color.Hex(0xD29A7C), Color.Hex(0x4FA56F), Color.Hex(0x9C7580));
 
@@ -20,14 +28,22 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 
     public void Build(Transform parent)
     {
+        if (!Made.TryGetValue(this, out var made) || !made.Bare.IsAlive() || !made.Furnished.IsAlive())
+            Made[this] = made = (Shape("Bare ground", furnished: false), Shape("Ground", furnished: true));
+
+        var ground = new SceneObject("Ground", parent);
+        ground.Add(new MeshRenderer { Mesh = made.Furnished, SharedMaterial = new Material(Shader) });
+        ground.Add(new MeshByQuality { meshes = [new() { quality = 0, mesh = made.Bare }, new() { quality = FurnishedFrom, mesh = made.Furnished }] });
+    }
+
+    private Mesh Shape(string name, bool furnished)
+    {
         var mesh = new MeshBuilder();
         AddPaving(mesh);
         AddLawn(mesh);
         AddCliff(mesh);
-        (Furnish ?? AddBushes)(mesh);
-
-        var ground = new SceneObject("Ground", parent);
-        ground.Add(new MeshRenderer { Mesh = mesh.Build("Ground"), SharedMaterial = new Material(Shader) });
+        if (furnished) (Furnish ?? AddBushes)(mesh);
+        return mesh.Build(name);
     }
 
     private static Vector3 At(float side, float radius, float height) =>

@@ -80,7 +80,7 @@ internal static class ZomaLooks
             new Skyline(0.26f, Hex(0x373A84)),
         ],
         Air = Air.Fireflies(Hex(0xE8FF8A)),
-        Decorations = () => [Decorations.Lanterns(), Decorations.ShootingStars()],
+        Decorations = () => [.. Decorations.Lanterns(), Decorations.ShootingStars()],
         Stars = 520,
         Music = 3,
     };

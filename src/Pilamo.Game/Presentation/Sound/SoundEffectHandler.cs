@@ -76,11 +76,18 @@ public sealed class SoundEffectHandler : Component, IClipEventReceiver
 
         internal void Emit()
         {
+            // A system switched off, as at a low quality level, would hold its particles back and show them all when switched on.
+            if (!particles.IsRunning) return;
             var color = colorSetter?.GetColor();
             particles.Emit(amount, color);
             if (duration > ShortestStream) Stream(color);
         }
 
-        private void Stream(Color? color) => ValAnimator.GetDefault().addAnimation(particles.Transform, _ => particles.Emit(amount, color), duration);
+        private void Stream(Color? color) => ValAnimator.GetDefault().addAnimation(particles.Transform, _ => EmitWhileRunning(color), duration);
+
+        private void EmitWhileRunning(Color? color)
+        {
+            if (particles.IsRunning) particles.Emit(amount, color);
+        }
     }
 }
