@@ -33,11 +33,16 @@ public sealed class TrickTests : RunnerTest
         Assert.All(TrickBook.All.SelectMany(trick => trick.Forms.Select(form => (trick.StateOf(form), trick, form))), entry =>
         {
             var (state, trick, form) = entry;
-            Attempt(trick, form, facing);
+            var highest = Attempt(trick, form, facing);
             PlayUntil(() => Moves.Contains(state) && Moves.Last() == "WalkRun", seconds: 4);
             Play(0.6);
             Assert.Contains(scored, added => added.name == trick.Name && added.score == TrickInfo.GetById(form.Id)!.score);
             Assert.DoesNotContain(Moves, move => move is "scramble" or "wall slide" or "crash up" or "fall");
+
+            // In the air he stands on no floor, so a flip counts none and, on the flat, earns no jump bonus.
+            Assert.True(Trace.Max(frame => frame.Floor) <= highest, $"{state} counted floor {Trace.Max(frame => frame.Floor)} over {highest}");
+            var done = Tricks.combo.First(item => item.trickName.EndsWith(trick.Name, StringComparison.Ordinal));
+            if (form.Approach.Course == Course.Level) Assert.True(done.score == done.times * TrickInfo.GetById(form.Id)!.score, $"{state} earned {done.score}");
             scored.Clear();
         });
     }
@@ -72,8 +77,10 @@ public sealed class TrickTests : RunnerTest
         Assert.Equal("2x Backflip", Assert.Single(scored).name);
     }
 
-    /// <summary>Runs up to the trick's cubes and draws its stroke some way before them.</summary>
-    private void Attempt(Trick trick, Trick.Variant form, MotionControl.Direction facing)
+    private static TrickManager Tricks => Runner.Require<TrickManager>();
+
+    /// <summary>Runs up to the trick's cubes and draws its stroke some way before them. Returns the highest row laid.</summary>
+    private int Attempt(Trick trick, Trick.Variant form, MotionControl.Direction facing)
     {
         const int Base = 2;
         const int RunUp = 4;
@@ -81,7 +88,8 @@ public sealed class TrickTests : RunnerTest
         var beyond = Enumerable.Range(0, 7).Select(column => Base + course.HeightAt(course.Edge + column + 0.5f));
 
         // A long flat and a long step belong to other tricks of the same strokes.
-        Lay(approach == Approach.ShortRun ? "2222" : approach == Approach.Step ? "222234444" : string.Concat([.. Enumerable.Repeat(Base, RunUp), .. beyond]), facing);
+        var laid = approach == Approach.ShortRun ? "2222" : approach == Approach.Step ? "222234444" : string.Concat([.. Enumerable.Repeat(Base, RunUp), .. beyond]);
+        Lay(laid, facing);
         if (approach != Approach.Standing && approach != Approach.ShortRun)
         {
             Stroke(GestureCode.Run);
@@ -89,5 +97,6 @@ public sealed class TrickTests : RunnerTest
         }
 
         Stroke(trick.Gesture);
+        return laid.Max() - '0';
     }
 }

@@ -55,6 +55,9 @@ public sealed class CourseTests : RunnerTest
                 PlayUntilAtRest();
                 var outcome = (Place, Runner.floor, Lowest: Trace.Min(frame => frame.Floor) >= lowest, Moved: Moves.Any(state => state.StartsWith(move)));
                 Assert.True(outcome == (end, course[end] - '0', true, true), $"{name}, {direction} at {framesPerSecond}: {outcome} by {Story}");
+
+                // A jump's arc is no climb: he counts no row that the course does not have.
+                Assert.True(Trace.Max(frame => frame.Floor) <= course.Max() - '0', $"{name}, {direction} at {framesPerSecond}: up to floor {Trace.Max(frame => frame.Floor)}");
             }
         }
     }

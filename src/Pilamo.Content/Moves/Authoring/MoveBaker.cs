@@ -8,6 +8,13 @@ internal sealed class MoveBaker(Move move)
     // Planted limbs shift the centre of mass as the hips move, so it is closed in on.
     private const int BalancingRounds = 3;
 
+    /// <summary>
+    /// In rows. The game counts a height as the next row from 0.7 above, so the root of a flight keeps just below that
+    /// over the higher of the grounds it leaves and lands on: in the air the runner is on no floor he has not reached.
+    /// Only the top of the highest arcs is cut, so that a fall taking over on the way down starts where it did.
+    /// </summary>
+    private const float HighestRootLift = 0.65f;
+
     private readonly Curve?[] curves = new Curve?[Channels.Count];
 
     public BodyFrame[] Bake()
@@ -47,7 +54,8 @@ internal sealed class MoveBaker(Move move)
             for (var round = 0; round < BalancingRounds; round++) pose = moment.Solve(pose.Hips + center - CenterOf(pose));
 
             // The root flies too, so that a fall which takes over in mid-air goes on at the same speed.
-            floor = float.Lerp(start[Channel.Floor], end[Channel.Floor], share) + lift;
+            var (from, to) = (start[Channel.Floor], end[Channel.Floor]);
+            floor = Math.Min(float.Lerp(from, to, share) + lift, Math.Max(from, to) + HighestRootLift);
         }
 
         var yaw = moment[Channel.Turn];
