@@ -7,10 +7,11 @@ internal static class RunnerBuilder
     {
         var runner = RunnerRig.Build("Runner", RunnerGraph.Player);
         FigureBuilder.Build(runner, Figure.Runner);
+        // The guard's states too, so that whatever names a state of his finds it.
         runner.Object.Add(new AnimatorStateSniffer
         {
-            stateNames = [.. RunnerGraph.Player.States.Select(state => state.Name)],
-            stateHashes = [.. RunnerGraph.Player.States.Select(state => state.State.Hash)],
+            stateNames = [.. MoveTables.States.Select(state => state.Name)],
+            stateHashes = [.. MoveTables.States.Select(state => state.State.Hash)],
         });
         RunnerLife.Build(runner);
         RunnerLife.WatchNearMisses(runner);

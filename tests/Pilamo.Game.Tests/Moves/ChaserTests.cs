@@ -178,6 +178,15 @@ public sealed class ChaserTests : TowerTest
         Assert.InRange(jump, 0, FrameTime / Shot.speed + 0.01);
     }
 
+    [Fact]
+    public void EachOfHisStatesIsKnownByName()
+    {
+        LoadTower(Patrol.Name);
+        var named = RunnerGraph.Guard.States.Select(state => (state.Name, new GestureCondition { _fromState = state.State.Hash }.fromState));
+
+        Assert.All(named, pair => Assert.Equal(pair.Name, pair.Item2));
+    }
+
     /// <summary>The guard climbs in on the course's first column, and the player stands on its last.</summary>
     private void Chase(string course, Direction way = Direction.Left)
     {

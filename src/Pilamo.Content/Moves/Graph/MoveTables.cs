@@ -11,7 +11,8 @@ public static class MoveTables
     /// <summary>Just beyond an edge, at the height of the top.</summary>
     private static readonly Rect BeyondFallingCorner = new(0, -0.1f, 0.3f, 0.36f);
 
-    private static IEnumerable<MoveState> States => RunnerGraph.Player.States.UnionBy(RunnerGraph.Guard.States, state => state.Name);
+    /// <summary>Every state of the runner and of the guard, each name once.</summary>
+    public static IEnumerable<MoveState> States => RunnerGraph.Player.States.UnionBy(RunnerGraph.Guard.States, state => state.Name);
 
     public static void Install(ResourceLibrary resources)
     {
