@@ -150,6 +150,23 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
+    public void NotesForDevelopersSurviveACopyAndPointIntoIt()
+    {
+        var animator = thing.Add<Animator>();
+        var pointer = new PixelTexture(2, 2);
+        thing.Add(new AnimatorStateEditor { animator = animator });
+        thing.Add(new DebugCursorVisualiser { normal = pointer, mouseDown = pointer, offset = new Vector2(4, -4) });
+        thing.Add(new TestOnlyStandAlone { header = "Testers", message = "Built for testing", showed = true });
+
+        var copy = thing.Copy();
+        Run(0.1);
+
+        Assert.Same(copy.Get<Animator>(), copy.Get<AnimatorStateEditor>()!.animator);
+        Assert.Equal((pointer, new Vector2(4, -4)), (copy.Get<DebugCursorVisualiser>()!.mouseDown, copy.Get<DebugCursorVisualiser>()!.offset));
+        Assert.Equal(("Testers", "Built for testing", true), (copy.Get<TestOnlyStandAlone>()!.header, copy.Get<TestOnlyStandAlone>()!.message, copy.Get<TestOnlyStandAlone>()!.showed));
+    }
+
+    [Fact]
     public void LimitsHoldEachTimeTheObjectMoves()
     {
         thing.Add(new TransformLimiter

@@ -39,7 +39,7 @@ internal static class TowerScreens
 
     private static StackLayout Floor()
     {
-        var counter = Counter("0");
+        var counter = RollingFigure.AddTo(Heading("0").Sized(Theme.ButtonSize).Untranslated());
         counter.Object.Add(new GuiMaxLevel { text = counter });
         return Popping(Reading("Floor", Icons.Floor, Theme.Good, counter).With(InLooksColour), counter);
     }
