@@ -22,6 +22,7 @@ internal static class PieceEffectsBuilder
     public static void Build()
     {
         var root = new SceneObject("Piece effects");
+        root.Add<CubeDistributor>();
         var ghost = new Material(SeeThrough) { Name = "Ghost", Keywords = "GHOST" };
         var debris = new Material(Solid) { Name = "Debris" };
         root.Add(new SharedPalette { Followers = [ghost, debris] });
