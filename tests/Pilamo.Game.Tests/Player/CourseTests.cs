@@ -58,6 +58,9 @@ public sealed class CourseTests : RunnerTest
 
                 // A jump's arc is no climb: he counts no row that the course does not have.
                 Assert.True(Trace.Max(frame => frame.Floor) <= course.Max() - '0', $"{name}, {direction} at {framesPerSecond}: up to floor {Trace.Max(frame => frame.Floor)}");
+
+                // Cubes that stay as they were never trip him.
+                Assert.False(Moves.Any(state => state.StartsWith("crash")), $"{name}, {direction} at {framesPerSecond}: {Story}");
             }
         }
     }

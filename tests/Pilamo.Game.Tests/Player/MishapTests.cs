@@ -21,6 +21,7 @@ public sealed class MishapTests : RunnerTest
     [Theory]
     [InlineData("333300000222", "crash up")]
     [InlineData("55553300000", "crash down")]
+    [InlineData("555553300000", "crash down mirrored")]
     public void AFootThatClipsACornerTripsHimAndHeGoesOn(string course, string crash)
     {
         LoadTower();

@@ -28,6 +28,9 @@ public sealed class Move(string name)
 
     public bool Loops { get; private set; }
 
+    /// <summary>The limb that the game steers onto the cubes last, if any: the one that lands.</summary>
+    public Limb? Steered => matches is [.., var last] ? last.Limb : null;
+
     public BodyClip Clip => field ??= new BodyClip(name, Length, () => new MoveBaker(this).Bake())
     {
         Wrap = Loops ? Wrap.Loop : Wrap.Once,

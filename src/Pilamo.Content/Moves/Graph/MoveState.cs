@@ -34,6 +34,9 @@ public sealed class MoveState(AnimatorState state, Footing footing, IReadOnlyLis
     /// <summary>The foot that can catch on a corner in this state, if any.</summary>
     public Limb? TripsWith { get; set; }
 
+    /// <summary>That foot can also slip off an edge. A move that steps off one on purpose only catches on rising corners.</summary>
+    public bool SlipsOffEdges { get; set; }
+
     public static implicit operator AnimatorState(MoveState move) => move.State;
 
     public Transition To(AnimatorState target) => state.To(target);

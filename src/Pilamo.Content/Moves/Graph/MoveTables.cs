@@ -27,13 +27,13 @@ public static class MoveTables
     [
         new() { id = 0, disableUp = true, disableDown = true, setup = Watching(Limb.LeftFoot) },
         .. States.Where(state => state.TripsWith is not null)
-            .Select((state, index) => new CrashState { id = index + 1, state = state.Name, setup = Watching(state.TripsWith!.Value) }),
+            .Select((state, index) => new CrashState { id = index + 1, state = state.Name, setup = Watching(state.TripsWith!.Value, state.SlipsOffEdges) }),
     ];
 
-    private static CornerCrashChecker.Setup Watching(Limb foot) => new()
+    private static CornerCrashChecker.Setup Watching(Limb foot, bool edges = true) => new()
     {
         checkAreaUp = BeforeRisingCorner,
-        checkAreaDown = BeyondFallingCorner,
+        checkAreaDown = edges ? BeyondFallingCorner : default,
         part = PointCollisionController.IKConverter.toIkGoal(foot),
     };
 }

@@ -60,13 +60,14 @@ public sealed partial class RunnerGraph
 
         var jumpUp = Add("jump up", Footing.Guided, JumpLength, Jumps(from: 2, rise: 1));
         var jump = Add("universal jump", Footing.Guided, JumpLength, Jumps(from: 1, rise: 0));
-        foreach (var from in new[] { walkRun, fall })
+        foreach (var from in new[] { walkRun, fall, fallMirrored })
         {
             from.To(jumpUp).When(JumpFired & JumpLength > 1.5f & JumpDestination >= 1).Over(QuickBlend);
             from.To(jump).When(JumpFired).Over(QuickBlend);
         }
 
-        Trips(jump);
+        Trips(jump, Limb.LeftFoot, edges: true);
+        Trips(jumpUp, Limb.LeftFoot, edges: true);
         jump.To(fall).When(JumpLength > 1.5f & JumpDestination < 0).AtExit(0.8f * Leaps.JumpLanding).Over(2 * Blend).InterruptedBy(Interruption.Target);
         foreach (var flight in new[] { jumpUp, jump })
         {
@@ -81,7 +82,9 @@ public sealed partial class RunnerGraph
 
     private void AddFalling()
     {
-        walkRun.To(fall).When(Falling | RowHere < 0 & Height > 0.6f & NoJumpPlanned).Over(2 * Blend).InterruptedBy(Interruption.Target);
+        var offTheEdge = Falling | RowHere < 0 & Height > 0.6f & NoJumpPlanned;
+        walkRun.To(fallMirrored).When(offTheEdge & FootsOrder > 0).Over(2 * Blend).InterruptedBy(Interruption.Target);
+        walkRun.To(fall).When(offTheEdge).Over(2 * Blend).InterruptedBy(Interruption.Target);
 
         var roll = Returning(Add(Falls.Roll, Footing.Grounded));
         var landHard = Returning(Add(Falls.LandHard, Footing.Grounded));
@@ -89,13 +92,16 @@ public sealed partial class RunnerGraph
         roll.CountsAsRunning = landHard.CountsAsRunning = land.CountsAsRunning = true;
         foreach (var landing in new[] { roll, landHard, land, landStill }) landing.To(fall).When(Falling).Over(2 * Blend).InterruptedBy(Interruption.Target);
 
-        fall.To(roll).When(Landed & Running & FallingTime > 3.9f & SafeToRoll & ToEdge > 2.2f).Over(QuickBlend);
-        fall.To(landHard).When(Landed & FallingTime > 5.4f).Over(QuickBlend);
-        fall.To(land).When(Landed & Running & ToEdge > 0.75f).Over(QuickBlend);
-        fall.To(landStill).When(Landed).Over(QuickBlend);
-        Trips(fall);
-        CatchesWalls(fall, after: 0);
-        CatchesPieces(fall);
+        foreach (var (falling, foot) in new[] { (fall, Limb.LeftFoot), (fallMirrored, Limb.RightFoot) })
+        {
+            falling.To(roll).When(Landed & Running & FallingTime > 3.9f & SafeToRoll & ToEdge > 2.2f).Over(QuickBlend);
+            falling.To(landHard).When(Landed & FallingTime > 5.4f).Over(QuickBlend);
+            falling.To(land).When(Landed & Running & ToEdge > 0.75f).Over(QuickBlend);
+            falling.To(landStill).When(Landed).Over(QuickBlend);
+            Trips(falling, foot, edges: true);
+            CatchesWalls(falling, after: 0);
+            CatchesPieces(falling);
+        }
     }
 
     private void CatchesWalls(MoveState flight, float after)
@@ -113,13 +119,15 @@ public sealed partial class RunnerGraph
         state.To(pieceHang).When(FirstFollowUp & StepPosition > 0.3f).Over(Blend);
     }
 
-    private void Trips(MoveState flight)
+    /// <param name="foot">The one that leads: it lands first, and it meets a corner first.</param>
+    /// <param name="edges">Whether it can also slip off an edge, which a landing can and a stride steered past one cannot.</param>
+    private void Trips(MoveState flight, Limb foot, bool edges)
     {
-        flight.TripsWith = Limb.LeftFoot;
+        (flight.TripsWith, flight.SlipsOffEdges) = (foot, edges);
         foreach (var (side, up, down) in crashes)
         {
             flight.To(up).When(CornerCrash.Is(side)).Over(Blend);
-            flight.To(down).When(CornerFall.Is(side)).Over(Blend);
+            if (edges) flight.To(down).When(CornerFall.Is(side)).Over(Blend);
         }
     }
 }

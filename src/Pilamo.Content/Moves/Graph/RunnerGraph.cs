@@ -18,6 +18,9 @@ public sealed partial class RunnerGraph
     private readonly MoveState walkRun;
     private readonly MoveState fall;
 
+    /// <summary>The same fall with the right foot in front, as he leaves the edge off the left.</summary>
+    private readonly MoveState fallMirrored;
+
     /// <param name="isGuard">The guard does no tricks, never tires on a wall, and has a few moves of his own.</param>
     public RunnerGraph(bool isGuard = false)
     {
@@ -27,6 +30,7 @@ public sealed partial class RunnerGraph
         walkRun = Add("WalkRun", Footing.Grounded, Speed, Gaits.BySpeed);
         walkRun.State.With<AutoStep>();
         fall = Add(Falls.Fall, Footing.Airborne);
+        fallMirrored = Add(Falls.Fall.Mirrored($"{Falls.Fall.Name} mirrored"), Footing.Airborne);
         AddCatches();
 
         // In order of priority.
@@ -76,8 +80,14 @@ public sealed partial class RunnerGraph
     /// <summary>Adds a move and its mirror image; the one that pushes off the planted foot is taken.</summary>
     private void AddOnEitherFoot(Move move, Condition when)
     {
-        AddFromRun(move, Footing.Guided, when & FootsOrder > 0).CountsAsRunning = true;
-        AddFromRun(move.Mirrored($"{move.Name} mirrored"), Footing.Guided, when).CountsAsRunning = true;
+        foreach (var (sided, foot) in new[] { (move, when & FootsOrder > 0), (move.Mirrored($"{move.Name} mirrored"), when) })
+        {
+            var state = AddFromRun(sided, Footing.Guided, foot);
+            state.CountsAsRunning = true;
+
+            // Where the cubes changed after the stride was steered, the landing foot can still catch on them.
+            if (sided.Steered is { IsLeg: true } landing) Trips(state, landing, edges: false);
+        }
     }
 
     /// <summary>Gives a state its last way out: into the run, in step, or into a fall if nothing is underfoot.</summary>
