@@ -252,6 +252,17 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
+    public void EachStartOfTheCounterAddsOneGame()
+    {
+        Preferences.SetInt("gameCount", 4);
+        thing.Add<Test>();
+        new SceneObject("another").Add<Test>();
+        Step();
+        Step();
+        Assert.Equal(6, Preferences.GetInt("gameCount"));
+    }
+
+    [Fact]
     public void VisibilityFollowsWhatTheCameraDraws()
     {
         var camera = new SceneObject("camera").Add<Camera>();
