@@ -1,3 +1,4 @@
+using Orvane.Services;
 using Pilamo.Wardrobe;
 using Pilamo.Wearable2;
 using Category = Pilamo.Wearable2.Category;
@@ -32,6 +33,9 @@ public static class Wardrobe
     /// <summary>The partner's kit, one item a tab, given when every trick is bought.</summary>
     public static int[] PartnerKit { get; } = [115, 125, 135, 145];
 
+    /// <summary>The partner's colour, of its kit and of the way to its shop.</summary>
+    public static Color PartnerColor { get; } = Color.Hex(0x6A3FC8);
+
     public static Garment[] All { get; } =
     [
         new(110, "Quiff", 0, 0, Garments.Quiff) { Flags = Category.SmallHair, Parts = [WornPart.Quiff] },
@@ -39,28 +43,28 @@ public static class Wardrobe
         new(112, "Cap", 0, 300, Garments.Cap) { Flags = Category.Cap, Parts = [WornPart.Cap] },
         new(113, "Helmet", 0, 600, Garments.Helmet) { Flags = Category.Helmet, Parts = [WornPart.Helmet] },
         new(114, "Ponytail", 0, 450, Garments.Ponytail) { Flags = Category.BigHair, Parts = [WornPart.Ponytail] },
-        new(115, "Halvern cap", 0, 1500, Garments.PartnerCap) { Flags = Category.Cap, Parts = [WornPart.Cap] },
+        new(115, "Halvern cap", 0, 1500, Garments.PartnerCap) { Flags = Category.Cap, Parts = [WornPart.Cap], InPartnerShop = true },
 
         new(120, "Running shirt", 1, 0, Garments.RunningShirt),
         new(121, "Star tee", 1, 250, Garments.StarTee) { Print = new(Prints.Star, 0.25f, 0.62f, new(0.075f, 0.075f)) },
         new(122, "Bolt tee", 1, 350, Garments.BoltTee) { Print = new(Prints.Bolt, 0.25f, 0.58f, new(-0.07f, 0.09f)) },
         new(123, "Striped top", 1, 400, Garments.StripedTop),
         new(124, "Hi-vis top", 1, 500, Garments.HiVis),
-        new(125, "Halvern jersey", 1, 1500, Garments.PartnerJersey) { Print = new(Prints.Badge, 0.75f, 0.62f, new(0.08f, 0.08f)) },
+        new(125, "Halvern jersey", 1, 1500, Garments.PartnerJersey) { Print = new(Prints.Badge, 0.75f, 0.62f, new(0.08f, 0.08f)), InPartnerShop = true },
 
         new(130, "Track trousers", 2, 0, Garments.TrackTrousers),
         new(131, "Shorts", 2, 200, Garments.Shorts),
         new(132, "Jeans", 2, 350, Garments.Jeans),
         new(133, "Leggings", 2, 300, Garments.Leggings),
         new(134, "Cargo trousers", 2, 450, Garments.Cargo),
-        new(135, "Halvern shorts", 2, 1500, Garments.PartnerShorts),
+        new(135, "Halvern shorts", 2, 1500, Garments.PartnerShorts) { InPartnerShop = true },
 
         new(140, "Trainers", 3, 0, Garments.Trainers),
         new(141, "Court shoes", 3, 250, Garments.CourtShoes),
         new(142, "Boots", 3, 400, Garments.Boots),
         new(143, "Neon runners", 3, 500, Garments.NeonRunners),
         new(144, "Slip-ons", 3, 300, Garments.SlipOns),
-        new(145, "Halvern spikes", 3, 1500, Garments.PartnerSpikes),
+        new(145, "Halvern spikes", 3, 1500, Garments.PartnerSpikes) { InPartnerShop = true },
     ];
 
     /// <summary>The first item of each tab over the base.</summary>
@@ -71,9 +75,10 @@ public static class Wardrobe
 
     public static Material Processing => field ??= NewProcessing();
 
-    public static IEnumerable<StoreCategory> Categories() =>
+    /// <summary>The tabs go under <paramref name="parent"/> in the store; the base, which nobody buys, stays out of its lists.</summary>
+    public static IEnumerable<StoreCategory> Categories(int parent) =>
     [
-        .. Tabs.Select((tab, index) => new StoreCategory { id = tab.CategoryId, name = tab.Name, iconName = tab.Icon.Name, position = 10 + index }),
+        .. Tabs.Select((tab, index) => new StoreCategory { id = tab.CategoryId, name = tab.Name, iconName = tab.Icon.Name, parent = parent, position = 10 + index }),
         new() { id = HeadCategory + Tabs.Length, name = "Skin", iconName = Icons.Person.Name, position = 10 + Tabs.Length },
     ];
 
@@ -141,6 +146,16 @@ public static class Wardrobe
         return setup;
     }
 
+    /// <summary>
+    /// The way to the partner's shop. Its address is the setting that the partner's offer uses too, read when the wardrobe
+    /// is first put together; without one there is nowhere to lead, so no link is shown.
+    /// </summary>
+    private static Wearable2.Item.RealLink[] PartnerShopLinks()
+    {
+        var address = RemoteSettings.GetString(HalvernTeamMateUnlocked.ShopSetting).Trim();
+        return address is "" or "0" ? [] : [new() { url = address, color = PartnerColor, icon = Icons.Bag }];
+    }
+
     private static PixelTexture Paint(Func<BodyPoint, Color> garment, IReadOnlySet<BodyPart>? parts) => FigurePainter.Paint(ItemTextureSize, garment, parts);
 
     /// <summary>One tab of the wardrobe and the layer that its items paint.</summary>
@@ -158,6 +173,9 @@ public static class Wardrobe
 
         public WornPart[] Parts { get; init; } = [];
 
+        /// <summary>Also sold in the partner's own shop, which the wardrobe links to when its address is set.</summary>
+        public bool InPartnerShop { get; init; }
+
         internal Wearable2.Item ToItem(Tab tab, PixelTexture picture)
         {
             var item = new Wearable2.Item
@@ -169,6 +187,7 @@ public static class Wardrobe
                 category = Flags,
                 hasPhysicsPart = Parts.Length > 0,
                 physicsObject = [.. Parts.Select(part => new SpawnablePart { parentId = new() { name = "Head", pathName = HeadPath }, prefab = part.Template })],
+                promoLinks = InPartnerShop ? PartnerShopLinks() : [],
             };
 
             if (Print is { } print)

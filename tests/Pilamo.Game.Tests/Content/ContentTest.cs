@@ -6,6 +6,11 @@ public abstract class ContentTest : GameTest
     private const double Moment = 1;
     private const double LongFrame = 1 / 20.0;
 
+    protected ContentTest(WorldSettings? settings = null)
+        : base(settings)
+    {
+    }
+
     /// <summary>Fails with every fault in full, where a collection assertion would cut them short.</summary>
     protected static void AssertNone(IEnumerable<string> faults)
     {

@@ -1,4 +1,5 @@
 using Pilamo.Confirmator;
+using Pilamo.Persist;
 using Pilamo.Store;
 
 namespace Pilamo.Tests;
@@ -16,6 +17,11 @@ public sealed class StoreScreenTests : ContentTest
     }
 
     private static Product Umbrella => Bonuses.Umbrella.Setup.Product!;
+
+    private static int StoredLives => PersistData.Instance.Get<int>(ContinueController.resurrectCountKey);
+
+    private static IEnumerable<T> Visible<T>()
+        where T : Component => Scenes.FindAll<T>().Where(component => component.Object.IsActive);
 
     [Fact]
     public void OnePurchaseMayPassTheMaximumAndTheNextIsRefused()
@@ -37,9 +43,9 @@ public sealed class StoreScreenTests : ContentTest
     public void BackLeadsUpToWhereTheStoreOpenedAndALongListScrolls()
     {
         var scroll = store.storeRenderrer.scrollRect;
+        store.showStore(0);
         Assert.False(scroll.Vertical);
 
-        store.showStore(0);
         StoreManager.Instance.getCatergory(Catalogue.BonusLevels).guiData!.actionButton!.Click();
         Assert.Equal(("Upgrades", true), (store.storeRenderrer.header.Text, scroll.Vertical));
 
@@ -49,6 +55,56 @@ public sealed class StoreScreenTests : ContentTest
             Run(0.5);
             Assert.Equal((0, view), (store.actualCategory, MenuOperations.Instance.viewName));
         }
+    }
+
+    [Fact]
+    public void TheBonusesLeadToEveryTabOfClothesWithItsPricesAndBackLeadsUpAgain()
+    {
+        StoreManager.Instance.getProduct(123).storedCount = 1;
+        StoreManager.Instance.getCatergory(Catalogue.Clothes).guiData!.actionButton!.Click();
+        Run(0.5);
+        Assert.Equal(["Head", "Top", "Trousers", "Shoes"], Visible<Label>().Where(label => label.Name == "Name").Select(label => label.Text));
+
+        StoreManager.Instance.getCatergory(Content.Wardrobe.Tabs[1].CategoryId).guiData!.actionButton!.Click();
+        Run(0.5);
+        Assert.Equal("Top", store.storeRenderrer.header.Text);
+        var prices = Visible<WearableProduct>().ToDictionary(view => view.product!.id, view => view.price.Text);
+        Assert.Equal(("free", "$ 250", "purchased", "$ 1500"), (prices[120], prices[121], prices[123], prices[125]));
+        AssertNone(FaultsAfter());
+
+        foreach (var (category, view) in new[] { (Catalogue.Clothes, "store"), (Catalogue.BonusStock, "store"), (Catalogue.BonusStock, MenuOperations.HomeView) })
+        {
+            store.actionBack();
+            Run(0.5);
+            Assert.Equal((category, view), (store.actualCategory, MenuOperations.Instance.viewName));
+        }
+    }
+
+    [Fact]
+    public void ExtraLivesBoughtOnTheShelfAreOfferedAfterADeathAndOneIsSpentThere()
+    {
+        MoneyManager.SetForceMoney(600);
+        var life = StoreManager.Instance.getProduct(Catalogue.ExtraLifeId);
+        StoreManager.Instance.getCatergory(Catalogue.Lives).guiData!.actionButton!.Click();
+        Run(0.5);
+        for (var bought = 0; bought < 2; bought++)
+        {
+            life.guiData!.actionButton!.Click();
+            ConfirmationManager.instance.confirmHitted();
+            Run(0.5);
+        }
+
+        Assert.Equal((100, 2, 0, "2x"), (MoneyManager.GetMoneyAmount(), StoredLives, life.storedCount, ((BonusProduct)life.type!).count.Text));
+        AssertNone(FaultsAfter());
+
+        LevelLoader.Instance.loadLevel(Zoma.Name);
+        WaitForLoader();
+        LevelStats.Instance.AddScore(3000);
+        Scenes.Find<LifeControl>()!.hit();
+        for (var frames = 0; frames < 600 && !Visible<Button>().Any(button => button.Name == "Extra life"); frames++) Step();
+        Visible<Button>().Single(button => button.Name == "Extra life").Click();
+        Run(1);
+        Assert.Equal((GamePhases.Playing, 1), (LevelStats.Instance.gamePhase, StoredLives));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ internal sealed class HomeView
         Play = () => menu.Operations.playScene(Zoma.Name);
         var logo = Logo.Build();
         var play = Button(Icons.Play, "Play", () => Play()).Primary().Large();
-        Root = Group("Home", Column(logo, play, Tiles).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step), tools).Fill();
+        Root = Group("Home", Column(logo, play, Tiles).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step), tools, Level()).Fill();
     }
 
     public RectTransform Root { get; }
@@ -37,6 +37,16 @@ internal sealed class HomeView
         face.GetInChildren<VectorImage>()!.Size(TileIcon, TileIcon);
         Tiles.Holding(tile);
         return tile;
+    }
+
+    /// <summary>The player's level, under the coins.</summary>
+    private static StackLayout Level()
+    {
+        var reading = Heading("").Sized(Theme.ButtonSize);
+        var pill = Pill(Icons.Crown, reading).Named("Level").At(Alignment.TopRight, Theme.Margin, MenuFrame.HeaderHeight - Theme.Step);
+        pill.GetInChildren<VectorImage>()!.Colored(Theme.Coin);
+        pill.Object.Add(new GuiLevelViewer { text = reading, prefix = "Level {0}|" });
+        return pill;
     }
 
     public Button Tile(string name) => Tiles.GetAllInChildren<Button>().Single(button => button.Name == name);

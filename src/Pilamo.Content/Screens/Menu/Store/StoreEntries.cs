@@ -45,6 +45,7 @@ internal static class StoreEntries
 
         var view = entry.Add(new BonusProduct { price = FigureOn(buy), unit = FigureOn(portion).Sized(Theme.CaptionSize), count = count });
         entry.Add(new StockCard { View = view, Tile = tile, Promise = promise, Level = level });
+        entry.Add(new ExtraLifeCard { View = view, Tile = tile, Promise = promise, Level = level });
         return entry;
     }
 

@@ -31,11 +31,12 @@ internal static class WardrobeView
         var back = IconButton(Icons.ChevronLeft, "Previous").Size(ArrowSize, ArrowSize);
         var next = IconButton(Icons.ChevronRight, "Next").Size(ArrowSize, ArrowSize);
         var buy = Button(Icons.Coin, "Buy").Primary();
+        var links = ShopLinks();
         var padlock = Padlock();
 
         var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
-        var card = Card(tabs, item, buy).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
+        var card = Card(tabs, item, buy, links.Rect).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
 
         var selector = card.Object.Add(new UIClothSelector
         {
@@ -46,6 +47,7 @@ internal static class WardrobeView
             buyButton = buy,
             headerText = header,
             priceText = price,
+            promoLinks = links,
             categories = [.. Wardrobe.Tabs.Select(tab => new ClothSegment { categoryId = tab.CategoryId, cameraPositionId = (int)tab.Pose, anchorY = tab.AnchorY })],
             lockVisual = padlock,
         });
@@ -65,6 +67,23 @@ internal static class WardrobeView
 
         PointToNewClothes(menu, checker);
         menu.Home.AddButton(Icons.Shirt, "Wardrobe", menu.Does(MenuOperation.ClothStoreShow));
+    }
+
+    /// <summary>The item's links to outside shops, one button each, in the shop's colour; none for most items.</summary>
+    private static UIListViewer ShopLinks()
+    {
+        var link = Button(Icons.Bag, "Visit the shop").Colored(Wardrobe.PartnerColor);
+        var look = link.Require<ButtonLook>();
+        var row = Group("Link", link.Fill()).Across(Alignment.Top).Height(Theme.ControlHeight).Hidden();
+        row.Object.Add(new UIListItem { colors = [look.Face], svgImages = [look.Content.OfType<VectorImage>().Single()], buttons = [link] });
+        var list = Group("Links", row).Size(CardWidth, 0);
+        list.Object.Add<LayoutItem>();
+
+        // Rows are placed down from the list's top.
+        list.Pivot = new Vector2(0.5f, 1);
+        var viewer = list.Object.Add(new UIListViewer { template = row.Require<UIListItem>(), offset = new Vector3(0, -Theme.ControlHeight - Theme.Step, 0), autoEnable = true });
+        list.Object.Add(new FitsItsRows { List = viewer });
+        return viewer;
     }
 
     private static RectTransform Padlock()
@@ -122,6 +141,20 @@ internal static class WardrobeView
         public required UIClothSelector Selector { get; init; }
 
         protected override void OnEnable() => Selector.setSelector(0, true);
+    }
+
+    /// <summary>Keeps the list as tall as its rows, and out of the card's layout while it has none.</summary>
+    private sealed class FitsItsRows : Component
+    {
+        public required UIListViewer List { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var rows = List.items.Count;
+            var rect = (RectTransform)List.Transform;
+            List.Require<LayoutItem>().Ignore = rows == 0;
+            rect.SizeDelta = rect.SizeDelta with { Y = rows == 0 ? 0 : (rows * MathF.Abs(List.offset.Y)) - Theme.Step };
+        }
     }
 
     /// <summary>Runs an action when the scene has started.</summary>
