@@ -17,7 +17,13 @@ internal sealed class RunProgress : Component
         hub.subscribe<TrickDone>(FirstTrick.Unlock);
         hub.subscribe<ScoreAdded>(CountCombo);
         hub.subscribe<MaxFloorIncreased>(CountFloors);
-        hub.subscribe<Resurrect>(SecondChance.Unlock);
+        hub.subscribe<Resurrect>(CountSecondChance);
+    }
+
+    // A replay brings the runner back too, but only to be watched.
+    private void CountSecondChance()
+    {
+        if (EndGameController.instance.OrNull() is not { IsWatchingReplay: true }) SecondChance.Unlock();
     }
 
     private void CountCombo() => Combo.SetCount(Runner.combo.Count);

@@ -121,6 +121,48 @@ public sealed class EndingTests : TowerTest
     }
 
     [Fact]
+    public void AReplayShowsTheRunAgainAndLeavesItAsBooked()
+    {
+        // A stored life would bring up the offer again if a death in the replay were taken for one in the run.
+        Begin(lives: 1);
+        Run(2);
+        Assert.Equal(GlobalReplay.State.Recording, GlobalReplay.Instance.state);
+        Die();
+        Click("End the run");
+        Run(4);
+        var booked = Booked();
+
+        // Watched to its end: the replayed death brings the end screen back.
+        Click("Replay");
+        Run(1);
+        Assert.True(Ending.IsWatchingReplay && GlobalReplay.Instance.IsReplaying && !Ending.endMenu.Active);
+        Assert.False(Runner.Require<LifeControl>().hitted);
+        CoinsManager.Instance.coinInstances[3].Spawn(-1, -1);
+        Step();
+        Assert.DoesNotContain(CoinsManager.Instance.coinInstances, coin => coin.Object.Active);
+        LevelStats.Instance.AddScore(Points);
+        Runner.Require<LifeControl>().hit();
+        RunUntil(() => Ending.endMenu.Active, seconds: 2);
+        Run(2);
+        Assert.False(PopupWindow.isActive || Ending.IsWatchingReplay);
+        Assert.Equal(booked, Booked());
+
+        // Left early: the runner falls behind the screen, and that death ends nothing either.
+        Click("Replay");
+        Run(1);
+        Click("Back");
+        Run(3);
+        Assert.True(Ending.endMenu.Active && Runner.Require<LifeControl>().hitted);
+        Assert.False(PopupWindow.isActive || GameserverManager.LocalUser.IsAchieved(Content.Achievements.SecondChance));
+        Assert.Equal(booked, Booked());
+
+        // The next run is recorded anew.
+        LeaveBy("Restart", Zoma.Name);
+        Assert.Equal(GlobalReplay.State.Recording, GlobalReplay.Instance.state);
+        Assert.Empty(TerrainRecorder.record);
+    }
+
+    [Fact]
     public void AnEarlierHintTakesPrecedence()
     {
         LoadTower();
@@ -132,6 +174,11 @@ public sealed class EndingTests : TowerTest
     }
 
     private static string Shown(TextEffect figure) => figure.Require<Label>().Text;
+
+    /// <summary>What the run has booked and what the end screen shows of it.</summary>
+    private static string Booked() => string.Join(
+        " ",
+        [Coins, LevelStats.Instance.GetTotal(), LevelStats.Instance.CountTotalMoney(), .. new[] { Ending.score, Ending.time, Ending.level, Ending.total, Ending.totalMoney }.Select(Shown), .. Ending.gameHighlights.items.Select(row => row.texts[1].Text)]);
 
     private static Button Find(string name) => Scenes.FindAll<Button>().Single(button => button.Name == name);
 

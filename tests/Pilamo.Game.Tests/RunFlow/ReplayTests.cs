@@ -9,7 +9,10 @@ public sealed class ReplayTests : RunnerTest
     [Fact]
     public void ARecordedRunPlaysBackWithTheSamePiecesAndGestures()
     {
+        // A tower records every run from its start; without a record, a replay does nothing.
         LoadTower();
+        Assert.Equal(GlobalReplay.State.Recording, Recorder.state);
+        (Recorder.state, Recorder.actualRecord) = (GlobalReplay.State.Disabled, null);
         Play(1.5);
         Stroke(GestureCode.Stop);
         Play(1);
@@ -43,10 +46,11 @@ public sealed class ReplayTests : RunnerTest
         void PlaysBack()
         {
             var (replayedPieces, replayedGestures) = Watch();
+            var recorded = GesturatorRecorder.get().Length;
 
             // As after a stroke the way he faced at the start, which must not make him skip the turn.
             Level.Instance.gesturator.lastGestureDirection = record.initMotionControl.direction == MotionControl.Direction.Right ? 3 : 7;
-            Recorder.Replay();
+            Recorder.Replay(record);
             RunUntil(() => !Recorder.Enabled);
 
             AssertSame(livePieces, replayedPieces);
@@ -54,7 +58,7 @@ public sealed class ReplayTests : RunnerTest
             Assert.Equal(heights, Terrain.terrain);
             Assert.Equal(facing, Runner.direction);
             Assert.InRange(Vector3.Distance(place, Runner.Transform.Position), 0, 0.3f);
-            Assert.Equal(liveGestures.Length, GesturatorRecorder.get().Length);
+            Assert.Equal(recorded, GesturatorRecorder.get().Length);
         }
     }
 

@@ -33,7 +33,10 @@ internal static class EndCards
         Column(
                 Button(Icons.Play, "Double for an ad", end.ShowDoubleAd).Colored(Theme.Coin).As(out end.doubleCoins),
                 Button(Icons.Restart, "Restart", end.ButtonActionRestart).Primary().Large().As(out end.restartButton),
-                Button(Icons.Home, "Menu", end.ButtonActionToMenu).As(out end.toMenuButton))
+                Row(
+                        Button(Icons.Home, "Menu", end.ButtonActionToMenu).As(out end.toMenuButton),
+                        Button(Icons.Camera, "Replay", end.replay).With(button => end.replayButton = button))
+                    .Spaced(Theme.Step).With(ShareWidthAmongButtons))
             .Spaced(Theme.Step).Stretched());
 
     /// <summary>A run can earn more lines than the card holds; they scroll, and keep the buttons in the card.</summary>

@@ -13,6 +13,7 @@ internal static class EndScreen
     /// <summary>The cards stay near the runner in a wide window.</summary>
     private static readonly Vector2 StageSize = new(1280, 720);
 
+    private const float TitleSize = 48;
     private const float Haze = 0.22f;
     private const float HintWidth = 52 * Theme.Step;
     private const string Entrance = "enter";
@@ -29,8 +30,8 @@ internal static class EndScreen
             Hints(end).As(out var hints)).Named("End menu").Hidden();
         menu.Object.Add(new KeyAction { key = Key.Escape }).action.Wire(end.ButtonActionToMenu);
 
-        var title = Title("End of the run").Sized(48).OverScene().At(Alignment.Top, 0, 5 * Theme.Step);
-        var screen = ScreenCanvas("End screen", Backdrop(animator).As(out end.background), Stage(title), menu);
+        var title = Title("End of the run").Sized(TitleSize).OverScene().At(Alignment.Top, 0, 5 * Theme.Step);
+        var screen = ScreenCanvas("End screen", Backdrop(animator).As(out end.background), Stage(title), menu, ReplayView(end));
         screen.SortOrder = SortOrder;
 
         end.endMenu = menu.Object;
@@ -38,6 +39,8 @@ internal static class EndScreen
         end.continueController = ContinuePage.Build(screen);
         end.animationSetup = screen.Object.Add(new ValAnimationSet { animator = animator, animations = [FadeIn(1), Pop()] });
         end.animatedParts = [Entering(title, after: 0), Entering(points, after: 0.5f), Entering(earnings, after: 0.2f), Entering(hints, after: 1.2f)];
+        end.OnReplayStart.Wire(() => title.Object.Active = false);
+        end.OnReplayEnd.Wire(() => title.Object.Active = true);
         coins.gameHighlights = end.gameHighlights;
         screen.Object.Add(end);
         screen.Object.Add<ResolveNewUnlockedGestures>();
@@ -53,6 +56,21 @@ internal static class EndScreen
         var fade = haze.Object.Add(new ValAnimationSet { animator = animator, animations = [FadeIn(Haze)] });
         haze.Object.Add(new ValAnimateOnEnable { animator = fade, animation = Entrance, overrideTransform = true });
         return haze;
+    }
+
+    /// <summary>What stands over a replay: its name and the way back, and a pane that keeps the pointer from the tower.</summary>
+    private static RectTransform ReplayView(EndGameController end)
+    {
+        var back = IconButton(Icons.Back, "Back", end.StopWatching).Secondary();
+        var header = Row(back, Title("Replay").Sized(TitleSize).OverScene().Named("Title"))
+            .Named("Header").Spaced(2 * Theme.Step).Height(Theme.ControlHeight).At(Alignment.TopLeft, 4 * Theme.Step, 4 * Theme.Step);
+        var pane = Group("Pane").Fill();
+        pane.Object.Add(new Image { Color = Color.Clear });
+        var view = Group("Replay", pane, header).Fill().Hidden();
+        view.Object.Add(new KeyAction { key = Key.Escape }).action.Wire(end.StopWatching);
+        end.OnReplayStart.Wire(() => view.Object.Active = true);
+        end.OnReplayEnd.Wire(() => view.Object.Active = false);
+        return view;
     }
 
     private static StackLayout Hints(EndGameController end)

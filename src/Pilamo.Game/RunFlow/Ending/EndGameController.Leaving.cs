@@ -7,6 +7,9 @@ public sealed partial class EndGameController
     public Button doubleCoins = null!;
     public Button restartButton = null!;
     public Button toMenuButton = null!;
+
+    /// <summary>Shows the run again; a scene without one offers no replay.</summary>
+    public Button? replayButton;
     public string doubleCoinsPlacement = "doublecoins";
 
     /// <summary>Leaving asks about the doubling only for more coins than this.</summary>
@@ -67,6 +70,7 @@ public sealed partial class EndGameController
     private void Leave(bool restart)
     {
         restartButton.Interactable = toMenuButton.Interactable = doubleCoins.Interactable = false;
+        replayButton?.Interactable = false;
         if (restart)
             LevelOperations.Instance.call(Restart.Default);
         else

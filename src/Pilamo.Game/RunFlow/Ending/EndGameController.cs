@@ -27,12 +27,16 @@ public sealed partial class EndGameController : Component
     private BackgroundAnimator2 referenceBackground = null!;
     private bool ended;
 
+    // Counts the comings and goings of the screen, so that a late hide cannot undo a later show.
+    private int screenTurn;
+
     public static EndGameController instance { get => field.OrNull()!; private set; }
 
     public void End()
     {
         if (ended) return;
         ended = true;
+        screenTurn++;
 
         OfferDoubling();
         background.Object.Active = true;
@@ -44,6 +48,9 @@ public sealed partial class EndGameController : Component
         ResetFigures();
         LevelStats.Instance.SaveStats();
         ListTrickBonus();
+
+        // The run is over for good: what the tower does from now on is not part of it.
+        GlobalReplay.Instance.FinishRecord();
     }
 
     public void resurrect()
@@ -52,11 +59,6 @@ public sealed partial class EndGameController : Component
         OnResurrect.Invoke();
     }
 
-    public void replay()
-    {
-        ReturnToRun();
-        GlobalReplay.Instance.Replay();
-    }
 
     public void SetVariant(string name)
     {
@@ -88,6 +90,13 @@ public sealed partial class EndGameController : Component
 
     private void OnEndGame()
     {
+        // Only the runner of a replay dies after the end; the run stays as it was booked.
+        if (ended)
+        {
+            if (watching) StopWatching();
+            return;
+        }
+
         foreach (var variant in variants) variant.enable.Active = false;
         if (continueController.CanBeRessurected())
             PopupWindow.instance.ShowPopup(continueController.Object, allowScroll: false);
@@ -95,18 +104,19 @@ public sealed partial class EndGameController : Component
             End();
     }
 
-    private void ReturnToRun()
+    /// <param name="showControls">Whether the player gets the run's controls back, or only watches.</param>
+    private void ReturnToRun(bool showControls = true)
     {
         endMenuAnimator?.SetTrigger(HideTrigger);
-        controlAnimator.SetTrigger(ShowTrigger);
-        var hadEnded = ended;
+        if (showControls) controlAnimator.SetTrigger(ShowTrigger);
+        var turn = ++screenTurn;
         Invoker.InvokeDelayed(HideScreen, MenuDelay, TimeType.RealTime);
         LevelOperations.Instance.call(Resurrect.Default, Level.Instance.player);
 
         void HideScreen()
         {
-            // A second death may have ended the run meanwhile.
-            if (ended == hadEnded) background.Object.Active = endMenu.Active = false;
+            // A second death, or the end of a short replay, may have brought the screen back meanwhile.
+            if (turn == screenTurn) background.Object.Active = endMenu.Active = false;
         }
     }
 }

@@ -37,6 +37,8 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
         Replaying = 2,
     }
 
+    public bool IsReplaying => state == State.Replaying;
+
     private bool IsRecording => state == State.Recording && recordMc.IsAlive();
 
     public void StartRecord()
@@ -66,6 +68,23 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
         actualRecord.terrain = [.. TerrainRecorder.record];
         actualRecord.gesturator = GesturatorRecorder.get();
         actualRecord.duration = Time.SinceLevelLoad - startTime;
+    }
+
+    /// <summary>Closes the record for good, so that nothing after this moment lengthens it.</summary>
+    public void FinishRecord()
+    {
+        StopRecord();
+        if (state == State.Recording) state = State.Disabled;
+    }
+
+    /// <summary>Ends a replay before its time: its timelines stop where they are.</summary>
+    public void StopReplay()
+    {
+        if (!IsReplaying) return;
+        state = State.Disabled;
+        gestureReplay.OrNull()?.Enabled = false;
+        cameraChanger.OrNull()?.Enabled = false;
+        terrainModeChanger.OrNull()?.Enabled = false;
     }
 
     public RecordData? getLastRecord()

@@ -8,6 +8,9 @@ public sealed class ReplayStage : Component
     public CameraChanger cameras = null!;
     public TerrainModeChanger terrainModes = null!;
 
+    /// <summary>Records the run from the moment that the tower starts, so that the end screen can show it again.</summary>
+    public bool recordEveryRun;
+
     protected override void OnCreate()
     {
         var replay = GlobalReplay.Instance;
@@ -15,6 +18,11 @@ public sealed class ReplayStage : Component
         replay.gestureReplay = gestures;
         replay.cameraChanger = cameras;
         replay.terrainModeChanger = terrainModes;
+    }
+
+    protected override void OnStart()
+    {
+        if (recordEveryRun) GlobalReplay.Instance.StartRecord();
     }
 
     protected override void OnDestroy()

@@ -33,6 +33,9 @@ public sealed class ScriptedStrategyTests : StrategyTest
     [Fact]
     public void OnlyWhatFallsDuringARecordingIsPlayedBack()
     {
+        // The tower records from its first frame; here the recording is to begin only after the first piece.
+        GlobalReplay.Instance.state = GlobalReplay.State.Disabled;
+        TerrainRecorder.record.Clear();
         Drop(PieceSet.Square, 4);
         GlobalReplay.Instance.state = GlobalReplay.State.Recording;
         GlobalReplay.time = 0.5f;
