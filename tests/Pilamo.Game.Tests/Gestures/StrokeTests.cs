@@ -5,6 +5,7 @@ namespace Pilamo.Tests;
 public sealed class StrokeTests : RunnerTest
 {
     private const string Flat = "00000000000000000000";
+    private const string WallAhead = "00200000000000000000";
     private const int Refused = -1;
 
     private static readonly Vector2 Start = new(640, 200);
@@ -12,34 +13,40 @@ public sealed class StrokeTests : RunnerTest
     private static GesturatorRoot Recogniser => Level.Instance.gesturator;
 
     [Fact]
-    public void FlicksAndSloppySwipesGiveWhatWasMeantWhicheverWayHeFaces()
+    public void FlicksAndSloppySwipesGiveTheNearestOpenStrokeWhicheverWayHeFaces()
     {
-        // Degrees clockwise from up for a runner facing right, and pixels.
-        (float Angle, float Length, int Code)[] swipes =
+        // Degrees clockwise from up for a runner facing right, and pixels. A stroke goes to the nearest leaf that is
+        // open, a trick's as much as any; one nearer a closed leaf falls to an open neighbour within reach.
+        (float Angle, float Length, int Code)[] onTheFlat =
         [
             (90, 0, 0), (200, 15, 0),
-            (0, 30, 1), (-30, 300, 1), (18, 450, 1), (45, 30, 2), (60, 400, 2),
-            (90, 30, 3), (72, 500, 3), (120, 300, 3),
-            (-40, 300, 8), (130, 300, 4),
+            (0, 30, 1), (-20, 300, 1), (18, 450, 1), (45, 30, 2), (60, 400, 2),
+            (90, 30, 3), (72, 500, 3), (110, 300, 3),
+            (-30, 300, 8), (-40, 300, 8), (120, 300, 4), (130, 300, 4), (180, 100, 4),
             (270, 30, 7), (235, 70, 7), (270, 130, 72), (285, 400, 72),
-            (180, 100, Refused),
         ];
+
+        // With a wall just ahead there is no front flip to fall to.
+        (float Angle, float Length, int Code)[] atAWall = [(120, 300, 3), (180, 100, Refused)];
 
         LoadTower();
         var heard = Hear<Newgesture>();
         foreach (var facing in Enum.GetValues<MotionControl.Direction>())
         {
-            foreach (var (angle, length, code) in swipes)
+            foreach (var (course, swipes) in new[] { (Flat, onTheFlat), (WallAhead, atAWall) })
             {
-                foreach (var frames in new[] { 1, 12 })
+                foreach (var (angle, length, code) in swipes)
                 {
-                    Lay(Flat, facing);
-                    heard.Clear();
-                    Draw(frames, Start, Start + Strokes.Heading(angle * -(int)facing) * length);
-                    Assert.Equal((facing, angle, length, code), (facing, angle, length, heard.SingleOrDefault()?.gesture ?? Refused));
-                    Play(0.1);
-                    Assert.Equal(code == Refused, Recogniser.Answer == StrokeAnswer.Refused);
-                    Play(0.7);
+                    foreach (var frames in new[] { 1, 12 })
+                    {
+                        Lay(course, facing);
+                        heard.Clear();
+                        Draw(frames, Start, Start + Strokes.Heading(angle * -(int)facing) * length);
+                        Assert.Equal((facing, course, angle, length, code), (facing, course, angle, length, heard.SingleOrDefault()?.gesture ?? Refused));
+                        Play(0.1);
+                        Assert.Equal(code == Refused, Recogniser.Answer == StrokeAnswer.Refused);
+                        Play(0.7);
+                    }
                 }
             }
         }

@@ -8,9 +8,6 @@ public partial class GesturatorRoot
     /// <summary>A stroke reaches an allowed leaf this far from its own direction, which is more than a sector.</summary>
     private const float LeafReach = 50;
 
-    /// <summary>A trick's leaf counts as this much further away, so that a sloppy jump or run stays one.</summary>
-    private const float TrickHandicap = 20;
-
     private const float StraightWithin = 30;
     private const float SharpestBend = 100;
 
@@ -124,10 +121,7 @@ public partial class GesturatorRoot
             var distance = MathF.Abs(Scalar.DeltaAngle(angle, sector * SectorAngle));
             var code = leaf.getGesture();
             var isDemanded = Demanded == code || Demanded / 10 == code;
-            if (distance >= least || !leaf.isAllowed() && !isDemanded) continue;
-
-            if (!isDemanded && leaf.gesture is { defaultAllowed: false }) distance += TrickHandicap;
-            if (distance < least) (nearest, least) = (leaf, distance);
+            if (distance < least && (isDemanded || leaf.isAllowed())) (nearest, least) = (leaf, distance);
         }
 
         return nearest;
