@@ -236,6 +236,116 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
+    public void WiringPassesOnClicksNumbersClipEventsAndContactsToWhatTheSceneWired()
+    {
+        List<string> heard = [];
+        (string Piece, Action Drive, string Expected)[] cases =
+        [
+            ("a button's click from elsewhere", ClickFromElsewhere, "click"),
+            ("the text of the first pair with the number", NumbersToTexts, "two one"),
+            ("the actions named by a clip's events", ClipEventsToActions, "jump land again"),
+            ("a clip played forwards, backwards and forwards again", PlayBothWays, "1@0 1@0.3 -1@1 1@0 1@0"),
+            ("the contacts of a trigger, hiding what is inside it", ContactsAndHiding, "entered hidden left shown"),
+            ("a marker that only helps to lay out a widget", MarkerGoes, "kept gone"),
+        ];
+
+        foreach (var (piece, drive, expected) in cases)
+        {
+            heard.Clear();
+            drive();
+            Assert.Equal((piece, expected), (piece, string.Join(' ', heard)));
+        }
+
+        void ClickFromElsewhere()
+        {
+            var button = SceneObject.Create<RectTransform>("button").Add<Button>();
+            button.Clicked.Wire(() => heard.Add("click"));
+            button.Object.Add<ButtonExternalInvoker>().Invoke();
+        }
+
+        void NumbersToTexts()
+        {
+            var convertor = thing.Add(new IntToStringInvokeConvertor { convertTable = [new(1, "one"), new(2, "two"), new(2, "deux")] });
+            convertor.onInvoke.Wire(heard.Add);
+            foreach (var number in new[] { 2, 3, 1 }) convertor.Invoke(number);
+        }
+
+        void ClipEventsToActions()
+        {
+            var clip = new TrackClip("Landing", 1)
+            {
+                Events =
+                [
+                    new(0.1f, nameof(AnimationActions.InvokeAnimationAction), "jump"),
+                    new(0.2f, "Footstep", "jump"),
+                    new(0.3f, nameof(AnimationActions.InvokeAnimationAction), "land"),
+                ],
+            };
+            var player = new SceneObject("acrobat").Add(new ClipPlayer { Clip = clip });
+            player.Object.Add(new AnimationActions { events = [Action("jump", "jump"), null, Action("land", "land"), Action("land", "again")] });
+            player.Play();
+            Run(1.2);
+        }
+
+        AnimationAction Action(string name, string said)
+        {
+            var action = new AnimationAction { name = name };
+            action.actionEvent.Wire(() => heard.Add(said));
+            return action;
+        }
+
+        void PlayBothWays()
+        {
+            var player = new SceneObject("door").Add(new ClipPlayer { Clip = new TrackClip("Open", 1) });
+            var operations = player.Object.Add<AnimationOperations>();
+            Action[] calls =
+            [
+                () => operations.PlayAnim(player),
+                () => operations.PlayAnim(player),
+                () => operations.PlayAnimReversed(player),
+                () => operations.PlayAnim(player),
+                () => operations.PlayAnimForce(player),
+            ];
+            foreach (var call in calls)
+            {
+                call();
+                heard.Add(FormattableString.Invariant($"{player.Default!.Speed}@{player.Default.Time:0.#}"));
+                Run(0.3);
+            }
+        }
+
+        void ContactsAndHiding()
+        {
+            var zone = new SceneObject("zone").Add(new SphereCollider { Radius = 1, IsTrigger = true });
+            var contacts = zone.Object.Add<CollisionActions>();
+            zone.Object.Add<HideOnCollision>();
+            contacts.onTriggerEnter.Wire(other => heard.Add(other.Name == "visitor" ? "entered" : other.Name));
+            contacts.onTriggerExit.Wire(other => heard.Add(other.Name == "visitor" ? "left" : other.Name));
+
+            var visitor = new SceneObject("visitor").Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+            visitor.Transform.Position = new Vector3(5, 0, 0);
+            var look = new SceneObject("look", visitor.Transform).Add(new MeshRenderer { Mesh = Shapes.Box(Vector3.One) });
+            Run(0.1);
+            foreach (var x in new[] { 0f, 5f })
+            {
+                visitor.Transform.Position = new Vector3(x, 0, 0);
+                Run(0.1);
+                heard.Add(look.Enabled ? "shown" : "hidden");
+            }
+        }
+
+        void MarkerGoes()
+        {
+            var marker = new SceneObject("layout marker") { Active = false };
+            marker.Add<DebugDeleteOnEnable>();
+            heard.Add(marker.IsAlive() ? "kept" : "gone");
+            marker.Active = true;
+            Step();
+            heard.Add(marker.IsAlive() ? "kept" : "gone");
+        }
+    }
+
+    [Fact]
     public void TheFirstNameOfAStateHashWins()
     {
         var states = thing.Add(new AnimatorStateSniffer { stateHashes = [5, 5], stateNames = ["run", "jump"] });

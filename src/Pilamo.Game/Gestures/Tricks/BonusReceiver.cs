@@ -1,4 +1,4 @@
 namespace Pilamo;
 
-/// <summary>A component that awards bonuses.</summary>
-public class BonusReceiver : Component;
+/// <summary>The base of a component that awards bonuses, such as the trick manager; never placed by itself.</summary>
+public abstract class BonusReceiver : Component;
