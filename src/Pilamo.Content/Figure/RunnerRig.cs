@@ -11,6 +11,9 @@ public static class RunnerRig
     /// <summary>Pushed back into a wall, only a body moving faster than this is crushed.</summary>
     private const float SqueezeSpeed = 6;
 
+    /// <summary>How fast a limb's pin weighs in and out: a tenth of a second.</summary>
+    private const float LimbPinRate = 25;
+
     public static MotionControl Build(string name, RunnerGraph graph)
     {
         var body = new SceneObject(name) { Layer = PhysicsLayers.Runner };
@@ -41,7 +44,10 @@ public static class RunnerRig
         body.Add(new Matcher { maxTestDistance = 2 });
         body.Add<CornerCrashChecker>();
         body.Add<StayParametersProvider>();
-        body.Add<IKControl>();
+
+        // The pins come after the body pass that moves the points, and are fed by their owner just before.
+        body.Add<PlantedLimbs>();
+        body.Add(new IKControl { ikActive = true, _ikLerpSpeed = LimbPinRate });
         return motion;
     }
 
