@@ -64,5 +64,18 @@ public sealed class RunnerAidTests : TowerTest
         // A point inside a column is put out of it.
         Assert.True(probe.lastData.corrected && !Terrain.Require<CollisionResolver>().isInTerrain(probe.lastData.correctedPosition), $"{probe.lastData.correctedPosition}");
         Assert.Equal(errorsBefore, LoggedErrors.Count());
+
+        // A column that grows under the runner pushes his feet up, and their pins take them there.
+        var pins = Runner.Require<IKControl>();
+        var restsOnItsOwn = pins.leftFoot.positionWeight + pins.rightFoot.positionWeight == 0;
+        Terrain.PlacePart(Parts.Instance.getPart(PieceSet.SingleCube), 0, Runner.stepCorrected);
+        var pinned = false;
+        for (var frames = 0; frames < 10 && !pinned; frames++)
+        {
+            Step();
+            pinned = pins.leftFoot.positionWeight + pins.rightFoot.positionWeight > 0;
+        }
+
+        Assert.True(pins.ikActive && restsOnItsOwn && pinned);
     }
 }
