@@ -9,6 +9,9 @@ namespace Pilamo.Content;
 /// </summary>
 internal sealed class ExtraLifeCard : Component
 {
+    /// <summary>Lives enough to fill the bar; more may be bought.</summary>
+    private const float FullBar = 9;
+
     private int shownCount = -1;
     private string shownText = "";
 
@@ -38,8 +41,7 @@ internal sealed class ExtraLifeCard : Component
         Tile.Color = Theme.Lit(Bonuses.Heart.Color);
         Tile.GradientTo = Bonuses.Heart.Color;
 
-        // Lives have no limit, so there is no bar to fill.
-        Level.Object.Active = false;
+        Level.Color = Bonuses.Heart.Color;
         MoveBought();
     }
 
@@ -59,5 +61,6 @@ internal sealed class ExtraLifeCard : Component
         if (stored == shownCount && View.count.Text == shownText) return;
         (shownCount, shownText) = (stored, $"{stored}{Catalogue.ExtraLife.Unit}");
         View.count.Text = shownText;
+        Level.FillAmount = MathF.Min(1, stored / FullBar);
     }
 }

@@ -21,7 +21,13 @@ internal sealed class StockCard : Component
 
     protected override void OnStart()
     {
-        if (Bonuses.All.FirstOrDefault(bonus => bonus.Setup.storeId == View.product?.id) is not { Stock: { } stock } shown) return;
+        if (Bonuses.All.FirstOrDefault(bonus => bonus.Setup.storeId == View.product?.id) is not { Stock: { } stock } shown)
+        {
+            // Another card dresses a row that is not a bonus's.
+            Enabled = false;
+            return;
+        }
+
         maximum = View.Maximum;
         Promise.SetTranslatedText(stock.Promise);
         Tile.Color = Theme.Lit(shown.Color);
