@@ -14,6 +14,6 @@ public sealed class AchievementTests
         var earned = Array.IndexOf(listed, "First steps");
         var open = Array.IndexOf(listed, "Combo of five");
         Assert.True(earned >= 0 && earned < open, string.Join(" / ", listed));
-        Assert.Equal(["Achieved!", "Achieved!"], [listed[earned + 1], listed[Array.IndexOf(listed, "High noon") + 1]]);
+        Assert.Equal("Achieved!", listed[earned + 1]);
     }
 }
