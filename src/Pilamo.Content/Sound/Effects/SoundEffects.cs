@@ -2,7 +2,10 @@ using static Pilamo.Content.Foley;
 
 namespace Pilamo.Content;
 
-/// <summary>Every sound effect, one a line. Chimes keep to C, D, E, G and A, so that they agree with each other.</summary>
+/// <summary>
+/// Every sound effect, one a line. Chimes keep to C, D, E, G and A, so that they agree with each other. Rewards wait for the
+/// music's next half-beat or beat, at most a quarter or half of a second in a tower; what answers a touch or a step sounds at once.
+/// </summary>
 public static class SoundEffects
 {
     public const string ClickSound = "click";
@@ -31,9 +34,9 @@ public static class SoundEffects
         new("partLanded", 0.34f, Variants(4, pitch => Knock(150 * pitch, 62, 0.06f) + Knock(420 * pitch, 300, 0.018f) * 0.4f + Scuff(380, 0.03f) * 0.4f)),
         new("touchPart", 0.24f, Knock(880, 330, 0.045f) + Whoosh(1800, 500, 0.25f) * 0.4f),
         new("cubeDestroyed", 0.4f, Variants(3, pitch => Knock(240 * pitch, 70, 0.05f) + Scuff(900 * pitch, 0.08f) + Rubble(pitch) * 0.3f)),
-        new("floorCompleted", 0.24f, Chime(0.09f, 0.2f, 67, 72, 76, 79)),
-        new("challengeDone", 0.28f, Chime(0.1f, 0.24f, 72, 76, 79, 84, 91)),
-        new("bonus", 0.26f, Knock(300, 900, 0.06f) + Chime(0.045f, 0.13f, 79, 84, 88, 91, 96) * 0.7f),
+        new("floorCompleted", 0.24f, Chime(0.09f, 0.2f, 67, 72, 76, 79)) { Sync = SyncType.anyBeat },
+        new("challengeDone", 0.28f, Chime(0.1f, 0.24f, 72, 76, 79, 84, 91)) { Sync = SyncType.anyBeat },
+        new("bonus", 0.26f, Knock(300, 900, 0.06f) + Chime(0.045f, 0.13f, 79, 84, 88, 91, 96) * 0.7f) { Sync = SyncType.halfBeat },
 
         new("shield", 0.24f, Knock(110, 392, 0.16f) + Whoosh(400, 1800, 0.5f) * 0.4f),
         new("flash", 0.28f, Knock(1800, 220, 0.04f) * 0.6f + Whoosh(500, 4200, 0.6f)),
@@ -50,7 +53,7 @@ public static class SoundEffects
         new(ClickSound, 0.2f, Knock(520, 820, 0.018f) + Scuff(2600, 0.004f) * 0.2f),
         new(RefusalSound, 0.2f, Knock(240, 190, 0.022f) + Knock(200, 150, 0.03f).After(0.09f)),
         new("guiMove", 0.1f, Whoosh(900, 2200, 0.14f)),
-        new("buyDone", 0.28f, Scuff(4200, 0.02f) * 0.4f + Chime(0.07f, 0.18f, 84, 88, 91, 96)),
+        new("buyDone", 0.28f, Scuff(4200, 0.02f) * 0.4f + Chime(0.07f, 0.18f, 84, 88, 91, 96)) { Sync = SyncType.halfBeat },
         new("upgrade", 0.24f, Knock(330, 660, 0.04f) + Chime(0.07f, 0.12f, 79, 84)),
         new("upgradeFull", 0.18f, Chime(0.1f, 0.07f, 84, 84)),
     ];
@@ -80,6 +83,9 @@ public static class SoundEffects
         /// <summary>Seconds in which it does not sound again.</summary>
         public float Pause { get; init; }
 
-        public SoundEffectSetup ToSetup() => new() { key = key, strengthScale = volume, pitch = 1, minPause = Pause, multipleClips = clips };
+        /// <summary>The beat that it waits for; it needs a beat clock in the scene.</summary>
+        public SyncType Sync { get; init; }
+
+        public SoundEffectSetup ToSetup() => new() { key = key, strengthScale = volume, pitch = 1, minPause = Pause, sync = Sync, multipleClips = clips };
     }
 }

@@ -26,15 +26,18 @@ public static class Soundtrack
         foreach (var score in Tower.Append(Menu)) world.Resources.Register(PathOf(score), score.ToClip);
     }
 
-    public static void BuildForMenu() =>
-        new SceneObject("Menu music").Add(new AudioSource { Clip = ClipOf(Menu), Group = Mix.Music, Loop = true, PlayOnEnable = true });
+    public static void BuildForMenu()
+    {
+        var music = new SceneObject("Menu music").Add(new AudioSource { Clip = ClipOf(Menu), Group = Mix.Music, Loop = true, PlayOnEnable = true });
+        music.Object.Add(new BPMDetector { music = music, bpm = Menu.BeatsPerMinute, beatInTact = Score.BeatsInBar });
+    }
 
     public static void BuildForTower(TowerDescription tower)
     {
         var first = tower.Looks[tower.Steps[0].sceneId].Music;
         var music = new SceneObject("Music");
         music.Add<ValAnimator>();
-        music.Add(new BlendingMusic
+        var blending = music.Add(new BlendingMusic
         {
             setup = new BlendingMusicList { resourcePaths = [.. Tower.Select(PathOf)] },
             mixerGroup = Mix.Music,
@@ -44,6 +47,10 @@ public static class Soundtrack
             pitchChangeDuration = CrossFadeSeconds,
             destroyFadeOutDuration = FadeOutSeconds,
         });
+
+        // The clock moves to the source that carries on after each cross-fade. Like every score, a track starts on a beat.
+        var clock = music.Add(new BPMDetector { bpm = TowerTempo, beatInTact = Score.BeatsInBar });
+        blending.onMainSourceChanged.Wire(source => clock.music = source);
 
         new SceneObject("Slow-motion muffle").Add(new AudioTimeAffector
         {

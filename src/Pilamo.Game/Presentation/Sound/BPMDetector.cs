@@ -32,6 +32,6 @@ public sealed class BPMDetector : Component
         beatCount = count;
         lastBeatAtFrame = Time.Frame;
         isHalf = count % 2 == 0;
-        SoundEffectPlayer.Instance.beat(isHalf ? 0 : count / 2 % beatInTact + 1);
+        SoundEffectPlayer.Existing?.beat(isHalf ? 0 : count / 2 % beatInTact + 1);
     }
 }

@@ -21,6 +21,9 @@ public sealed class BlendingMusic : Component
     public int playingId;
     public float volume = 1;
 
+    /// <summary>Told the main source when the music starts and whenever a cross-fade ends, for what listens to it, such as a beat clock.</summary>
+    public SceneEvent<AudioSource> onMainSourceChanged = new();
+
     private static BlendingMusic? instance;
 
     private AudioSource[] sources = [];
@@ -80,6 +83,7 @@ public sealed class BlendingMusic : Component
         sources[0].Clip = firstAudioClip;
         sources[0].Play();
         sources[1].Enabled = false;
+        onMainSourceChanged.Invoke(sources[0]);
     }
 
     protected override void OnDestroy() => Scenes.ActiveChanged -= FollowScene;
@@ -104,6 +108,7 @@ public sealed class BlendingMusic : Component
         {
             current.Enabled = false;
             sourceSwitch = 1 - sourceSwitch;
+            onMainSourceChanged.Invoke(next);
         }
     }
 
