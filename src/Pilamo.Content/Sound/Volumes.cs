@@ -17,10 +17,15 @@ public static class Volumes
         foreach (var key in new[] { Mix.MusicVolume, Mix.SoundVolume })
         {
             var setter = new DataStoreFloatValueSetter { value = key };
-            setter.onValueChanged.Wire(decibels => Set(key, decibels));
+            setter.onValueChanged.Wire(Control(holder, key));
             holder.Add(setter);
         }
     }
 
-    public static void Set(string key, float decibels) => Mix.Mixer.SetFloat(key, decibels > Lowest ? decibels : Silence);
+    /// <summary>Gives the object a setter of that volume, and returns what turns decibels, as stored or as on a slider, into it.</summary>
+    public static Action<float> Control(SceneObject holder, string key)
+    {
+        var mixer = holder.Add(new AudioParameterSetter { mixer = Mix.Mixer, parameterName = key });
+        return decibels => mixer.SetValue(decibels > Lowest ? decibels : Silence);
+    }
 }

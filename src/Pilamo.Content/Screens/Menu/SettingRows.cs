@@ -12,7 +12,8 @@ internal static class SettingRows
     public static StackLayout Volume(Sprite icon, string name, string key)
     {
         // The store tells its listeners only twice a second, which is too slow for the ear.
-        var slider = Slider(Volumes.Lowest, 0, 0, decibels => Volumes.Set(key, decibels));
+        var slider = Slider(Volumes.Lowest, 0, 0);
+        slider.Changed.Wire(Volumes.Control(slider.Object, key));
         slider.Changed.Wire(slider.Object.Add(new DataStoreSliderConnector { value = key, saveRate = 0 }).SetValue);
         return Setting(icon, name, slider);
     }
