@@ -23,11 +23,18 @@ public static class OnlineSettings
         androidTargetAppStore = AppStore.None,
         accountTokenSalt = Environment.GetEnvironmentVariable(SaltSetting) ?? DefaultSalt,
         connectionCheck = new() { defaultTestUrl = Web.Local.Publish("connection-check", Encoding.UTF8.GetBytes(Greeting)), responseShoudContain = Greeting },
-        platforms = [new FacebookPlatformManager { facebook_permissions = ["public_profile", "user_friends"], facebookLinkBonus = LinkBonus }, new GameServicePlatformManager()],
+        platforms = [new FacebookPlatformManager { facebook_permissions = ["public_profile", "user_friends"], facebookLinkBonus = LinkBonus }, GameServices()],
         leaderboardNameToId = Statistics.Keys(),
         achievements = Achievements.All(),
         defaultUserData = ["level", "skill", Model.User.AchievementsKey],
         defaultUserImage = Icons.Avatar,
         userRandomColors = [Theme.Accent, Theme.Good, Theme.Bad, Theme.Slate, Color.Hex(0x3A86FF), Color.Hex(0x8E5CF7), Color.Hex(0xE8590C), Color.Hex(0x43AA5B)],
+    };
+
+    /// <summary>The game services of this computer know the achievements and leaderboards by the game's own ids.</summary>
+    private static GameServicePlatformManager GameServices() => new()
+    {
+        achievements = [.. Achievements.All().Select(achievement => new IdTranslation(achievement.key, achievement.key))],
+        leaderboards = [.. Statistics.Keys().Select(key => new IdTranslation(key, key))],
     };
 }

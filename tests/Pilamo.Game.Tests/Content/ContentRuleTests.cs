@@ -96,10 +96,14 @@ public sealed class ContentRuleTests : ContentTest
         new SceneObject("reader").Add(new Social.AchievementsByUserData { achievements = [new() { key = "SKILL_25", value = 0 }] });
         GameserverSettings.Instance.leaderboardNameToId = ["ZOMA_SCORE", "ZOMA_SCORE"];
         GameserverSettings.Instance.achievements.Add(new() { key = "twin", steps = 0, icon = Icons.Trophy });
+        var services = GameserverSettings.Instance.platforms.OfType<GameServicePlatformManager>().Single();
+        services.achievements.Add(new("retired", "CgkI_retired"));
+        services.leaderboards = [new("ZOMA_SCORE", "CgkI_zoma"), new("ZOMA_SCORE", "CgkI_zoma2")];
 
         AssertFound(
             new OnlineRules().Faults(),
-            "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE", "Unique: icon trophy", "Something: twin", "Something: invoker FIRST_TRICK", "Something: threshold SKILL_25");
+            "AchievementExists: unlisted", "Leaderboards: ZOMA_MAXFLOOR", "Unique: ZOMA_SCORE", "Unique: icon trophy", "Something: twin", "Something: invoker FIRST_TRICK", "Something: threshold SKILL_25",
+            "TheGames: unknown achievement retired", "TheGames: untranslated achievement twin", "TheGames: twice leaderboard ZOMA_SCORE");
     }
 
     [Fact]

@@ -34,6 +34,22 @@ internal sealed class OnlineRules : Rules
     public IEnumerable<string> EveryTowerHasItsLeaderboards() =>
         All<Level>().Where(_ => !HasHall).SelectMany(level => Statistics.KeysOf(level.levelSettings.levelName)).Except(Settings.leaderboardNameToId);
 
+    /// <summary>A platform that translates ids must know every one that the game reports, and name no other.</summary>
+    public IEnumerable<string> EveryTranslatedIdIsTheGames() =>
+        Settings.platforms.OfType<GameServicePlatformManager>().SelectMany(services =>
+            Translations("achievement", services.achievements, AchievementKeys).Concat(Translations("leaderboard", services.leaderboards, Settings.leaderboardNameToId)));
+
+    private static IEnumerable<string> Translations(string kind, List<IdTranslation> translations, IEnumerable<string> known)
+    {
+        var translated = translations.Select(pair => pair.global).ToList();
+        return
+        [
+            .. translated.Except(known).Select(key => $"unknown {kind} {key}"),
+            .. known.Except(translated).Select(key => $"untranslated {kind} {key}"),
+            .. Repeated(translated).Select(key => $"twice {kind} {key}"),
+        ];
+    }
+
     /// <summary>The practice hall has no end of a run, so it keeps no records.</summary>
     private static bool HasHall => Scenes.Find<Pilamo.TrainZone.TrainingTerrain>() is not null;
 

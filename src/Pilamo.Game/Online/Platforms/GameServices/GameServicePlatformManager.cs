@@ -15,6 +15,14 @@ public sealed partial class GameServicePlatformManager : PlatformManager
     private bool isSigned;
     private bool inited;
 
+    /// <summary>
+    /// The services' own ids of the game's achievements and leaderboards. The game reports under its own ids and the
+    /// services translate them, so nothing here reads these: they say how the services are set up.
+    /// </summary>
+    public List<IdTranslation> achievements = [];
+
+    public List<IdTranslation> leaderboards = [];
+
     public override Platform Platform => Platform.GameService;
 
     public override bool IsSigned => isSigned;
