@@ -22,12 +22,13 @@ public sealed class PlatformTests : FacadeTest
         Assert.Empty(LoggedErrors);
     }
 
+    /// <summary>The dialog names the account as the login window does, since no outside service stands behind either.</summary>
     [Theory]
-    [InlineData("Facebook", true)]
-    [InlineData("Facebook", false)]
-    [InlineData("GameService", true)]
-    [InlineData("GameService", false)]
-    public void An_account_that_belongs_to_another_profile_is_restored_or_moved(string platformName, bool restore)
+    [InlineData("Facebook", "Friends", true)]
+    [InlineData("Facebook", "Friends", false)]
+    [InlineData("GameService", "Player", true)]
+    [InlineData("GameService", "Player", false)]
+    public void An_account_that_belongs_to_another_profile_is_restored_or_moved(string platformName, string shownName, bool restore)
     {
         var platform = Enum.Parse<Platform>(platformName);
         StartGame(MenuScene.Name);
@@ -41,6 +42,7 @@ public sealed class PlatformTests : FacadeTest
 
         SignIn(platform, "Ada");
         Assert.False(GameserverManager.platform[platform].IsSigned);
+        Assert.Equal($"You have already link this {shownName} profile to different account. Do you want to restore account?", ConfirmationManager.instance.text.Text);
         if (restore) ConfirmationManager.instance.confirmHitted();
         else ConfirmationManager.instance.cancelHitted();
         Settle();

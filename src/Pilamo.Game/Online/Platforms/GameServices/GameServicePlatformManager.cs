@@ -148,7 +148,7 @@ public sealed partial class GameServicePlatformManager : PlatformManager
 
     private static void ReportMissingId(Action<string>? failCallBack)
     {
-        ConfirmationManager.instance.OrNull()?.Info(CannotSignInHeader, "Can't sign in to the player account. Please try again later.", "Ok");
+        ConfirmationManager.instance.OrNull()?.Info(CannotSignInHeader, "Can't sign to Player account. Please try again later.", "Ok");
         failCallBack?.Invoke("Error: User id is empty.");
         OLogger.LogError("#gameserver# Login failed. No id found...");
     }
