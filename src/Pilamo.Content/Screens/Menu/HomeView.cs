@@ -10,14 +10,18 @@ internal sealed class HomeView
     private const float TileHeight = 13 * Theme.Step;
     private const float TileIcon = 5 * Theme.Step;
 
+    /// <summary>Tells the analytics which of the front's buttons players press.</summary>
+    private readonly GameserverEventSender presses = new() { eventName = "menu_button", eventBodyKey = "button" };
+
     private readonly StackLayout tools = Row().Named("Tools").At(Alignment.BottomLeft, Indent, Theme.Margin);
 
     public HomeView(MenuFrame menu)
     {
         Play = () => menu.Operations.playScene(Zoma.Name);
         var logo = Logo.Build();
-        var play = Button(Icons.Play, "Play", () => Play()).Primary().Large();
+        var play = Counted(Button(Icons.Play, "Play", () => Play()).Primary().Large(), "Play");
         Root = Group("Home", Column(logo, play, Tiles).Stretched().Width(logo.Size.X).At(Alignment.Left, Indent, 4 * Theme.Step), tools, Level()).Fill();
+        Root.Object.Add(presses);
     }
 
     public RectTransform Root { get; }
@@ -31,7 +35,7 @@ internal sealed class HomeView
     /// <summary>Adds a large button for a view, to the right of those before it.</summary>
     public Button AddButton(Sprite icon, string name, Action? onClick = null)
     {
-        var tile = Button(icon, name, onClick).Secondary().Size(0, TileHeight).Grow();
+        var tile = Counted(Button(icon, name, onClick).Secondary().Size(0, TileHeight).Grow(), name);
         var face = tile.Require<ButtonLook>().Face;
         face.Require<StackLayout>().Padded(Theme.Step, 0).Spaced(Theme.Step / 2).Axis = Axis.Vertical;
         face.GetInChildren<VectorImage>()!.Size(TileIcon, TileIcon);
@@ -54,8 +58,15 @@ internal sealed class HomeView
     /// <summary>Adds a small round button for a popup.</summary>
     public Button AddTool(Sprite icon, string name, Action? onClick = null)
     {
-        var tool = IconButton(icon, name, onClick);
+        var tool = Counted(IconButton(icon, name, onClick), name);
         tools.Holding(tool);
         return tool;
+    }
+
+    /// <summary>Sends the button's words as written, not as translated, so that every language counts alike.</summary>
+    private Button Counted(Button button, string name)
+    {
+        button.Clicked.Wire(() => presses.SentCustomEvent(name));
+        return button;
     }
 }
