@@ -19,6 +19,8 @@ internal static class TutorialBuilder
         // Beside the runner, who is in the middle.
         TutorialFinger.Build(start: new Vector2(0.27f, -0.17f));
         BuildTapHint();
+        var outfits = level.player.Add(new TutorialClothSwitcher { sets = IntroOutfits.Sets });
+        level.player.Add(new IntroOutfits { Tutorial = manager, Switcher = outfits });
     }
 
     private static void BuildTapHint()

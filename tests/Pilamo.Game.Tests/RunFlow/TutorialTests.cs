@@ -1,5 +1,6 @@
 using Pilamo.Persist;
 using Pilamo.Pilot;
+using Pilamo.Wearable2;
 
 namespace Pilamo.Tests;
 
@@ -76,6 +77,47 @@ public class TutorialTests : TowerTest
         Run(6);
         Assert.Equal((false, 1f), (tutorial.promotingTrick, Time.Scale));
         Assert.Contains(trick.id, PersistData.Instance.Get<int[]>(TutorialManager.TaughtTricksKey));
+    }
+
+    [Fact]
+    public void TheIntroDressesTheRunnerInOneOutfitAfterAnotherUntilHeRunsAndThenInHisOwn()
+    {
+        StartAsNewPlayer();
+        var wearable = Runner.Require<WearableComponent>();
+        var own = PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey);
+        List<int> shown = [];
+        for (var frames = 0; frames < 5 * 60; frames++)
+        {
+            var outfit = Array.FindIndex(IntroOutfits.Sets, set => set.cloths.SequenceEqual(wearable.wearedIds));
+            if (shown.Count == 0 || shown[^1] != outfit) shown.Add(outfit);
+            Step();
+        }
+
+        Assert.InRange(shown.Count, 4, 6);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal((pair.First + 1) % IntroOutfits.Sets.Length, pair.Second));
+
+        Swipe(TutorialManager.instance.intro.gesture);
+        Run(3);
+        Assert.False(TutorialManager.instance.intro.introActive);
+        Assert.Equal((own, own), (wearable.wearedIds, PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey)));
+    }
+
+    [Fact]
+    public void AnOutfitSwitcherWithOneShortSetDressesAgainAfterAHundredthOfASecond()
+    {
+        LoadTower();
+        var wearable = Runner.Require<WearableComponent>();
+        var set = new TutorialClothSwitcher.WearedSet { duration = 0.001f, cloths = IntroOutfits.Sets[1].cloths };
+        var switcher = Runner.Object.Add(new TutorialClothSwitcher { sets = [set] });
+        Step();
+
+        switcher.Switch();
+        var own = wearable.wearedIds = [.. PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey)];
+        Step(1, elapsed: 0.008);
+        Assert.Same(own, wearable.wearedIds);
+        Step(1, elapsed: 0.004);
+        Assert.Same(set.cloths, wearable.wearedIds);
+        Assert.Equal(0, switcher.index);
     }
 
     [Theory]
