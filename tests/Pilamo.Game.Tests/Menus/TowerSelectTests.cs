@@ -44,6 +44,26 @@ public sealed class TowerSelectTests : GameTest
         });
     }
 
+    [Fact]
+    public void AnotherScreensRepaintShowsATowerBoughtThereAndFindsTheCarouselOnlyWhereThereIsOne()
+    {
+        var nowhere = new SceneObject("Elsewhere").Add(new TowerSelectConnector());
+        nowhere.Repaint();
+        Assert.Null(nowhere.towerSelect);
+
+        var select = OpenCarousel();
+        var patrol = select.GetTowerIdByName(Patrol.Name);
+        select.TowerChanged(patrol);
+        OwnedProducts.SetOwned(select.towers[patrol].ownershipInfo.id);
+        Assert.False(select.playButton.Object.Active);
+
+        var connector = new SceneObject("Other screen").Add(new TowerSelectConnector());
+        connector.Repaint();
+
+        Assert.Same(select, connector.towerSelect);
+        Assert.Equal((true, false, patrol), (select.playButton.Object.Active, select.unlockButton.Object.Active, select.displayedTower));
+    }
+
     private TowerSelect OpenCarousel()
     {
         StartGame(MenuScene.Name);
