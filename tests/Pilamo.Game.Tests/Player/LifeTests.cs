@@ -137,24 +137,55 @@ public sealed class LifeTests : RunnerTest
     {
         const int PiecePlace = 4;
         Begin("00000000", framesPerSecond);
+        var deaths = Hear<DieStart>();
+        var points = Runner.Require<PointCollisionController>().parts;
         List<string> unfair = [];
         HashSet<string> survived = [];
         for (var height = 2f; height < 7; height += 0.3f)
         {
             Lay("00000000", framesPerSecond: framesPerSecond);
             Shield.Enable(false, 1);
-            var piece = Drop(id, 0, Runner.StepAhead(PiecePlace - 1));
+            var (column, deathsBefore) = (Runner.StepAhead(PiecePlace - 1), deaths.Count);
+            var piece = Drop(id, 0, column);
+            bool Killed() => deaths.Count > deathsBefore;
             PlayUntil(() => piece.Transform.Position.Y < height);
             Stroke(3);
-            PlayUntil(() => piece.stay || Trace[^1].Along > PiecePlace - 0.9f);
-            if (jumps) Stroke(1);
-            PlayUntil(() => piece.stay);
-            if (!piece.IsDeleted) survived.UnionWith(Moves);
-            else if (Trace[^1].Along < PiecePlace - 0.15f) unfair.Add($"from {height:0.0} at {Trace[^1].Along:0.00}, piece {piece.Transform.Position.Y:0.00}: {Story}");
+            PlayUntil(() => piece.stay || Killed() || Trace[^1].Along > PiecePlace - 0.9f);
+            if (jumps && !Killed()) Stroke(1);
+            PlayUntil(() => piece.stay || Killed());
+            if (!Killed()) survived.UnionWith(Moves);
+
+            // A hand or a foot in the piece's column is under it, as the body is.
+            else if (!points.Any(point => point.lastData.step == column))
+                unfair.Add($"from {height:0.0} at {Trace[^1].Along:0.00}, piece {piece.Transform.Position.Y:0.00}: {Story}");
         }
 
         Assert.True(unfair.Count == 0, string.Join('\n', unfair));
         Assert.Contains(move, survived);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.2f, false)]
+    public void A_hand_that_a_piece_pushes_down_is_crushed_even_beside_the_body(float aboveCentre, bool crushed)
+    {
+        Begin("00000000");
+        var deaths = Hear<DieStart>();
+        var body = Runner.Require<PointCollisionController>();
+        var column = Runner.StepAhead(1);
+        var piece = Drop(PieceSet.SingleCube, 0, column);
+        var centre = body.centerOfBody.Position.Y;
+        PlayUntil(() => piece.getStartEnd(column).X < centre + aboveCentre - 0.1f);
+
+        // The hand is held out into the piece, beside the body. Above the body's centre the way out of the piece is down.
+        var hand = body.handParts[0];
+        var inPiece = CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(column), centre + aboveCentre);
+        hand.positionBeforeIk = inPiece;
+        var move = body.calculateMove(Vector3.Zero);
+
+        Assert.NotEqual(column, CollisionResolver.getStep(body.centerOfBody.Position));
+        Assert.Equal(column, hand.lastData.step);
+        Assert.Equal((crushed, crushed), (move == Vector3.Zero && deaths.Count == 1, deaths.Count == 1));
     }
 
     private static PartHandler DropOnRunner() => Drop(PieceSet.SingleCube, 0, Runner.stepCorrected);

@@ -39,7 +39,6 @@ public sealed partial class PointCollisionController : Component
         foreach (var part in parts)
         {
             Resolve(part, move, direction);
-            if (IsBrushedAside(part)) continue;
             if (IsCrushed(part))
             {
                 Crush(part);
@@ -85,10 +84,6 @@ public sealed partial class PointCollisionController : Component
         part.shoudStayOnThisPoint = part.stayOnThisPoint && part.hand && alignHand;
         part.MeasureMove();
     }
-
-    /// <summary>A hand held out under a piece that will miss the body only gives way.</summary>
-    private bool IsBrushedAside(Point part) =>
-        part is { hand: true, lastData.mode: mode.verticalActive, PushDown: > 0 } && part.lastData.step != getStep(centerOfBody.Position);
 
     private bool IsCrushed(Point part)
     {
