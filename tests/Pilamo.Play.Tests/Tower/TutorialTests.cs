@@ -8,12 +8,12 @@ public class TutorialTests
         ("Swipe to run", 3), ("Swipe up to jump", 1), ("Swipe up to climb", 1), ("Swipe back to turn round", 7), ("Tap to stop", 0), ("Now run, and dodge the blocks!", 3),
     ];
 
-    /// <summary>In a window on a virtual screen, drawing every frame, as the game is played.</summary>
+    /// <summary>In a window on a virtual screen, drawing every frame, as the game is played, until the player stands still under the falling blocks.</summary>
     [LinuxFact]
     public async Task ANewPlayerFollowsTheFingerPlaysToTheEndScreenAndNextTimeStartsInTheMenu()
     {
         using var data = new TemporaryFolder();
-        var readings = await Script.Play("state\nbot 900\nuntil buttons Menu 15\nwait 5\nstate", "--data", data.Location, "--window", "1280x720");
+        var readings = await Script.Play("state\nbot 40\nstroke 0\nuntil buttons Menu 120\nwait 5\nstate", "--data", data.Location, "--window", "1280x720");
         var end = readings[1];
         var restarted = (await Script.Play("state", "--data", data.Location)).Single();
 
