@@ -47,9 +47,6 @@ public static class ClothingMask
 
     private static Layer Region(string name, Color mask, Color detail) => new() { name = name, maskColor = mask, detailMaskColor = detail };
 
-    private static PixelTexture Paint()
-    {
-        var painted = FigurePainter.Paint(Size, At);
-        return new PixelTexture(Size, Size) { Wrap = TextureWrap.Clamp, Filter = TextureFilter.Nearest, Pixels = painted.Pixels };
-    }
+    private static PixelTexture Paint() =>
+        new(Size, Size) { Wrap = TextureWrap.Clamp, Filter = TextureFilter.Nearest, PaintedBy = () => FigurePainter.PaintPixels(Size, At) };
 }

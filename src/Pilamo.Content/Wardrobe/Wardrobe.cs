@@ -137,9 +137,8 @@ public static class Wardrobe
     {
         var setup = new StoreClothSetup { setup = new WearableSetup { layers = [ClothingMask.Body, .. Tabs.Select(tab => tab.Layer)] } };
         var body = new Wearable2.Item { id = BodyId, name = "Skin", layer = ClothingMask.Body, priority = -1, texture = Paint(Garments.Body, null) };
-        // Only the painting runs on workers: objects are made on the main thread.
-        var pictures = All.AsParallel().AsOrdered().Select(garment => Paint(garment.Paint, Tabs[garment.Tab].Parts.ToHashSet())).ToArray();
-        Wearable2.Item[] items = [body, .. All.Select((garment, index) => garment.ToItem(Tabs[garment.Tab], pictures[index]))];
+        // Each picture is painted when the figure first wears it, or the wardrobe first shows it.
+        Wearable2.Item[] items = [body, .. All.Select(garment => garment.ToItem(Tabs[garment.Tab], Paint(garment.Paint, Tabs[garment.Tab].Parts.ToHashSet())))];
         foreach (var item in items) item.OnBeforeSerialize();
         (setup.items, setup.defaultIds) = (items, DefaultIds);
         setup.OnAfterDeserialize();

@@ -7,7 +7,9 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
     private const int BytesPerPixel = 4;
 
-    private readonly byte[] pixels = new byte[width * height * BytesPerPixel];
+    private byte[]? data;
+    private Func<byte[]>? painter;
+    private readonly Lock painting = new();
 
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; private set; }
@@ -15,13 +17,37 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Red, green, blue and straight alpha, a byte each, bottom row first.</summary>
     public ReadOnlySpan<byte> Pixels
     {
-        get => pixels;
+        get => Bytes;
         set
         {
-            ArgumentOutOfRangeException.ThrowIfNotEqual(value.Length, pixels.Length);
-            value.CopyTo(pixels);
+            ArgumentOutOfRangeException.ThrowIfNotEqual(value.Length, Width * Height * BytesPerPixel);
+            painter = null;
+            value.CopyTo(data ??= new byte[value.Length]);
             Version++;
         }
+    }
+
+    /// <summary>Painted when they are first drawn or read, so that a picture nobody looks at costs neither time nor memory.</summary>
+    private byte[] Bytes
+    {
+        get
+        {
+            if (data is not null) return data;
+            lock (painting)
+            {
+                if (data is not null) return data;
+                var painted = painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+                ArgumentOutOfRangeException.ThrowIfNotEqual(painted.Length, Width * Height * BytesPerPixel);
+                painter = null;
+                return data = painted;
+            }
+        }
+    }
+
+    /// <summary>Gives the pixels, in the layout of <see cref="Pixels"/>, once somebody needs them.</summary>
+    public Func<byte[]> PaintedBy
+    {
+        init => painter = value;
     }
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture, or it has a side longer than allowed.</summary>
@@ -39,7 +65,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     public byte[] EncodePng()
     {
-        using var image = SKImage.FromPixelCopy(Layout(Width, Height), UpsideDown(pixels, Height));
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), UpsideDown(Bytes, Height));
         using var file = image.Encode();
         return file.ToArray();
     }
@@ -97,7 +123,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         return turned;
     }
 
-    private Span<byte> PixelAt(int x, int y) => pixels.AsSpan((Inside(y, Height) * Width + Inside(x, Width)) * BytesPerPixel, BytesPerPixel);
+    private Span<byte> PixelAt(int x, int y) => Bytes.AsSpan((Inside(y, Height) * Width + Inside(x, Width)) * BytesPerPixel, BytesPerPixel);
 
     private int Inside(int index, int size) => Wrap == TextureWrap.Clamp ? Math.Clamp(index, 0, size - 1) : (index % size + size) % size;
 }

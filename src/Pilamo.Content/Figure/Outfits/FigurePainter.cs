@@ -1,6 +1,7 @@
 namespace Pilamo.Content;
 
-/// <summary>Paints a figure's texture, be it an outfit or a mask of its regions, by asking for the colour of each spot on the body.</summary>
+/// <summary>Paints a figure's texture, be it an outfit or a mask of its regions, by asking for the colour of each spot on the body.
+/// The painting waits until the texture is first drawn or read.</summary>
 public static class FigurePainter
 {
     private const int BytesPerPixel = 4;
@@ -8,12 +9,16 @@ public static class FigurePainter
     /// <param name="size">A multiple of <see cref="Island.Cells"/>.</param>
     /// <param name="colorAt">Is called from several threads at once.</param>
     /// <param name="parts">The surfaces to paint; the rest of the texture stays transparent. All when null.</param>
-    public static PixelTexture Paint(int size, Func<BodyPoint, Color> colorAt, IReadOnlySet<BodyPart>? parts = null)
+    public static PixelTexture Paint(int size, Func<BodyPoint, Color> colorAt, IReadOnlySet<BodyPart>? parts = null) =>
+        new(size, size) { Wrap = TextureWrap.Clamp, Mipmaps = true, PaintedBy = () => PaintPixels(size, colorAt, parts) };
+
+    /// <summary>The pixels of <see cref="Paint"/>, painted at once.</summary>
+    public static byte[] PaintPixels(int size, Func<BodyPoint, Color> colorAt, IReadOnlySet<BodyPart>? parts = null)
     {
         Patch[] patches = [.. AllPatches.Where(patch => parts?.Contains(patch.Island.Part) ?? true)];
         var pixels = new byte[size * size * BytesPerPixel];
         Parallel.ForEach(patches, patch => PaintIsland(patch, size, pixels, colorAt));
-        return new PixelTexture(size, size) { Wrap = TextureWrap.Clamp, Mipmaps = true, Pixels = pixels };
+        return pixels;
     }
 
     private static Patch[] AllPatches => [.. BodyModel.Patches, .. HeadModel.Patches, .. HeadModel.Quiff, .. HeadModel.Cap, .. HeadModel.Worn];
