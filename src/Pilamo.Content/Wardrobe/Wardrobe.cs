@@ -137,8 +137,12 @@ public static class Wardrobe
     {
         var setup = new StoreClothSetup { setup = new WearableSetup { layers = [ClothingMask.Body, .. Tabs.Select(tab => tab.Layer)] } };
         var body = new Wearable2.Item { id = BodyId, name = "Skin", layer = ClothingMask.Body, priority = -1, texture = Paint(Garments.Body, null) };
-        // Each picture is painted when the figure first wears it, or the wardrobe first shows it.
         Wearable2.Item[] items = [body, .. All.Select(garment => garment.ToItem(Tabs[garment.Tab], Paint(garment.Paint, Tabs[garment.Tab].Parts.ToHashSet())))];
+
+        // Where pictures are drawn, all are painted now, side by side, so that trying clothes on never waits for the brush.
+        // Without a screen a picture is painted only if something reads it.
+        if (World.Current.Graphics.Device is not null)
+            Parallel.ForEach(items.Select(item => item.texture).Append(ClothingMask.Texture).OfType<PixelTexture>(), picture => picture.PaintNow());
         foreach (var item in items) item.OnBeforeSerialize();
         (setup.items, setup.defaultIds) = (items, DefaultIds);
         setup.OnAfterDeserialize();

@@ -66,4 +66,26 @@ public class MaterialTests : EngineTest
 
         Assert.Equal(red, texture.Sample(new Vector2(u, 0.5f)).R, 4);
     }
+
+    [Fact]
+    public void ADeferredPictureIsPaintedOnceWhenFirstReadAndNotAtAllWhenOverwritten()
+    {
+        var paintings = 0;
+        byte[] Paint()
+        {
+            paintings++;
+            return [10, 20, 30, 40];
+        }
+
+        var read = new PixelTexture(1, 1) { PaintedBy = Paint };
+        var overwritten = new PixelTexture(1, 1) { PaintedBy = Paint };
+        Assert.Equal(0, paintings);
+
+        Assert.Equal(20 / 255f, read.GetPixel(0, 0).G, 4);
+        read.PaintNow();
+        overwritten.Pixels = new byte[] { 1, 2, 3, 4 };
+        Assert.Equal((1, 0, 1), (paintings, read.Version, overwritten.Version));
+        Assert.Equal([1, 2, 3, 4], overwritten.Pixels.ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => new PixelTexture(2, 1) { PaintedBy = Paint }.PaintNow());
+    }
 }

@@ -44,6 +44,9 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         }
     }
 
+    /// <summary>Paints pixels that are still to be painted, so that the first look at them need not wait.</summary>
+    public void PaintNow() => _ = Bytes;
+
     /// <summary>Gives the pixels, in the layout of <see cref="Pixels"/>, once somebody needs them.</summary>
     public Func<byte[]> PaintedBy
     {
