@@ -1,4 +1,5 @@
 using Pilamo.Persist;
+using Pilamo.Quality;
 
 namespace Pilamo.Pilot;
 
@@ -22,6 +23,7 @@ internal static class StateFields
         ["heights"] = () => Level.Existing?.terrain.stayTerrain,
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
+        ["quality"] = () => QualityManager.Existing is null ? null : QualityManager.Quality,
     };
 
     public static IEnumerable<(string Name, object? Value)> ReadAll() => Fields.Select(field => (field.Key, field.Value()));
