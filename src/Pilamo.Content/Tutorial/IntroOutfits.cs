@@ -15,13 +15,16 @@ public sealed class IntroOutfits : Component
 
     private bool showing;
 
-    /// <summary>A few whole outfits from the wardrobe, one item a tab, each bought with coins.</summary>
+    private const int Outfits = 4;
+
+    /// <summary>A few whole outfits from the wardrobe, one item a tab, each sold for coins: the n-th outfit takes each tab's n-th.</summary>
     public static TutorialClothSwitcher.WearedSet[] Sets { get; } =
     [
-        Outfit(112, 121, 131, 143),
-        Outfit(114, 123, 132, 141),
-        Outfit(113, 124, 134, 142),
-        Outfit(111, 122, 133, 144),
+        .. Enumerable.Range(0, Outfits).Select(outfit => new TutorialClothSwitcher.WearedSet
+        {
+            duration = SecondsEach,
+            cloths = [Wardrobe.BodyId, .. Wardrobe.Tabs.Select((_, tab) => ForCoins(tab)).Select(items => items[outfit % items.Length].Id)],
+        }),
     ];
 
     /// <summary>The intro has begun by the first frame, or it never will in this run.</summary>
@@ -45,5 +48,6 @@ public sealed class IntroOutfits : Component
         Switcher.Require<WearableComponent>().LoadCloths();
     }
 
-    private static TutorialClothSwitcher.WearedSet Outfit(params int[] items) => new() { duration = SecondsEach, cloths = [Wardrobe.BodyId, .. items] };
+    private static Wardrobe.Garment[] ForCoins(int tab) =>
+        [.. Wardrobe.All.Where(garment => garment.Tab == tab && garment.Price > 0 && !garment.InPartnerShop)];
 }
