@@ -40,6 +40,28 @@ public sealed class MishapTests : RunnerTest
         Assert.True(Place == course.Length - 1 && Moves.Contains(crash), Story);
     }
 
+    /// <summary>A stride is steered when it starts: a cube that lands where it is headed meets the landing foot at its corner.</summary>
+    [Theory]
+    [InlineData("1110000000", "hop down", "crash up mirrored")]
+    [InlineData("11110000000", "hop down mirrored", "crash up")]
+    public void ACubeThatLandsWhereHeHopsDownTripsTheLandingFoot(string course, string hop, string crash)
+    {
+        LoadTower();
+        Lay(course);
+        Stroke(GestureCode.Run);
+        PlayUntil(() => Moves.Contains(hop), 6);
+
+        var landing = Runner.StepAhead(2);
+        var cube = Drop(PieceSet.SingleCube, 0, landing);
+        cube.Transform.Position = cube.Transform.Position with { Y = Runner.col.getTerrain(landing) + 1 };
+        cube.speedMultiplicator = 10;
+        PlayUntil(() => cube.stay);
+        PlayUntilAtRest();
+
+        // He stumbles onto the cube and runs on.
+        Assert.True(Moves.SkipWhile(move => move != hop).Skip(1).Take(2).SequenceEqual([crash, "WalkRun"]), Story);
+    }
+
     [Fact]
     public void StandingWithHisToesOverAnEdgeHeStepsBack()
     {
