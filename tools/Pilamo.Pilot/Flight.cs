@@ -79,8 +79,10 @@ internal sealed class Flight : IDisposable
         World.Step(1.0 / fps);
         Cost.EndSimulation();
         if (Window is not null && MustDraw) Draw(Window);
+        Window?.Stages.Begin();
         recorder?.Step();
         Stepped?.Invoke();
+        Window?.Stages.End("pilot");
     }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);

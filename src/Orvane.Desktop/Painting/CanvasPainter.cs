@@ -8,6 +8,7 @@ public sealed class CanvasPainter : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    private readonly DrawingStages stages;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly GraphicPainter graphics = new();
@@ -16,8 +17,9 @@ public sealed class CanvasPainter : IDisposable
     private SKCanvas? canvas;
     private PixelSize size;
 
-    public CanvasPainter(Func<string, nint> findGlFunction)
+    public CanvasPainter(Func<string, nint> findGlFunction, DrawingStages stages)
     {
+        this.stages = stages;
         // GLX answers for any name at all, and Skia would call what it is given.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new WindowException("The graphics driver cannot draw the interface.");
@@ -26,6 +28,7 @@ public sealed class CanvasPainter : IDisposable
     public void Paint(World world)
     {
         var visible = world.Canvas.Walk();
+        stages.End("canvasWalk");
         if (visible.IsEmpty) return;
 
         // The 3D pass has changed OpenGL's state behind Skia's back.
@@ -33,7 +36,9 @@ public sealed class CanvasPainter : IDisposable
         if (size != world.Display.Size) Resize(world.Display.Size);
         if (canvas is null) return;
         graphics.Paint(canvas, size, visible);
+        stages.End("canvasRecord");
         context.Flush();
+        stages.End("canvasFill");
     }
 
     public void Dispose()

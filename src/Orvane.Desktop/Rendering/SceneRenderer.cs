@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly GL gl;
+    private readonly DrawingStages stages;
     private readonly MeshPainter painter;
     private readonly EdgeFilter edgeFilter;
     private readonly DrawList drawList = new();
@@ -26,9 +27,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private RenderTexture? filtered;
     private RenderTexture? oldContent;
 
-    public SceneRenderer(GL gl)
+    public SceneRenderer(GL gl, DrawingStages stages)
     {
         this.gl = gl;
+        this.stages = stages;
         painter = new MeshPainter(gl);
         edgeFilter = new EdgeFilter(painter);
         window = Framebuffer.Window(gl, 0, 0);
@@ -47,6 +49,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         graphics.Device = this;
         painter.ResetState();
         RunBlits(graphics);
+        stages.End("blits");
 
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
@@ -131,6 +134,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             painter.Draw(drawList.Items, target);
         }
 
+        stages.End("scene");
         multisampled?.CopyTo(painter.TargetOf(scene));
         foreach (var camera in cameras)
         {
@@ -140,13 +144,17 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
                 Run(new Blit(effect, camera.Target ?? scene));
             }
         }
+
+        stages.End("effects");
     }
 
     private void Show(RenderTexture scene, bool filterEdges, bool blocky)
     {
         var finished = painter.TargetOf(filterEdges ? Fit(ref filtered, scene.Width, scene.Height) : scene);
         if (filterEdges) edgeFilter.Apply(scene, finished);
+        stages.End("edges");
         finished.CopyTo(window, smooth: scene.Width != window.Width && !blocky);
+        stages.End("stretch");
     }
 
     private void RunBlits(GraphicsWorld graphics)

@@ -25,14 +25,17 @@ public sealed unsafe class DesktopWindow : IDisposable
         surface = new GlSurface(settings);
         input = new InputTranslator(surface);
         gl = GL.GetApi(GlSurface.FindFunction);
-        renderer = new SceneRenderer(gl);
-        painter = new CanvasPainter(GlSurface.FindFunction);
+        Stages = new DrawingStages(gl);
+        renderer = new SceneRenderer(gl, Stages);
+        painter = new CanvasPainter(GlSurface.FindFunction, Stages);
 
         using var drawnIcon = icon?.Result;
         if (drawnIcon is not null) WindowIcon.Set(surface.Window, drawnIcon);
     }
 
     public int DrawCalls => renderer.DrawCalls;
+
+    public DrawingStages Stages { get; }
 
     internal bool CloseRequested { get; private set; }
 
@@ -55,13 +58,21 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Draws the world's picture, which stays hidden until <see cref="Present"/>.</summary>
     public void Draw(World world)
     {
+        Stages.Begin();
         renderer.Draw(world);
         painter.Paint(world);
         renderer.DeliverCaptures(world);
+        Stages.End("captures");
     }
 
     /// <summary>Draws the 3D picture alone, without the canvas.</summary>
-    public void DrawScene(World world) => renderer.Draw(world);
+    public void DrawScene(World world)
+    {
+        var measuring = Stages.IsMeasuring;
+        Stages.IsMeasuring = false;
+        renderer.Draw(world);
+        Stages.IsMeasuring = measuring;
+    }
 
     /// <summary>Returns when the graphics driver has finished all that was drawn.</summary>
     public void WaitForPicture() => gl.Finish();
@@ -83,7 +94,12 @@ public sealed unsafe class DesktopWindow : IDisposable
         return picture;
     }
 
-    public void Present() => surface.Swap();
+    public void Present()
+    {
+        Stages.Begin();
+        surface.Swap();
+        Stages.End("present");
+    }
 
     public void Dispose()
     {

@@ -32,6 +32,7 @@ internal static class CommandTable
         new("film FILE... S N", "lets S seconds pass and saves N close-ups of the runner as one sheet", PictureCommands.Film),
         new("record FILE...", "saves the sound as a WAV, until the next `record` or the script's end", (flight, line) => flight.Record(line.Rest)),
         new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
+        new("stages", "prints the median time of each stage of drawing since the last `stages`; the first starts measuring them", StageReport.Print),
         new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),
     ];
 
