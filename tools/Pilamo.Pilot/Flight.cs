@@ -2,7 +2,7 @@ using Orvane.Desktop;
 
 namespace Pilamo.Pilot;
 
-/// <summary>One run of the game on the pilot's fixed clock and calendar, from start-up on.</summary>
+/// <summary>One run of the game, on the pilot's fixed clock and calendar or on the real clock, from start-up on.</summary>
 internal sealed class Flight : IDisposable
 {
     private const float LongestLoad = 10;
@@ -11,16 +11,27 @@ internal sealed class Flight : IDisposable
 
     private readonly GameSession game;
     private readonly int fps;
+
+    /// <summary>Only on the real clock.</summary>
+    private readonly FramePacer? pacer;
+    private double realSeconds;
     private Recorder? recorder;
 
     public Flight(PilotOptions options, string dataFolder)
     {
         fps = options.Fps;
         Drawing = options.Draw;
+        if (options.RealClock)
+        {
+            if (options.Window is null) throw new PilotException("the real clock needs --window WxH");
+            if (options.Draw != Drawing.All) throw new PilotException("on the real clock every frame is drawn");
+            pacer = new FramePacer();
+        }
+
         Random = new Random(options.Seed);
         Finger = new Finger(this);
 
-        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = true, UtcNow = () => FirstDay.AddSeconds((double)Frame / fps) };
+        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = pacer is null, UtcNow = () => FirstDay.AddSeconds(Clock) };
         var window = options.Window is { } size ? new WindowSettings($"{GameSession.Title} pilot", size) { Exact = true } : null;
         game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = options.Backend });
         World.Log.Written += Hear;
@@ -44,6 +55,9 @@ internal sealed class Flight : IDisposable
 
     public int Frame { get; private set; }
 
+    /// <summary>Seconds that the game has run.</summary>
+    public double Clock => pacer is null ? (double)Frame / fps : realSeconds;
+
     /// <summary>Which frames the window draws; a script may change it, to climb fast and then measure.</summary>
     public Drawing Drawing { get; set; }
 
@@ -56,6 +70,10 @@ internal sealed class Flight : IDisposable
     private bool MustDraw => Drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
 
     public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
+
+    /// <summary>The <see cref="Clock"/> by which that many seconds from now have passed. On the fixed clock that is the
+    /// nearest whole frame, so a span always has the same number of frames.</summary>
+    public double Due(float seconds) => Clock + seconds - (pacer is null ? 0.5 / fps : 0);
 
     /// <summary>Runs start-up until its first real scene is in plain view.</summary>
     public void TakeOff()
@@ -74,9 +92,11 @@ internal sealed class Flight : IDisposable
     public void Step()
     {
         if (HasEnded) return;
+        var elapsed = pacer?.NextFrame(World.Display.TargetFrameRate, Window!.RefreshRate) ?? 1.0 / fps;
         Frame++;
+        realSeconds += elapsed;
         Cost.Start();
-        World.Step(1.0 / fps);
+        World.Step(elapsed);
         Cost.EndSimulation();
         if (Window is not null && MustDraw) Draw(Window);
         Window?.Stages.Begin();
@@ -89,9 +109,10 @@ internal sealed class Flight : IDisposable
 
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (var frames = FramesIn(seconds); !condition(); frames--)
+        var due = Due(seconds);
+        while (!condition())
         {
-            if (frames == 0 || HasEnded) return false;
+            if (Clock >= due || HasEnded) return false;
             Step();
         }
 

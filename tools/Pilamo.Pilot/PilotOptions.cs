@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Pilamo.Pilot;
 
 /// <summary>What the pilot's command line asks for.</summary>
-internal sealed record PilotOptions(string Script, string? Data, string? Backend, int Seed, int Fps, PixelSize? Window, Drawing Draw = Drawing.All)
+internal sealed record PilotOptions(string Script, string? Data, string? Backend, int Seed, int Fps, PixelSize? Window, Drawing Draw = Drawing.All, bool RealClock = false)
 {
     public const string StandardInput = "-";
 
@@ -18,9 +18,10 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
         var fps = new Option<int>("--fps") { HelpName = "N", Description = "Frames a second", DefaultValueFactory = _ => 60, CustomParser = ParseRate };
         var window = new Option<PixelSize?>("--window") { HelpName = "WxH", Description = "Draw every frame in a window of this size", CustomParser = ParseSize };
         var draw = new Option<Drawing>("--draw") { HelpName = "all|shots", Description = "With shots, draw only the frames that are saved, which is far faster" };
+        var realClock = new Option<bool>("--real-clock") { Description = "Play in real time, as fast as the window draws, and let the game choose its graphics quality" };
         var noBuild = new Option<bool>("--no-build") { Description = "Use the last build" };
 
-        var command = new RootCommand($"Plays the game from a script on a fixed clock. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, noBuild };
+        var command = new RootCommand($"Plays the game from a script on a fixed clock. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, realClock, noBuild };
         command.SetAction(given => run(new(
             given.GetRequiredValue(script),
             given.GetValue(data),
@@ -28,7 +29,8 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
             given.GetValue(seed),
             given.GetValue(fps),
             given.GetValue(window),
-            given.GetValue(draw))));
+            given.GetValue(draw),
+            given.GetValue(realClock))));
         return CommandLine.Invoke(command, args);
     }
 

@@ -39,7 +39,7 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     internal bool CloseRequested { get; private set; }
 
-    internal float RefreshRate => surface.RefreshRate;
+    public float RefreshRate => surface.RefreshRate;
 
     /// <summary>Tells the world how large the window is now.</summary>
     public void Measure(Display display)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Orvane.Desktop;
 
 /// <summary>Measures frames and holds them to the target rate where the display does not.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const double FastestRate = 240;
 

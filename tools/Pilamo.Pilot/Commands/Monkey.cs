@@ -23,8 +23,8 @@ internal sealed class Monkey(Flight flight)
     public static void Play(Flight flight, ScriptLine line)
     {
         var monkey = new Monkey(flight);
-        var end = flight.Frame + flight.FramesIn(line.Seconds(0));
-        while (flight.Frame < end && !flight.HasEnded) monkey.Act();
+        var end = flight.Due(line.Seconds(0));
+        while (flight.Clock < end && !flight.HasEnded) monkey.Act();
         if (flight.HasEnded) throw new PilotException("the game quit under the monkey's hands");
     }
 

@@ -11,8 +11,8 @@ internal static class Bot
         IHabit[] habits = [new Wayfinding(level), new Showmanship(level)];
 
         var pupil = new Pupil(flight);
-        var end = flight.Frame + flight.FramesIn(line.Seconds(0));
-        while (flight.Frame < end && !flight.HasEnded && !IsOver(level))
+        var end = flight.Due(line.Seconds(0));
+        while (flight.Clock < end && !flight.HasEnded && !IsOver(level))
         {
             if (pupil.TryFollow()) continue;
             if (habits.Select(habit => habit.NextStroke()).FirstOrDefault(code => code is not null) is { } code) flight.Finger.Stroke(code);
