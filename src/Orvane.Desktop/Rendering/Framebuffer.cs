@@ -10,6 +10,7 @@ internal sealed class Framebuffer : IDisposable
     private readonly uint samples;
     private uint colorBuffer;
     private uint depthBuffer;
+    private bool hasOwnDepth;
 
     private Framebuffer(GL gl, uint handle, int width, int height, uint samples)
     {
@@ -24,7 +25,8 @@ internal sealed class Framebuffer : IDisposable
 
     public int Height { get; }
 
-    public static Framebuffer Window(GL gl, int width, int height) => new(gl, 0, width, height, 0);
+    /// <summary>The window's own buffers, which have a depth buffer of their own.</summary>
+    public static Framebuffer Window(GL gl, int width, int height) => new(gl, 0, width, height, 0) { hasOwnDepth = true };
 
     public static Framebuffer Over(GL gl, uint texture, int width, int height)
     {
@@ -48,11 +50,11 @@ internal sealed class Framebuffer : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Binds, and wipes the depth, and the colour if one is given. The first call adds the depth buffer.</summary>
+    /// <summary>Binds, and wipes the depth, and the colour if one is given. The first call adds a depth buffer where there is none.</summary>
     public void Clear(Color? color)
     {
         Bind();
-        if (depthBuffer == 0) depthBuffer = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        if (depthBuffer == 0 && !hasOwnDepth) depthBuffer = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
         var (red, green, blue, alpha) = color.GetValueOrDefault();
         gl.DepthMask(true);
         gl.ClearColor(red, green, blue, alpha);

@@ -148,12 +148,14 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         stages.End("effects");
     }
 
+    /// <summary>A filtered picture of the window's size is filtered straight into it, which spares a copy of every pixel.</summary>
     private void Show(RenderTexture scene, bool filterEdges, bool blocky)
     {
-        var finished = painter.TargetOf(filterEdges ? Fit(ref filtered, scene.Width, scene.Height) : scene);
+        var fits = scene.Width == window.Width && scene.Height == window.Height;
+        var finished = !filterEdges ? painter.TargetOf(scene) : fits ? window : painter.TargetOf(Fit(ref filtered, scene.Width, scene.Height));
         if (filterEdges) edgeFilter.Apply(scene, finished);
         stages.End("edges");
-        finished.CopyTo(window, smooth: scene.Width != window.Width && !blocky);
+        if (finished != window) finished.CopyTo(window, smooth: !fits && !blocky);
         stages.End("stretch");
     }
 

@@ -7,6 +7,9 @@ namespace Orvane.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
+
+    /// <summary>The edge filter marks the pixels it smooths in the window's depth buffer.</summary>
+    private const int DepthBits = 24;
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
@@ -85,7 +88,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
