@@ -21,7 +21,7 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
         var realClock = new Option<bool>("--real-clock") { Description = "Play in real time, as fast as the window draws, and let the game choose its graphics quality" };
         var noBuild = new Option<bool>("--no-build") { Description = "Use the last build" };
 
-        var command = new RootCommand($"Plays the game from a script on a fixed clock. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, realClock, noBuild };
+        var command = new RootCommand($"Plays the game from a script, on a fixed clock unless --real-clock is given. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, realClock, noBuild };
         command.SetAction(given => run(new(
             given.GetRequiredValue(script),
             given.GetValue(data),

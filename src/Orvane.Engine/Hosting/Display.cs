@@ -15,10 +15,13 @@ public sealed class Display
 
     public float Dpi { get; set; } = 96;
 
-    /// <summary>Width the game wants for the 3D picture; 0 follows the window.</summary>
+    /// <summary>
+    /// Width chosen for the 3D picture, which is drawn as chosen up to the window's width; one at least as wide as the window
+    /// follows it. 0 leaves the width to <see cref="RenderShare"/>.
+    /// </summary>
     public int RenderWidth { get; set; }
 
-    /// <summary>The most of the window's width that the 3D picture may have, up to 1.</summary>
+    /// <summary>The share of the window's width that the 3D picture has while no width is chosen, up to 1.</summary>
     public float RenderShare { get; set; } = 1;
 
     public int TargetFrameRate { get; set; }
@@ -31,8 +34,7 @@ public sealed class Display
     {
         get
         {
-            var allowed = Scalar.RoundToInt(Size.Width * RenderShare);
-            var width = Math.Max(1, RenderWidth > 0 ? Math.Min(RenderWidth, allowed) : allowed);
+            var width = Math.Max(1, RenderWidth > 0 ? Math.Min(RenderWidth, Size.Width) : Scalar.RoundToInt(Size.Width * RenderShare));
             return width >= Size.Width ? Size : new PixelSize(width, Math.Max(1, ScaledHeight(width)));
         }
     }

@@ -19,6 +19,6 @@ public static class Screen
     /// <summary>Sets the width of the 3D picture; 0 follows the window. The canvas stays sharp.</summary>
     public static void SetRenderWidth(int width) => World.Current.Display.RenderWidth = width;
 
-    /// <summary>Limits the 3D picture to a share of the window's width, whatever width was asked for.</summary>
+    /// <summary>Gives the 3D picture a share of the window's width while no width is chosen.</summary>
     public static void SetRenderShare(float share) => World.Current.Display.RenderShare = share;
 }

@@ -20,8 +20,8 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.55f, AntiAliasing.Off),
-                new(WidthShare: 0.65f, AntiAliasing.Fast),
+                new(WidthShare: 0.5f, AntiAliasing.Fast),
+                new(WidthShare: 0.62f, AntiAliasing.Fast),
                 new(WidthShare: 0.75f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],

@@ -1,4 +1,5 @@
 using Pilamo.OrvaneDataStore;
+using Pilamo.Quality;
 
 namespace Pilamo.Tests;
 
@@ -53,6 +54,26 @@ public sealed class MenuStageTests : GameTest
         StartGame();
         Assert.Equal(-20, Mix.Mixer.GetFloat(Mix.MusicVolume));
         Assert.Equal(0, Mix.Mixer.GetFloat(Mix.SoundVolume));
+    }
+
+    [Fact]
+    public void TheResolutionSliderShowsTheWidthDrawnAndReachesTheWindowsOwn()
+    {
+        StartGame(MenuScene.Name);
+        QualityManager.Instance.Enabled = false;
+        QualityManager.Quality = 0;
+        var resolution = OpenSettings()[^1];
+        Step();
+        Assert.Equal((640, 1280), (resolution.Value, resolution.Max));
+
+        QualityManager.Quality = 2;
+        Step();
+        Assert.Equal(960, resolution.Value);
+
+        resolution.Value = 1280;
+        QualityManager.Quality = 0;
+        Step();
+        Assert.Equal((new PixelSize(1280, 720), 1280f), (Screen.RenderSize, resolution.Value));
     }
 
     [Theory]

@@ -56,14 +56,16 @@ public sealed class QualityTests : GameTest
     }
 
     [Fact]
-    public void A_low_level_narrows_the_picture_but_not_one_that_is_already_narrower()
+    public void A_low_level_narrows_the_picture_unless_the_player_chose_a_width()
     {
         StartGame();
         QualityManager.Quality = 0;
-        Assert.Equal(new PixelSize(704, 396), Screen.RenderSize);
+        Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
 
         Screen.SetRenderWidth(320);
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
+        Screen.SetRenderWidth(1000);
+        Assert.Equal(new PixelSize(1000, 562), Screen.RenderSize);
     }
 
     [Fact]

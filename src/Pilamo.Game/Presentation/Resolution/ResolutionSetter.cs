@@ -12,6 +12,9 @@ public sealed class ResolutionSetter : Component
     /// <summary>Pixels within which a saved width counts as the full one.</summary>
     private const float NearlyNative = 50;
 
+    /// <summary>A chosen width that keeps up with the window as that grows.</summary>
+    private const int WindowWidth = int.MaxValue;
+
     public float targetDPI = 320;
     public int minResolution = 480;
     public Label? resolutionViewer;
@@ -42,8 +45,8 @@ public sealed class ResolutionSetter : Component
         Resolution = width;
         AutoResolution = auto;
 
-        // At full width the picture goes on following the window when that grows.
-        Screen.SetRenderWidth(width < nativeResolution.Width ? width : 0);
+        // A chosen width is drawn as it is, whatever the quality level; at full width it goes on following the window.
+        Screen.SetRenderWidth(width < nativeResolution.Width ? width : WindowWidth);
     }
 
     public void SetResolution(float width)
@@ -72,11 +75,13 @@ public sealed class ResolutionSetter : Component
         if (slider is not null) Place(slider);
     }
 
+    /// <summary>The viewer and the slider show the size really drawn, which the quality level may have chosen.</summary>
     protected override void OnLateUpdate()
     {
-        if (resolutionViewer is null || shown == Screen.RenderSize) return;
+        if (shown == Screen.RenderSize) return;
         shown = Screen.RenderSize;
-        resolutionViewer.Text = $"{shown.Width}x{shown.Height}";
+        if (resolutionViewer is not null) resolutionViewer.Text = $"{shown.Width}x{shown.Height}";
+        if (slider is not null) Place(slider);
     }
 
     private void Place(Slider control)
@@ -84,7 +89,7 @@ public sealed class ResolutionSetter : Component
         placingSlider = true;
         control.Max = Math.Max(minResolution, nativeResolution.Width);
         control.Min = minResolution;
-        control.Value = Resolution;
+        control.Value = Screen.RenderSize.Width;
         placingSlider = false;
     }
 }
