@@ -9,8 +9,14 @@ public sealed class Cutouts(int seed)
     /// <summary>Below the window's lower edge.</summary>
     public const float Bottom = -1.05f;
 
+    /// <summary>Below the lowest point of a nearer ridge, this far, the nearer ridge always hides what is behind it.</summary>
+    private const float CoverMargin = 0.05f;
+
     private readonly MeshBuilder mesh = new();
     private readonly Random random = new(seed);
+
+    /// <summary>The ridges drawn so far: their layer, how far they sink, their lowest point and which way they leave.</summary>
+    private readonly List<(float Layer, float Sink, float Lowest, float Leaving)> ridges = [];
 
     /// <summary>Higher layers are nearer.</summary>
     public float Layer { get; set; }
@@ -65,19 +71,41 @@ public sealed class Cutouts(int seed)
     public void Oval(Color color, Vector2 middle, Vector2 radii, int sides = 12) =>
         Polygon(color, [.. Enumerable.Range(0, sides).Select(i => middle + radii * new Vector2(float.CosPi(2f * i / sides), float.SinPi(2f * i / sides)))]);
 
-    /// <summary>Fills all that lies under a line. Only the rim is cut finely, as long thin triangles are slow to draw.</summary>
+    /// <summary>
+    /// Fills all that lies under a line, down to where a nearer ridge that moves with it always covers it, as a software
+    /// renderer pays for each pixel drawn even where it is hidden. Only the rim is cut finely, as long thin triangles are
+    /// slow to draw.
+    /// </summary>
     public void Ridge(Color color, Func<float, float> height, int cutsPerStretch)
     {
         const float Stretch = 0.25f;
+        var floor = HiddenBelow(color.A);
+        var lowestOfAll = float.MaxValue;
         for (var left = 0f; left < Band; left += Stretch)
         {
             Anchor = left + Stretch / 2;
             var rim = Enumerable.Range(0, cutsPerStretch + 1).Select(i => left + Stretch * i / cutsPerStretch).Select(x => new Vector2(x, height(x))).ToArray();
             var lowest = rim.Min(point => point.Y);
-            Box(color, left, left + Stretch, Bottom, lowest);
+            lowestOfAll = MathF.Min(lowestOfAll, lowest);
+            if (floor < lowest) Box(color, left, left + Stretch, floor, lowest);
             for (var i = 1; i < rim.Length; i++)
                 Polygon(color, rim[i - 1] with { Y = lowest }, rim[i - 1], rim[i], rim[i] with { Y = lowest });
         }
+
+        ridges.Add((Layer, Sink, lowestOfAll, color.A));
+    }
+
+    /// <summary>Nearer ridges sink further as the tower climbs, so each is trusted only as far as it can sink below this layer.</summary>
+    private float HiddenBelow(float leaving)
+    {
+        var floor = Bottom;
+        foreach (var ridge in ridges)
+        {
+            if (ridge.Layer > Layer && ridge.Leaving == leaving)
+                floor = MathF.Max(floor, ridge.Lowest - MathF.Max(0, ridge.Sink - Sink) - CoverMargin);
+        }
+
+        return floor;
     }
 
     public int Corner(Vector2 place, Color color)
