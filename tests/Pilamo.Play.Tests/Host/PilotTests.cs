@@ -87,6 +87,34 @@ public class PilotTests
         Assert.Equal(firstPicture, readings[1].Get<double>("firstPictureMs"));
     }
 
+    [LinuxFact]
+    public async Task StagesTellWhereTheTimeOfEachDrawnFrameGoes()
+    {
+        var readings = await Script.Play("load showcase\nstages\nwait 0.1\nstages", "--window", "640x360");
+
+        var stages = Assert.Single(readings);
+        Assert.Equal(6, stages.Get<int>("frames"));
+        string[] named = ["sceneMs", "edgesMs", "stretchMs", "canvasWalkMs", "presentMs"];
+        Assert.All(named, stage => Assert.True(stages.Get<double>(stage) >= 0, stage));
+    }
+
+    [LinuxFact]
+    public async Task OnTheRealClockFramesComeNoFasterThanTheGameAsksForThem()
+    {
+        var readings = await Script.Play("wait 0.5\ncost", "--window", "640x360", "--real-clock", "--fps", "240");
+
+        Assert.InRange(readings[0].Get<int>("frames"), 1, 0.5 * 62 + 2);
+    }
+
+    [Fact]
+    public async Task TheRealClockNeedsAWindow()
+    {
+        var outcome = await Script.Try("wait 0", "--real-clock");
+
+        Assert.Equal(1, outcome.Status);
+        Assert.Contains("--window", outcome.Errors);
+    }
+
     [Fact]
     public async Task WithoutAWindowThereIsNoFirstPicture()
     {
