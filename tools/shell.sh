@@ -20,6 +20,17 @@ build() {
     fi
 }
 
+# Builds one project in Release into a folder of its own, compiled ahead of time for this machine, which starts it and
+# its first scenes sooner. Its own pivot keeps it apart from the ordinary build.
+publish() {
+    local output
+    if ! output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --self-contained false \
+        -p:PublishReadyToRun=true -p:ArtifactsPivots=play --output "$2" --verbosity quiet 2>&1 </dev/null); then
+        echo "$output" >&2
+        exit 1
+    fi
+}
+
 # Installs those of the named Debian packages that are absent; does nothing on other systems.
 install_missing() {
     command -v apt-get >/dev/null || return 0
