@@ -16,7 +16,7 @@ public static class Screen
     /// <summary>The width last asked for the 3D picture.</summary>
     public static int RenderWidth => World.Current.Display.RenderWidth;
 
-    /// <summary>Sets the width of the 3D picture; 0 follows the window. The canvas stays sharp.</summary>
+    /// <summary>Chooses the width of the 3D picture, which the quality level then leaves alone; 0 leaves it to the share. The canvas stays sharp.</summary>
     public static void SetRenderWidth(int width) => World.Current.Display.RenderWidth = width;
 
     /// <summary>Gives the 3D picture a share of the window's width while no width is chosen.</summary>
