@@ -11,13 +11,14 @@ internal sealed class EdgeFilter(MeshPainter painter)
     /// <summary>
     /// Draws the picture, smoothed, into a target of its size. A software renderer runs both arms of every branch, so one
     /// pass copies the picture and marks its edges in the depth buffer, and the depth test keeps the costly pass to those.
+    /// Marking writes every pixel's depth, so the depth buffer needs no wiping first.
     /// </summary>
     public void Apply(RenderTexture picture, Framebuffer target)
     {
         mark.MainTexture = picture;
         smooth.MainTexture = picture;
-        target.Clear(color: null);
-        painter.Cover(target, mark, useDepth: true);
+        target.BindWithDepth();
+        painter.Cover(target, mark, overwriteDepth: true);
         painter.Cover(target, smooth, useDepth: true);
     }
 

@@ -50,15 +50,25 @@ internal sealed class Framebuffer : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Binds, and wipes the depth, and the colour if one is given. The first call adds a depth buffer where there is none.</summary>
-    public void Clear(Color? color)
+    /// <summary>Binds, and adds a depth buffer where there is none. What the buffers hold is left as it is.</summary>
+    public void BindWithDepth()
     {
         Bind();
         if (depthBuffer == 0 && !hasOwnDepth) depthBuffer = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+    }
+
+    /// <summary>
+    /// Binds, and wipes the depth, and the colour if one is given. The window's stencil shares each pixel's word with its
+    /// depth, and a software renderer wipes a whole word much faster than the depth alone, so the stencil is wiped too.
+    /// </summary>
+    public void Clear(Color? color)
+    {
+        BindWithDepth();
         var (red, green, blue, alpha) = color.GetValueOrDefault();
         gl.DepthMask(true);
+        gl.StencilMask(0xff);
         gl.ClearColor(red, green, blue, alpha);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     public void CopyTo(Framebuffer other, bool smooth = false)

@@ -50,14 +50,19 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             Draw(item.Mesh, item.SubMesh, item.Material, item.MeshToWorld);
     }
 
-    /// <summary>Runs a material over every pixel of the target.</summary>
-    public void Cover(Framebuffer target, Material pass, bool useDepth = false)
+    /// <summary>
+    /// Runs a material over every pixel of the target. With <paramref name="useDepth"/> it draws where the depth test lets
+    /// it; with <paramref name="overwriteDepth"/> it writes the depth of every pixel whatever was there.
+    /// </summary>
+    public void Cover(Framebuffer target, Material pass, bool useDepth = false, bool overwriteDepth = false)
     {
         target.Bind();
         Begin(target);
         Use(pass);
-        Switch(EnableCap.DepthTest, useDepth);
+        Switch(EnableCap.DepthTest, useDepth || overwriteDepth);
+        if (overwriteDepth) gl.DepthFunc(DepthFunction.Always);
         Draw(cover, 0, pass, Matrix4x4.Identity);
+        if (overwriteDepth) gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void FreeUnused()
