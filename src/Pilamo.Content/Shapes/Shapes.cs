@@ -49,6 +49,25 @@ public static class Shapes
 
     public static Mesh Sphere(float radius, int sides = RoundSides) => Round("Sphere", radius, 0, sides);
 
+    /// <summary>
+    /// A sphere sunk in the ground to this height below its middle, in radii: the rings wholly below it are left out, as
+    /// nothing sees them and a software renderer pays for every corner.
+    /// </summary>
+    public static Mesh SunkSphere(float radius, float sunk, int sides = RoundSides)
+    {
+        var rings = Math.Max(1, sides / 4);
+        var lowest = -rings;
+        while (lowest < 0 && float.SinPi(0.5f * (lowest + 1) / rings) <= -sunk) lowest++;
+        var outline = new List<(Vector2, Vector2)>();
+        for (var ring = lowest; ring <= rings; ring++)
+        {
+            var (sin, cos) = float.SinCosPi(0.5f * ring / rings);
+            outline.Add((new Vector2(cos * radius, sin * radius), new Vector2(cos, sin)));
+        }
+
+        return new MeshBuilder().Lathe(outline, sides).Build("Sunk sphere");
+    }
+
     /// <summary>The height includes both caps.</summary>
     public static Mesh Capsule(float radius, float height, int sides = RoundSides) =>
         Round("Capsule", radius, Math.Max(0, height / 2 - radius), sides);

@@ -121,7 +121,7 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
             foreach (var (along, radius) in new[] { (-0.42f, 0.2f), (0, 0.3f), (0.4f, 0.17f) })
             {
                 mesh.Color = Color.Lerp(Lawn, Color.Hex(0x1F7F6B), 0.4f + 0.5f * random.NextSingle());
-                mesh.Add(Shapes.Sphere(radius, sides: 12), At(side + along, LawnRadius - 0.35f, 0.3f * radius - Kerb));
+                mesh.Add(Shapes.SunkSphere(radius, sunk: 0.3f, sides: 12), At(side + along, LawnRadius - 0.35f, 0.3f * radius - Kerb));
             }
         }
     }
