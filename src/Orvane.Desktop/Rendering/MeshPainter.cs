@@ -7,6 +7,8 @@ namespace Orvane.Desktop;
 /// <summary>Draws meshes with materials, keeping their copies on the device and changing only the state that differs.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
+    private const int CornersPerFlush = 2000;
+
     private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(_ => new DeviceMesh(gl));
     private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(gl, texture));
     private readonly DeviceCache<Shader, DeviceShader> shaders = new(_ => new DeviceShader(gl));
@@ -43,11 +45,22 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public Framebuffer TargetOf(RenderTexture texture) => textures[texture].AsTarget(texture);
 
+    /// <summary>
+    /// Draws a camera's list. Every few thousand corners the driver is told to start on what it has, so that a software
+    /// renderer's threads fill the first objects while this thread still prepares the rest.
+    /// </summary>
     public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target)
     {
         Begin(target);
+        var cornersSent = 0;
         foreach (ref readonly var item in items)
+        {
             Draw(item.Mesh, item.SubMesh, item.Material, item.MeshToWorld);
+            cornersSent += item.Mesh.VertexCount;
+            if (cornersSent < CornersPerFlush) continue;
+            gl.Flush();
+            cornersSent = 0;
+        }
     }
 
     /// <summary>
