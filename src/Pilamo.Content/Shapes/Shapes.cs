@@ -53,20 +53,7 @@ public static class Shapes
     /// A sphere sunk in the ground to this height below its middle, in radii: the rings wholly below it are left out, as
     /// nothing sees them and a software renderer pays for every corner.
     /// </summary>
-    public static Mesh SunkSphere(float radius, float sunk, int sides = RoundSides)
-    {
-        var rings = Math.Max(1, sides / 4);
-        var lowest = -rings;
-        while (lowest < 0 && float.SinPi(0.5f * (lowest + 1) / rings) <= -sunk) lowest++;
-        var outline = new List<(Vector2, Vector2)>();
-        for (var ring = lowest; ring <= rings; ring++)
-        {
-            var (sin, cos) = float.SinCosPi(0.5f * ring / rings);
-            outline.Add((new Vector2(cos * radius, sin * radius), new Vector2(cos, sin)));
-        }
-
-        return new MeshBuilder().Lathe(outline, sides).Build("Sunk sphere");
-    }
+    public static Mesh SunkSphere(float radius, float sunk, int sides = RoundSides) => Round("Sunk sphere", radius, 0, sides, sunk);
 
     /// <summary>The height includes both caps.</summary>
     public static Mesh Capsule(float radius, float height, int sides = RoundSides) =>
@@ -96,14 +83,16 @@ public static class Shapes
         return new MeshBuilder().Lathe(outline, sides).Build("Cone");
     }
 
-    /// <summary>Two half spheres, each moved away from the middle.</summary>
-    private static Mesh Round(string name, float radius, float apart, int sides)
+    /// <summary>Two half spheres moved apart, without the rings wholly below <paramref name="sunk"/> radii under the middle.</summary>
+    private static Mesh Round(string name, float radius, float apart, int sides, float sunk = 1)
     {
         var rings = Math.Max(1, sides / 4);
+        var lowest = -rings;
+        while (lowest < 0 && float.SinPi(0.5f * (lowest + 1) / rings) <= -sunk) lowest++;
         var outline = new List<(Vector2, Vector2)>();
         foreach (var (firstRing, shift) in new[] { (-rings, -apart), (0, apart) })
         {
-            for (var ring = firstRing; ring <= firstRing + rings; ring++)
+            for (var ring = Math.Max(firstRing, lowest); ring <= firstRing + rings; ring++)
             {
                 var (sin, cos) = float.SinCosPi(0.5f * ring / rings);
                 outline.Add((new Vector2(cos * radius, sin * radius + shift), new Vector2(cos, sin)));
