@@ -17,6 +17,7 @@ internal static class StartScene
 
     public static void Build()
     {
+        Preparation.Start();
         SaveRecord.Build();
         RestoreResolution();
 

@@ -159,6 +159,26 @@ public sealed class HumanoidTests : AnimationTest
         Near(Quaternion.Euler(0, turned, 0) * Vector3.UnitZ, head.Forward);
     }
 
+    [Fact]
+    public void ClipsPreparedOnAnotherThreadAreBakedOnceAndPlayed()
+    {
+        var bakes = new int[3];
+        BodyClip Counted(int index) => new($"step {index}", 1, () =>
+        {
+            Interlocked.Increment(ref bakes[index]);
+            Thread.Sleep(20);
+            return [new(default, 0, Sticks.RestPose), new((index + 1) * Vector3.UnitZ, 0, Sticks.RestPose)];
+        });
+
+        for (var index = 0; index < bakes.Length; index++) Controller.Add($"step {index}", Counted(index));
+        var preparing = new Thread(Controller.Prepare);
+        preparing.Start();
+        Figure();
+        Ticks();
+        preparing.Join();
+        Assert.Equal([1, 1, 1], bakes);
+    }
+
     private static BodyClip Walk(float speed, float length, Wrap wrap = Wrap.Once) =>
         new("walk", length, () => [new(default, 0, Sticks.RestPose), new(speed * length * Vector3.UnitZ, 0, Sticks.RestPose)]) { Wrap = wrap };
 

@@ -40,6 +40,11 @@ public abstract class Clip : Asset
         _ => Math.Clamp(time, 0, Length),
     });
 
+    /// <summary>Does ahead of time, on any thread, the work that the clip's first play would do.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     /// <summary>Finds what the clip moves ahead of time, so that starting it allocates nothing.</summary>
     internal abstract void Bind(Rig rig);
 

@@ -32,6 +32,15 @@ public sealed class AnimatorController : Asset
 
     public IEnumerable<Clip> Clips => states.SelectMany(state => state.Motion.Clips).Distinct();
 
+    /// <summary>
+    /// Prepares every clip ahead of a first play, on any thread, once the controller is complete. It goes from the last
+    /// clip to the first, so that an animator binding them from the first meanwhile shares the work instead of waiting.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var clip in Clips.Reverse()) clip.Prepare();
+    }
+
     public AnimatorState? Find(int stateHash) => statesByHash.GetValueOrDefault(stateHash);
 
     /// <summary>Adds a state. One without a motion moves nothing and counts as a second long.</summary>

@@ -35,7 +35,10 @@ public sealed class BodyClip(string name, float length, Func<BodyFrame[]> bake) 
         return travel * RootAt(Fold(to));
     }
 
-    internal override void Bind(Rig rig) => _ = frames.Value;
+    /// <summary>Bakes the frames now, if no thread has yet. A play that needs them meanwhile waits for them.</summary>
+    public override void Prepare() => _ = frames.Value;
+
+    internal override void Bind(Rig rig) => Prepare();
 
     internal override void Contribute(Rig rig, in ClipSample sample) => rig.Body.Add(this, sample);
 

@@ -12,6 +12,7 @@ public sealed class Move(string name)
     private readonly List<(Limb Limb, float Time, string Where)> matches = [];
     private float? length;
     private float? exitTime;
+    private object? clipLock;
 
     public string Name => name;
 
@@ -31,11 +32,12 @@ public sealed class Move(string name)
     /// <summary>The limb that the game steers onto the cubes last, if any: the one that lands.</summary>
     public Limb? Steered => matches is [.., var last] ? last.Limb : null;
 
-    public BodyClip Clip => field ??= new BodyClip(name, Length, () => new MoveBaker(this).Bake())
+    /// <summary>Made once, also when two threads ask at the same moment.</summary>
+    public BodyClip Clip => LazyInitializer.EnsureInitialized(ref field, ref clipLock, () => new BodyClip(name, Length, () => new MoveBaker(this).Bake())
     {
         Wrap = Loops ? Wrap.Loop : Wrap.Once,
         Events = [.. events, .. MatchEvents(), .. ContactSounds(), .. flights.Select(flight => SoundAt(MathF.Max(flight.From, 0), "breath"))],
-    };
+    });
 
     internal IReadOnlyList<Flight> Flights => flights;
 

@@ -46,9 +46,13 @@ public sealed partial class RunnerGraph
         AddFalling();
     }
 
-    public static RunnerGraph Player => field ??= new RunnerGraph();
+    // Made once even when the start-up's preparation asks for them on another thread.
+    private static readonly Lazy<RunnerGraph> Runner = new(() => new RunnerGraph());
+    private static readonly Lazy<RunnerGraph> Chaser = new(() => new RunnerGraph(isGuard: true));
 
-    public static RunnerGraph Guard => field ??= new RunnerGraph(isGuard: true);
+    public static RunnerGraph Player => Runner.Value;
+
+    public static RunnerGraph Guard => Chaser.Value;
 
     public AnimatorController Controller { get; }
 

@@ -10,13 +10,44 @@ internal static class TowerModels
     /// <summary>The models' meshes, the same every time the menu is built, so each is made once.</summary>
     private static readonly Dictionary<string, Mesh> Meshes = [];
 
-    public static Transform Sky() => Rising("Sky", Islands.Meadow, ZomaLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+    public static Transform Sky() => Rising(SkyMeshes());
 
-    public static Transform Harbour() => Rising("Harbour", Islands.Harbour, PatrolLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+    public static Transform Harbour() => Rising(HarbourMeshes());
 
-    public static Transform Pixels() => Rising("Pixels", Islands.Level, RetroLooks.All[0], columns: 16, rows: 8, rowHeight: 1.1f);
+    public static Transform Pixels() => Rising(PixelsMeshes());
 
     public static Transform Smokestack()
+    {
+        var (island, stack, puffs) = SmokestackMeshes();
+        var model = Prop(island, parent: null);
+        Moving(Prop(stack, model), Turning());
+        foreach (var (puff, smoke) in puffs.Index()) Hover(Prop(smoke, model), phase: puff);
+        return model;
+    }
+
+    /// <summary>Makes every model's meshes, so that the first visit to the menu finds them made. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        SkyMeshes();
+        HarbourMeshes();
+        PixelsMeshes();
+        SmokestackMeshes();
+    }
+
+    /// <summary>Lets something float gently about where it was modelled.</summary>
+    public static void Hover(Transform floating, float phase) => Moving(floating, Hovering(phase));
+
+    public static Transform Prop(Mesh mesh, Transform? parent) =>
+        new SceneObject(mesh.Name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Transform;
+
+    private static Model SkyMeshes() => RisingMeshes("Sky", Islands.Meadow, ZomaLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+
+    private static Model HarbourMeshes() => RisingMeshes("Harbour", Islands.Harbour, PatrolLooks.All[0], columns: 22, rows: 12, rowHeight: 0.8f);
+
+    private static Model PixelsMeshes() => RisingMeshes("Pixels", Islands.Level, RetroLooks.All[0], columns: 16, rows: 8, rowHeight: 1.1f);
+
+    /// <summary>A brick chimney with smoke above it.</summary>
+    private static Model SmokestackMeshes()
     {
         const int Rows = 17;
         const float Course = 0.55f;
@@ -27,51 +58,45 @@ internal static class TowerModels
             .Add(Bricks(2.55f).Wall(Rows - 2, 2, ragged: 0, seed: 3).Build("Crown"), Vector3.Zero)
             .Build("Tower");
 
-        var island = Prop(Made("Smokestack", () => Islands.Brickworks().Build("Island")), parent: null);
-        Moving(Prop(Made("Smokestack tower", Stack), island), Turning());
-        for (var puff = 0; puff < 3; puff++)
-        {
-            var height = puff;
-            var smoke = Made($"Smokestack puff {puff}", () => new MeshBuilder()
-                .Cloud(Color.Hex(0xC4B8C8), 0.3f - 1.2f * height, Rows * Course + 0.9f * height, 0.5f * height)
-                .Build("Smoke"));
-            Hover(Prop(smoke, island), phase: puff);
-        }
+        var puffs = Enumerable.Range(0, 3).Select(puff => Made($"Smokestack puff {puff}", () => new MeshBuilder()
+            .Cloud(Color.Hex(0xC4B8C8), 0.3f - 1.2f * puff, Rows * Course + 0.9f * puff, 0.5f * puff)
+            .Build("Smoke")));
+        return new Model(Made("Smokestack", () => Islands.Brickworks().Build("Island")), Made("Smokestack tower", Stack), [.. puffs]);
+    }
 
+    /// <summary>A tower with a ragged top, and pieces on their way down to it.</summary>
+    private static Transform Rising(Model meshes)
+    {
+        var island = Prop(meshes.Island, parent: null);
+        var tower = Prop(meshes.Tower, island);
+        Moving(tower, Turning());
+        foreach (var (index, piece) in meshes.Floating.Index()) Hover(Prop(piece, tower), phase: 2 * index);
         return island;
     }
 
-    /// <summary>Lets something float gently about where it was modelled.</summary>
-    public static void Hover(Transform floating, float phase) => Moving(floating, Hovering(phase));
-
-    public static Transform Prop(Mesh mesh, Transform? parent) =>
-        new SceneObject(mesh.Name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Transform;
-
-    /// <summary>A tower with a ragged top, and pieces on their way down to it.</summary>
-    private static Transform Rising(string model, Func<MeshBuilder> ground, Look look, int columns, int rows, float rowHeight)
+    private static Model RisingMeshes(string model, Func<MeshBuilder> ground, Look look, int columns, int rows, float rowHeight)
     {
         BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces };
 
-        var island = Prop(Made(model, () => ground().Build("Island")), parent: null);
-        var tower = Prop(Made($"{model} tower", () => Ring().Wall(0, rows, ragged: rows / 4, seed: 5).Build("Tower")), island);
-        Moving(tower, Turning());
-
         var quarter = columns / 4;
-        Mesh[] pieces =
-        [
-            Made($"{model} tee", () => Ring().Block(0, 3, rows, paint: 0).Block(1, 1, rows + 1, paint: 0).Build("Tee")),
-            Made($"{model} square", () => Ring().Block(quarter, 2, rows + 1, paint: 1, height: 2).Build("Square")),
-            Made($"{model} hook", () => Ring().Block(2 * quarter, 3, rows, paint: 2).Block(2 * quarter, 1, rows + 1, paint: 2).Build("Hook")),
-            Made($"{model} post", () => Ring().Block(3 * quarter + 1, 1, rows, paint: 3, height: 3).Build("Post")),
-        ];
-        foreach (var (index, piece) in pieces.Index()) Hover(Prop(piece, tower), phase: 2 * index);
-        return island;
+        return new Model(
+            Made(model, () => ground().Build("Island")),
+            Made($"{model} tower", () => Ring().Wall(0, rows, ragged: rows / 4, seed: 5).Build("Tower")),
+            [
+                Made($"{model} tee", () => Ring().Block(0, 3, rows, paint: 0).Block(1, 1, rows + 1, paint: 0).Build("Tee")),
+                Made($"{model} square", () => Ring().Block(quarter, 2, rows + 1, paint: 1, height: 2).Build("Square")),
+                Made($"{model} hook", () => Ring().Block(2 * quarter, 3, rows, paint: 2).Block(2 * quarter, 1, rows + 1, paint: 2).Build("Hook")),
+                Made($"{model} post", () => Ring().Block(3 * quarter + 1, 1, rows, paint: 3, height: 3).Build("Post")),
+            ]);
     }
 
     private static Mesh Made(string key, Func<Mesh> build)
     {
-        if (!Meshes.TryGetValue(key, out var mesh) || !mesh.IsAlive()) Meshes[key] = mesh = build();
-        return mesh;
+        lock (Meshes)
+        {
+            if (!Meshes.TryGetValue(key, out var mesh) || !mesh.IsAlive()) Meshes[key] = mesh = build();
+            return mesh;
+        }
     }
 
     private static void Moving(Transform prop, AnimatedValue motion) => prop.Object.Add(new BasicTransformAnimation { values = [motion] });
@@ -91,4 +116,7 @@ internal static class TowerModels
         postFunctionMultiplier = 0.2f * Vector3.UnitY,
         offset = 0.25f * Vector3.UnitY,
     };
+
+    /// <summary>An island, the tower that turns on it, and what floats about them.</summary>
+    private readonly record struct Model(Mesh Island, Mesh Tower, Mesh[] Floating);
 }
