@@ -77,6 +77,32 @@ public sealed class WearableTests : GameTest
         Assert.Contains(Logged, entry => entry.Message.Contains("parent for wearable part Lost", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheSharedTextureIsPaintedAgainOnlyWhenWhatIsPaintedChanges()
+    {
+        Dress([1]);
+        var blits = World.Current.Graphics.PendingBlits;
+        Assert.NotEmpty(blits);
+
+        blits.Clear();
+        wearable.UpdateCloths();
+        Assert.Empty(blits);
+
+        wearable.setItem(2, forceUpdate: true);
+        Assert.NotEmpty(blits);
+
+        blits.Clear();
+        wearable.toLoad[0].color = Color.Hex(0xFF0000);
+        wearable.UpdateCloths();
+        Assert.NotEmpty(blits);
+
+        blits.Clear();
+        TextureHolder.texture!.DestroyNow();
+        wearable.UpdateCloths();
+        Assert.NotEmpty(blits);
+        Assert.True(TextureHolder.texture.IsAlive());
+    }
+
     private void Dress(int[]? stored)
     {
         if (stored is not null) PersistData.Instance.Set(WearableComponent.wearedIdKey, stored);
@@ -101,6 +127,14 @@ public sealed class WearableTests : GameTest
         Step();
     }
 
-    private static Item Item(int id, Layer layer, params SpawnablePart[] parts) =>
-        new() { id = id, name = $"Item {id}", layer = layer, priority = id, hasPhysicsPart = parts.Length > 0, physicsObject = parts };
+    private static Item Item(int id, Layer layer, params SpawnablePart[] parts) => new()
+    {
+        id = id,
+        name = $"Item {id}",
+        layer = layer,
+        priority = id,
+        hasPhysicsPart = parts.Length > 0,
+        physicsObject = parts,
+        texture = new PixelTexture(1, 1),
+    };
 }

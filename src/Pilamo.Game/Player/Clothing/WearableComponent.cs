@@ -114,14 +114,20 @@ public sealed class WearableComponent : Component
         deleteAllParts();
         Log.Info("updating cloths");
 
-        var target = TextureHolder.texture ??= new RenderTexture(TEXTURE_SIZE, TEXTURE_SIZE) { Name = "Clothes" };
+        var target = TextureHolder.Target();
+        if (TextureHolder.NeedsPainting(toLoad))
+        {
+            foreach (var item in toLoad)
+            {
+                if (item.texture is not null) PaintLayer(target, item);
+                if (item.stampSetup is { texture: { } picture } stamp) Stamp(target, stamp, picture);
+            }
+        }
+
         var categories = toLoad.Aggregate(Category.All, (set, item) => set | item.category);
         for (var position = 0; position < toLoad.Length; position++)
         {
-            var item = toLoad[position];
-            if (item.texture is not null) PaintLayer(target, item);
-            if (item.stampSetup is { texture: { } picture } stamp) Stamp(target, stamp, picture);
-            if (item.hasPhysicsPart) SpawnParts(item, position, categories);
+            if (toLoad[position].hasPhysicsPart) SpawnParts(toLoad[position], position, categories);
         }
 
         materialToOverwrite.MainTexture = target;
@@ -264,4 +270,26 @@ public sealed class WearableComponent : Component
 public static class TextureHolder
 {
     public static RenderTexture? texture;
+
+    /// <summary>What is painted in the texture now: each item with the colours it was painted in.</summary>
+    private static (Item Item, Color Color, Color Color2, Color Color3)[] painted = [];
+
+    public static RenderTexture Target()
+    {
+        if (texture.IsAlive()) return texture;
+        painted = [];
+        return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes" };
+    }
+
+    /// <summary>
+    /// Whether the texture must be painted again to show these items. Painting takes a pass over the whole texture for each
+    /// layer, and each scene dresses its characters anew, mostly in what they already wear.
+    /// </summary>
+    public static bool NeedsPainting(Item[] items)
+    {
+        var wanted = Array.ConvertAll(items, item => (item, item.color, item.color2, item.color3));
+        if (wanted.SequenceEqual(painted)) return false;
+        painted = wanted;
+        return true;
+    }
 }
