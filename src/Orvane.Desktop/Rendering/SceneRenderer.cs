@@ -35,6 +35,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         edgeFilter = new EdgeFilter(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
+        PrepareStretches();
     }
 
     public string Kind => "OpenGL";
@@ -157,6 +158,27 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         stages.End("edges");
         if (finished != window) finished.CopyTo(window, smooth: !fits && !blocky);
         stages.End("stretch");
+    }
+
+    /// <summary>
+    /// A software driver builds the code of a scaled copy into the window at its first use, which takes a frame's worth
+    /// of time. It is built here, before the first picture, instead of when the quality first steps down.
+    /// </summary>
+    private unsafe void PrepareStretches()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        // Not a power of two wide, as no scaled picture is: the driver builds other code for those.
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 3, 3, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        using (var small = Framebuffer.Over(gl, texture, 3, 3))
+        {
+            var corner = Framebuffer.Window(gl, 5, 5);
+            small.CopyTo(corner, smooth: true);
+            small.CopyTo(corner, smooth: false);
+        }
+
+        gl.DeleteTexture(texture);
+        window.Bind();
     }
 
     private void RunBlits(GraphicsWorld graphics)
