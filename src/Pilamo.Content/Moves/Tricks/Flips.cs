@@ -69,18 +69,19 @@ internal static class Flips
         .At(0.85f, OpeningForwards, RightLeg.Free(42, 62), LeftLeg.Free(62, 90))
         .Land();
 
-    /// <summary>A quarter turn on the way up lays the turn over the shoulder.</summary>
-    private static Move Sideflip(Move move) => new FlipArc(move.Key(0, Twist(0)), airTime: 0.68f, flips: 1)
+    /// <summary>
+    /// Goes over the right shoulder, turning about the way of travel with the knees wide. Every other flip turns across the
+    /// picture; seen from the side, this one comes out of it, head and then feet towards the camera.
+    /// </summary>
+    private static Move Sideflip(Move move) => new FlipArc(move.Key(0, Roll(0)), airTime: 0.68f, flips: 0)
         .TakeOff(
-            Lean(12, 8) + Twist(8) + Arms.Free(40, 60, 30),
-            Lean(20, 6) + Twist(42) + RightLeg.Free(20, 55, 18) + LeftArm.Free(60, 30, 50) + RightArm.Free(160, 30, 30))
-        .At(0.2f, Lean(85, 20), Twist(88), Legs.Free(45, 75, 26, 45), Arms.Free(60, 40, 55))
-        .At(0.4f, Lean(172, 35), Legs.Free(100, 125, 30, 40), Arms.Free(35, 70, 30))
-        .At(0.6f, Lean(262, 35), Twist(90), Legs.Free(100, 125, 30, 40), Arms.Free(35, 70, 30))
-        .At(0.82f, Lean(332, 14), Twist(62), LeftLeg.Free(35, 70, 24), RightLeg.Free(22, 32, 14), Arms.Free(20, 20, 75))
-        .At(1, Twist(10))
-        .At(1.15f, Twist(0))
-        .At(1.2f, Twist(0))
+            Lean(10, 8) + Roll(4) + Arms.Free(40, 60, 30),
+            Lean(12, 4) + Roll(-12) + RightLeg.Free(20, 55, 18) + Arms.Free(165, 25, 35))
+        .At(0.2f, Lean(14, 22), Roll(-85), Head(10), Legs.Free(45, 75, 50, 45), Arms.Free(70, 60, 60))
+        .At(0.42f, Lean(12, 36), Roll(-180), Legs.Free(80, 115, 55, 40), Arms.Free(45, 75, 45))
+        .At(0.64f, Lean(12, 36), Roll(-268), Legs.Free(80, 115, 55, 40), Arms.Free(45, 75, 45))
+        .At(0.84f, Lean(8, 16), Roll(-335), LeftLeg.Free(35, 70, 24), RightLeg.Free(22, 32, 14), Arms.Free(60, 20, 75))
+        .At(1, Roll(-360))
         .Land();
 
     /// <summary>A backflip that travels forwards, led by one kicking leg.</summary>
