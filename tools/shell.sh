@@ -52,16 +52,22 @@ has_display() {
     [[ $(uname) != Linux || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]
 }
 
-# Points DISPLAY at a new virtual screen that lasts until the calling script ends.
+# Points DISPLAY at a new virtual screen that lasts until the calling script ends. The screen is an ordinary
+# background job, so that the script can wait for it when it stops it: a process substitution cannot be waited for.
 start_virtual_screen() {
-    local number
+    local number folder
     install_missing "${screen_packages[@]}"
-    exec 3< <(exec Xvfb -displayfd 1 -screen 0 3840x2160x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
+    folder=$(mktemp -d)
+    mkfifo "$folder/display"
+    Xvfb -displayfd 3 -screen 0 3840x2160x24 -nolisten tcp -noreset 3>"$folder/display" >/dev/null 2>&1 </dev/null &
     virtual_screen=$!
-    trap 'kill "$virtual_screen" 2>/dev/null && wait "$virtual_screen" || true' EXIT
+    trap 'kill "$virtual_screen" 2>/dev/null && wait "$virtual_screen" 2>/dev/null || true' EXIT
+    exec 3<"$folder/display"
+    rm -r "$folder"
     if ! read -r number <&3; then
         echo "There is no display, and Xvfb could not start a virtual one." >&2
         exit 1
     fi
+    exec 3<&-
     export DISPLAY=:$number
 }
