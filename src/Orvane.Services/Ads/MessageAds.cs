@@ -14,13 +14,15 @@ public static class MessageAds
 
     public static Action<string>? Receiver { get; set; }
 
-    public static bool IsRewardedReady { get; private set; }
+    public static bool IsRewardedReady => rewardedLoaded && AdStage.HasRewarded;
 
     public static bool IsInterstitialReady { get; private set; }
 
+    private static bool rewardedLoaded;
+
     public static void LoadRewarded() => NextFrame.Run(() =>
     {
-        IsRewardedReady = true;
+        rewardedLoaded = true;
         Send(RewardedLoaded);
     });
 
@@ -32,7 +34,7 @@ public static class MessageAds
 
     public static void ShowRewarded()
     {
-        IsRewardedReady = false;
+        rewardedLoaded = false;
         if (!AdStage.TryShow(rewarded: true, () => Send(RewardedHidden), () => Send($"{RewardApproved}|1")))
             NextFrame.Run(() => Send(RewardedFailed));
     }

@@ -7,6 +7,8 @@ public static class OnDemandAds
 
     public static bool IsReady => AdStage.Card is not null;
 
+    public static bool IsReadyFor(bool rewarded) => IsReady && (!rewarded || AdStage.HasRewarded);
+
     public static void Show(string placement, bool rewarded, Action<AdShowResult> ended)
     {
         if (DebugMode) Log.Info($"Showing the placement \"{placement}\".");

@@ -14,17 +14,20 @@ public sealed class PreloadedAd(string unitId, bool rewarded)
 
     public string UnitId => unitId;
 
-    public bool IsLoaded { get; private set; }
+    /// <summary>Loaded, and for a rewarded ad, one the network has to give now.</summary>
+    public bool IsLoaded => loaded && (!rewarded || AdStage.HasRewarded);
+
+    private bool loaded;
 
     public void Load() => NextFrame.Run(() =>
     {
-        IsLoaded = true;
+        loaded = true;
         Loaded?.Invoke();
     });
 
     public void Show()
     {
-        IsLoaded = false;
+        loaded = false;
         var shown = AdStage.TryShow(rewarded, RaiseClosed, rewarded ? RaiseRewarded : null);
         NextFrame.Run(shown ? RaiseOpened : RaiseClosed);
     }

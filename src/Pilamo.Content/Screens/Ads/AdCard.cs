@@ -31,7 +31,16 @@ internal sealed class AdCard : Component, IAdCard
         ShowSecondsLeft(Seconds);
     }
 
-    protected override void OnCreate() => AdStage.Card = this;
+    protected override void OnCreate()
+    {
+        AdStage.Card = this;
+        PaceRewards();
+        RemoteSettings.Updated += PaceRewards;
+    }
+
+    protected override void OnDestroy() => RemoteSettings.Updated -= PaceRewards;
+
+    private static void PaceRewards() => AdStage.RewardedPacing = Ads.RewardedPacing();
 
     protected override void OnUpdate()
     {

@@ -38,6 +38,7 @@ internal static class ContinuePage
         Column(
                 Button(Icons.Play, "Watch an ad", offer.ShowAd).Primary().As(out offer.buttonAd),
                 Button("Pay", offer.BuyResurection).WithFigure(out offer.resurrectionPriceText).As(out offer.buttonPrice),
+                Caption("").Named("Pay note").As(out offer.payNote),
                 Button("Extra life", offer.UsePurchasedResurrection).WithFigure(out offer.purchasedAmount).As(out offer.buttonPurchased),
                 Button("End the run", () => PopupWindow.instance.Hide()).Quiet())
             .Spaced(Theme.Step).Stretched();

@@ -22,7 +22,7 @@ internal static class EndScreen
     /// <summary>Build it after the coins, which must hear of the end first to be booked with the run.</summary>
     public static void Build(Canvas hud, CoinsManager coins)
     {
-        var end = new EndGameController { trickIcon = Icons.Leap, animationName = Entrance, controlAnimator = Fader.AddTo(hud) };
+        var end = new EndGameController { trickIcon = Icons.Leap, adIcon = Icons.Play, animationName = Entrance, controlAnimator = Fader.AddTo(hud) };
         var animator = new SceneObject("End screen animator").Add(new ValAnimator { id = "end" });
         var menu = Stage(
             EndCards.Points(end).At(Alignment.Left, 4 * Theme.Step, 0).As(out var points),

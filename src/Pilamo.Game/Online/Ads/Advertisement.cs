@@ -64,7 +64,7 @@ public static partial class Advertisement
         return network switch
         {
             AdNetwork.AppLovin => IsAppLovinReady(),
-            AdNetwork.EngineAds => OnDemandAds.IsReady,
+            AdNetwork.EngineAds => OnDemandAds.IsReadyFor(IsRewarded(placementId, rewardBased)),
             _ => IsAdMobReady(placementId, rewardBased),
         };
     }

@@ -19,6 +19,9 @@ public sealed partial class ContinueController : Component
     public Button buttonPurchased = null!;
     public Label purchasedAmount = null!;
 
+    /// <summary>Says why Pay cannot be pressed, and is hidden while it can.</summary>
+    public Label payNote = null!;
+
     private float timeToEnd;
     private State waitState;
 
@@ -117,6 +120,17 @@ public sealed partial class ContinueController : Component
         buttonAd.Interactable = !adUsed && IsAdReady;
         buttonPurchased.Object.Active = PurchasedRessurections > 0;
         purchasedAmount.Text = $"{PurchasedRessurections}x";
+        ExplainPrice();
+    }
+
+    /// <summary>The coins of the run are booked only at its end, so the wallet pays without them.</summary>
+    private void ExplainPrice()
+    {
+        payNote.Object.Active = !CanPay;
+        var shortBy = ResurrectionPrice - MoneyManager.GetMoneyAmount();
+        payNote.SetTranslatedText(LevelStats.Instance.resurectedCounter > 0
+            ? "Coins buy only one more go per run."
+            : $"You need ^ {{0}} more. This run's coins count when it ends.|{shortBy}");
     }
 
     private void GoOn()

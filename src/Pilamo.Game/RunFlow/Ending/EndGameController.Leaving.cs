@@ -12,6 +12,9 @@ public sealed partial class EndGameController
     public Button? replayButton;
     public string doubleCoinsPlacement = "doublecoins";
 
+    /// <summary>Marks the line of the coins that the ad added.</summary>
+    public Sprite? adIcon;
+
     /// <summary>Leaving asks about the doubling only for more coins than this.</summary>
     public int minMoneyToPopupDouble = 300;
 
@@ -100,6 +103,9 @@ public sealed partial class EndGameController
         moneyDoubled = true;
         canBeMoneyDoubled = false;
         totalMoney.setNumber(2 * RunCoins);
+
+        // The lines under the total add up to it.
+        gameHighlights.Add("Ad bonus", RunCoins, adIcon);
         MoneyManager.addCoins(RunCoins, forceSave: true);
     }
 }
