@@ -16,7 +16,7 @@ public class AdTests : GameTest
     [InlineData(2)]
     public void EveryNetworkRewardsOnlyAnAdWatchedToItsEnd(int network)
     {
-        StartInMenu($$"""{"ads.network": {{network}}}""");
+        StartInMenu($$"""{"ads.network": {{network}}, "ads.rewardedVideo.minTimeToShow": 0}""");
         Time.Scale = 0;
         Assert.True(Advertisement.IsReady("resurrect", true));
 
@@ -34,6 +34,36 @@ public class AdTests : GameTest
 
         Assert.Equal([AdShowResult.Skipped, AdShowResult.Failed, AdShowResult.Finished], results);
         Assert.Equal((2, false, null), (Advertisement.globalAdStats.FreeWillSessionPlayed, AudioListener.Paused, Collect));
+    }
+
+    [Theory]
+    [InlineData(AdNetwork.AdMob, AdShowResult.Failed)]
+    [InlineData(AdNetwork.EngineAds, AdShowResult.Failed)]
+    [InlineData(AdNetwork.AppLovin, AdShowResult.Skipped)]
+    public void RewardsComeOnlyAfterARestAndUpToALimitASession(AdNetwork network, AdShowResult withoutReward)
+    {
+        StartInMenu($$"""{"ads.network": {{(int)network}}, "ads.rewardedVideo.minTimeToShow": 10, "ads.rewardedVideo.maxSessionAdToShow": 2}""");
+        Time.Scale = 0;
+        var readiness = new List<bool>();
+
+        foreach (var rest in new[] { 0, 4, 7, 11 })
+        {
+            Run(rest);
+            readiness.Add(Advertisement.IsReady("resurrect", true));
+            Request();
+            Step(3);
+
+            // A network without a reward to give may show a plain ad instead.
+            if (Collect is null) continue;
+            Run(5.1);
+            Collect.Clicked.Invoke();
+            Step(3);
+        }
+
+        // Another network may have a plain ad ready when it has no reward.
+        var ready = network == AdNetwork.AppLovin;
+        Assert.Equal([true, ready, true, ready], readiness);
+        Assert.Equal([AdShowResult.Finished, withoutReward, AdShowResult.Finished, withoutReward], results);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pilamo.Persist;
 using Pilamo.Popup;
 
@@ -34,9 +35,21 @@ public sealed class EndingTests : TowerTest
         LevelOperations.Instance.call(EndGame.Default);
         Run(1);
         Assert.Equal(price == 0, Find("Pay").Interactable);
+        Assert.Equal(price == 0 ? null : "Coins buy only one more go per run.", PayNote());
         Click("End the run");
         Run(2);
         Assert.Equal(Wallet - price + Earned, Coins);
+    }
+
+    [Theory]
+    [InlineData(0, "You need ^ 1 more. This run's coins count when it ends.")]
+    [InlineData(1, null)]
+    public void ThePopupSaysWhyTheWalletCannotPay(int wallet, string? note)
+    {
+        Begin(lives: 1);
+        MoneyManager.SetForceMoney(Ending.continueController.ResurrectionPrice - 1 + wallet);
+        Die();
+        Assert.Equal((note is null, note), (Find("Pay").Interactable, PayNote()));
     }
 
     [Theory]
@@ -71,6 +84,11 @@ public sealed class EndingTests : TowerTest
         else
             Click("Skip");
         Assert.False(Ending.doubleCoins.Object.Active);
+
+        // The lines under the coins add up to what they show.
+        Run(2);
+        var lines = Ending.gameHighlights.items.Select(row => int.Parse(row.texts[1].Text, CultureInfo.InvariantCulture));
+        Assert.Equal(((watched ? 2 : 1) * Earned, (watched ? 2 : 1) * Earned), (int.Parse(Shown(Ending.totalMoney), CultureInfo.InvariantCulture), lines.Sum()));
 
         LeaveBy(way, scene);
         Assert.Equal(Wallet + (watched ? 2 : 1) * Earned, Coins);
@@ -179,6 +197,9 @@ public sealed class EndingTests : TowerTest
     private static string Booked() => string.Join(
         " ",
         [Coins, LevelStats.Instance.GetTotal(), LevelStats.Instance.CountTotalMoney(), .. new[] { Ending.score, Ending.time, Ending.level, Ending.total, Ending.totalMoney }.Select(Shown), .. Ending.gameHighlights.items.Select(row => row.texts[1].Text)]);
+
+    /// <summary>The line under Pay, if it is shown.</summary>
+    private static string? PayNote() => Scenes.FindAll<Label>().SingleOrDefault(label => label.Name == "Pay note")?.Text;
 
     private static Button Find(string name) => Scenes.FindAll<Button>().Single(button => button.Name == name);
 
