@@ -36,6 +36,7 @@ public sealed class EndingTests : TowerTest
         Run(1);
         Assert.Equal(price == 0, Find("Pay").Interactable);
         Assert.Equal(price == 0 ? null : "Coins buy only one more go per run.", PayNote());
+        Assert.Equal(choice == "Watch an ad", Scenes.FindAll<Label>().Any(label => label.Name == "Ad note"));
         Click("End the run");
         Run(2);
         Assert.Equal(Wallet - price + Earned, Coins);

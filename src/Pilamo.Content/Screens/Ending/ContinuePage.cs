@@ -37,6 +37,7 @@ internal static class ContinuePage
     private static StackLayout Choices(ContinueController offer) =>
         Column(
                 Button(Icons.Play, "Watch an ad", offer.ShowAd).Primary().As(out offer.buttonAd),
+                Caption("No ad right now").Named("Ad note").As(out offer.adNote),
                 Button("Pay", offer.BuyResurection).WithFigure(out offer.resurrectionPriceText).As(out offer.buttonPrice),
                 Caption("").Named("Pay note").As(out offer.payNote),
                 Button("Extra life", offer.UsePurchasedResurrection).WithFigure(out offer.purchasedAmount).As(out offer.buttonPurchased),

@@ -22,6 +22,9 @@ public sealed partial class ContinueController : Component
     /// <summary>Says why Pay cannot be pressed, and is hidden while it can.</summary>
     public Label payNote = null!;
 
+    /// <summary>Says that no ad can be had yet, and is hidden once one can.</summary>
+    public Label adNote = null!;
+
     private float timeToEnd;
     private State waitState;
 
@@ -103,7 +106,7 @@ public sealed partial class ContinueController : Component
         text.SetNumber(timeToShow);
         progress.FillAmount = timeToEnd / time;
         if (timeToShow == 0 && IsUndecided && !ShowAdIfWaiting()) GiveUp();
-        if (!buttonAd.Interactable && !adUsed) buttonAd.Interactable = IsAdReady;
+        if (!buttonAd.Interactable && !adUsed) OfferAdWhenReady();
     }
 
     protected override void OnDisable()
@@ -118,9 +121,17 @@ public sealed partial class ContinueController : Component
         resurrectionPriceText.Text = $"^ {ResurrectionPrice}";
         buttonPrice.Interactable = CanPay;
         buttonAd.Interactable = !adUsed && IsAdReady;
+        adNote.Object.Active = !adUsed && !buttonAd.Interactable;
         buttonPurchased.Object.Active = PurchasedRessurections > 0;
         purchasedAmount.Text = $"{PurchasedRessurections}x";
         ExplainPrice();
+    }
+
+    /// <summary>The button lights up when an ad loads during the countdown.</summary>
+    private void OfferAdWhenReady()
+    {
+        buttonAd.Interactable = IsAdReady;
+        adNote.Object.Active = !buttonAd.Interactable;
     }
 
     /// <summary>The coins of the run are booked only at its end, so the wallet pays without them.</summary>
