@@ -29,6 +29,17 @@ internal static class CameraBuilder
         focalLength = 38,
     };
 
+    /// <summary>Nearer than a run, with the rows above him still in sight, whence a piece comes.</summary>
+    private static CameraSetup Fallen => new()
+    {
+        distance = 13,
+        height = 2.8f,
+        angle = -1.6f,
+        horizontal = 0.5f,
+        cameraOfsset = 12,
+        focalLength = 36,
+    };
+
     /// <summary>The camera counts added floors, so its heights start from the ground, which sinks by as many.</summary>
     public static Camera Build(Level level, Transform ground)
     {
@@ -38,13 +49,14 @@ internal static class CameraBuilder
         rig.Transform.LookAt(new Vector3(0, start.height + start.angle, 0));
 
         var camera = rig.Add(new Camera { Near = 1 });
-        rig.Add(new CircleCamera
+        var follower = rig.Add(new CircleCamera
         {
             Order = CameraOrder,
             setup = new CameraSetupBlender { initHeight = 0, camera = [start, CloseUp] },
             smoothSpeed = 4.5f,
             zeroChanger = ground,
         });
+        rig.Add(new DeathView { Camera = follower, Fallen = Fallen, Running = Running });
         rig.Add(new Shaker
         {
             Order = CameraOrder + 1,

@@ -14,9 +14,10 @@ public static class RunnerLife
             layerToDetect = new LayerMask(PhysicsLayers.FallingCube),
             Listeners = [Vitals(runner.animator.GetBone(HumanBone.Spine))],
             reference = visible,
-            timeWarp = 0.35f,
-            timeWarpTransitionDuration = 0.1f,
-            resetSlowmotionAfter = 2,
+            // Slow enough for the eye to find the piece, the spikes or the guard, and long enough to watch him fall.
+            timeWarp = 0.25f,
+            timeWarpTransitionDuration = 0.05f,
+            resetSlowmotionAfter = 2.6f,
         });
     }
 
