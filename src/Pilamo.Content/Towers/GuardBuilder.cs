@@ -9,6 +9,9 @@ internal static class GuardBuilder
     private const float Trot = 3.2f;
     private const float Hurry = 3.8f;
 
+    /// <summary>Seconds of play before he first climbs in: time for a newcomer to find his feet on the tower.</summary>
+    private const float FirstClimbIn = 80;
+
     /// <summary>Seconds for the reach, and again for the hand to come down: slow enough to read, and to cap how often he shoots.</summary>
     private const float ShotReach = 0.4f;
     private const string ShotSound = "touchPart";
@@ -41,6 +44,9 @@ internal static class GuardBuilder
         BuildShot(guard, chaser);
         life.onDied.Wire(chaser.Died);
         life.onDied.Wire(() => Harmless.SetTouching(guard.animator, true));
+
+        guard.Object.Active = false;
+        new SceneObject("Guard's shift").Add(new GuardsShift { Guard = guard.Object, After = FirstClimbIn });
     }
 
     // Above and ahead of him, about an arm's length across: a piece coming down there is in his reach before it is on his head.

@@ -191,7 +191,7 @@ public sealed class ChaserTests : TowerTest
     private void Chase(string course, Direction way = Direction.Left)
     {
         LoadTower(Patrol.Name);
-        chaser = Scenes.Find<SimpleAI>()!;
+        chaser = GuardOnDuty();
         var ring = Enumerable.Repeat(course[0], Columns).ToArray();
         for (var place = 0; place < course.Length; place++) ring[ColumnAt(place)] = course[place];
 

@@ -80,7 +80,7 @@ public sealed class JumpPlanningTests : RunnerTest
     public void TheGuardsMovesLeaveTheRunnersJumpsAlone()
     {
         LoadTower(Patrol.Name);
-        var guard = Scenes.Find<SimpleAI>()!.Object;
+        var guard = GuardOnDuty().Object;
 
         // A jump drawn in mid-turn waits for his own run, not the guard's.
         Lay("00000000000000000000");

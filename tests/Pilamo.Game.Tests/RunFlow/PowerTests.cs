@@ -104,7 +104,7 @@ public sealed class PowerTests : TowerTest
     {
         LoadTower(Patrol.Name);
         SetTerrain();
-        var guard = Scenes.Find<SimpleAI>(includeInactive: true)!;
+        var guard = GuardOnDuty();
         var applied = new List<string>();
         foreach (var entry in BonusManager.Instance.bonuses) entry.handler!.onApplied.Add(() => applied.Add(entry.name));
 

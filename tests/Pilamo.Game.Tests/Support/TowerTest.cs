@@ -21,6 +21,14 @@ public abstract class TowerTest(WorldSettings? settings = null) : GameTest(setti
         TerrainLayout.Stand(Level.Instance, column, direction);
     }
 
+    /// <summary>Has the guard of a tower that has one climb in now, rather than some way into the run.</summary>
+    protected static SimpleAI GuardOnDuty()
+    {
+        var guard = Scenes.Find<SimpleAI>(includeInactive: true)!;
+        guard.Object.Active = true;
+        return guard;
+    }
+
     protected static PartHandler Drop(int id, int rotation, int column) => Terrain.generatePart(Parts.Instance.getPart(id), rotation, column);
 
     /// <summary>A list that grows by every event of the type from now on.</summary>
