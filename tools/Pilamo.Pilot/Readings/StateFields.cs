@@ -24,6 +24,7 @@ internal static class StateFields
         ["texts"] = () => VisibleCanvas.Texts().ToArray(),
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
         ["quality"] = () => QualityManager.Existing is null ? null : QualityManager.Quality,
+        ["overflowing"] = () => Overflow.Texts().ToArray(),
     };
 
     public static IEnumerable<(string Name, object? Value)> ReadAll() => Fields.Select(field => (field.Key, field.Value()));

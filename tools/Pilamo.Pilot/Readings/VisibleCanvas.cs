@@ -43,14 +43,15 @@ internal static class VisibleCanvas
     private static IEnumerable<string> TextsOn(Control control, Label[] labels) =>
         labels.Where(label => OwnerOf(label) == control).Select(label => label.PlainText);
 
-    private static Label[] Labels() =>
-    [
-        .. Shown()
-            .Where(shown => shown.Alpha * shown.Graphic.Color.A * shown.Graphic.Tint.A > FaintestAlpha)
-            .Select(shown => shown.Graphic)
-            .OfType<Label>()
-            .Where(label => !string.IsNullOrWhiteSpace(label.PlainText)),
-    ];
+    private static Label[] Labels() => [.. ShownLabels().Select(shown => shown.Label)];
+
+    /// <summary>The labels that show some text, each with what it inherits from above.</summary>
+    public static IEnumerable<(Label Label, VisibleGraphic Shown)> ShownLabels() =>
+        from shown in Shown()
+        where shown.Alpha * shown.Graphic.Color.A * shown.Graphic.Tint.A > FaintestAlpha
+        let label = shown.Graphic as Label
+        where label is not null && !string.IsNullOrWhiteSpace(label.PlainText)
+        select (label, shown);
 
     private static IEnumerable<VisibleGraphic> Shown() => Canvas.Walk().ToArray().Where(IsShown);
 

@@ -124,18 +124,24 @@ internal static class ProfilePage
             .Stretched();
 
         return Row(
-                Framed(Row(wheel, Column(Caption("Skill"), Caption("Tricks learnt").Colored(Theme.Ink)).Spaced(0)).Spaced(2 * Theme.Step)),
-                Framed(achievements).Grow(2))
+                // As wide as the wheel and its words in any language; the achievements take the rest.
+                Backed(Row(wheel, Column(Caption("Skill"), Caption("Tricks learnt").Colored(Theme.Ink)).Spaced(0)).Spaced(2 * Theme.Step)),
+                Framed(achievements))
             .Spaced(Theme.Step)
             .Stretched();
     }
 
+    /// <summary>Four share a row, so their words may come a step from the edges.</summary>
     private static StackLayout Tile(Sprite icon, Label value, string words) =>
-        Framed(Column(Icon(icon).Colored(Theme.Accent), value, Caption(words)).Spaced(Theme.Step / 2)).Height(TileHeight);
+        Framed(Column(Icon(icon).Colored(Theme.Accent), value, Caption(words)).Spaced(Theme.Step / 2)).Padded(Theme.Step, 2 * Theme.Step).Height(TileHeight);
 
-    private static StackLayout Framed(StackLayout content)
+    /// <summary>Shares the row's width with the other frames.</summary>
+    private static StackLayout Framed(StackLayout content) => Backed(content).Width(0).Grow();
+
+    /// <summary>As wide as its content.</summary>
+    private static StackLayout Backed(StackLayout content)
     {
         content.Object.Add(new Image { Color = Theme.Mist, CornerRadius = Theme.ControlRadius });
-        return content.Padded(2 * Theme.Step).Width(0).Grow();
+        return content.Padded(2 * Theme.Step);
     }
 }

@@ -9,7 +9,11 @@ internal static class WardrobeView
 {
     public const string Name = "wardrobe";
 
-    private const float CardWidth = 80 * Theme.Step;
+    /// <summary>Wide enough for the four tabs' names at the size of every other button, in every language.</summary>
+    private const float CardWidth = 68 * Theme.Step;
+
+    /// <summary>Above the middle of the screen, by half the card's height while it shows a Buy button.</summary>
+    private const float CardTop = 16 * Theme.Step;
     private const float ArrowSize = 7 * Theme.Step;
     private const float LockSize = 6 * Theme.Step;
 
@@ -36,7 +40,11 @@ internal static class WardrobeView
 
         var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
-        var card = Card(tabs, item, buy, links.Rect).Named("Wardrobe card").At(Alignment.Left, HomeView.Indent, 0);
+        var card = Card(tabs, item, buy, links.Rect).Named("Wardrobe card").Width(CardWidth).At(Alignment.Left, HomeView.Indent, 0);
+
+        // Hung from its top edge, so that the tabs and arrows stay under the pointer when the Buy button or links come and go.
+        card.Rect.Pivot = new Vector2(0, 1);
+        card.Rect.AnchoredPosition = new Vector2(HomeView.Indent, CardTop);
 
         var selector = card.Object.Add(new UIClothSelector
         {
