@@ -41,6 +41,27 @@ public sealed class ButtonTests : KitTest
         });
     }
 
+    [Theory]
+    [InlineData("Head", "Top", "Trousers", "Shoes")]
+    [InlineData("Kopf", "Oberteil", "Hose", "Schuhe")]
+    [InlineData("Heeaad", "Toop", "Troouuseers", "Shooees")]
+    public void ARowThatSharesByWordsKeepsEveryNameAtItsSize(params string[] names)
+    {
+        var row = Show(() => Card(Row([.. names.Select(name => Button(name))]).Spaced(Theme.Step).With(tabs => tabs.Object.Add(new SharesByWords { Padding = 2 * Theme.Step })))
+            .Width(68 * Theme.Step));
+        Run(0.1);
+        var buttons = row.GetAllInChildren<Button>();
+        var labels = row.GetAllInChildren<Label>();
+
+        Assert.All(labels, label => Assert.Equal(label.FontSize, label.ShownFontSize));
+        Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
+
+        // The names that fit in an equal share keep one.
+        var fitting = buttons.Where((button, i) => labels[i].PreferredWidth + (2 * Theme.Step) < buttons.Min(other => other.Rect.Size.X)).ToArray();
+        Assert.NotEmpty(fitting);
+        Assert.All(fitting, button => Assert.Equal(fitting[0].Rect.Size.X, button.Rect.Size.X, 0.01f));
+    }
+
     [Fact]
     public void ACopiedButtonWorksOnItsOwnParts()
     {

@@ -18,7 +18,7 @@ internal static class CommandTable
         new("load SCENE", "changes scene", SceneCommands.Load),
         new("network on|off", "makes the game's next connection check find the network, or not", NetworkCommands.Network),
         new("set KEY INT", "writes an int of the save record, such as money", SaveCommands.Set),
-        new("language CODE", "shows the game in that language, such as de", LanguageCommands.Choose),
+        new("language CODE", "shows the game in that language, such as de, or in a made-up one two fifths longer than English: long", LanguageCommands.Choose),
         new("taught", "spares the towers loaded after it the tutorial, trick lessons and hints", (_, _) => Schooling.Complete()),
         new("learn", "gives the player every trick and stroke", (_, _) => Schooling.LearnAllTricks()),
         new("terrain DIGITS COLUMN left|right", "stops new pieces, builds these 30 column heights and stands the runner there", TerrainCommands.Terrain),

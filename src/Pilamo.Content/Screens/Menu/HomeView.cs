@@ -27,7 +27,7 @@ internal sealed class HomeView
     public RectTransform Root { get; }
 
     /// <summary>The row of large buttons.</summary>
-    public StackLayout Tiles { get; } = Row().Spaced(Theme.Step).Named("Tiles");
+    public StackLayout Tiles { get; } = Row().Named("Tiles").With(row => row.Object.Add(new SharesByWords { Padding = 2 * Theme.Step }));
 
     /// <summary>What the accent button does.</summary>
     public Action Play { get; set; }
@@ -37,7 +37,7 @@ internal sealed class HomeView
     {
         var tile = Counted(Button(icon, name, onClick).Secondary().Size(0, TileHeight).Grow(), name);
         var face = tile.Require<ButtonLook>().Face;
-        face.Require<StackLayout>().Padded(Theme.Step / 2, 0).Spaced(Theme.Step / 2).Axis = Axis.Vertical;
+        face.Require<StackLayout>().Padded(Theme.Step, 0).Spaced(Theme.Step / 2).Axis = Axis.Vertical;
         face.GetInChildren<VectorImage>()!.Size(TileIcon, TileIcon);
         Tiles.Holding(tile);
         return tile;

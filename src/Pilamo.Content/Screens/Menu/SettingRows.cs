@@ -33,7 +33,10 @@ internal static class SettingRows
         var setter = new ResolutionSetter { resolutionViewer = Caption("").Untranslated() };
         setter.slider = Slider(0, 1, 1, setter.SetResolution);
         setter.slider.Object.Add(setter);
-        return Setting(Icons.Display, "Resolution", setter.resolutionViewer, setter.slider);
+
+        // The width drawn goes under the name, which so keeps the row's room for itself.
+        var name = Column(Body("Resolution"), setter.resolutionViewer.Aligned(Alignment.Left)).Spaced(0).Aligned(Alignment.Left).Grow();
+        return Row(Icon(Icons.Display).Colored(Theme.Slate), name, setter.slider).Named("Resolution");
     }
 
     private static StackLayout Setting(Sprite icon, string name, params Component[] controls) =>

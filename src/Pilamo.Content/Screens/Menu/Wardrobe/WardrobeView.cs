@@ -9,7 +9,7 @@ internal static class WardrobeView
 {
     public const string Name = "wardrobe";
 
-    /// <summary>Wide enough for the four tabs' names at the size of every other button, in every language.</summary>
+    /// <summary>Wide enough for the four tabs' names at the size of every other button, also in long languages.</summary>
     private const float CardWidth = 68 * Theme.Step;
 
     /// <summary>Above the middle of the screen, by half the card's height while it shows a Buy button.</summary>
@@ -39,6 +39,7 @@ internal static class WardrobeView
         var padlock = Padlock();
 
         var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
+        tabs.Object.Add(new SharesByWords { Padding = 2 * Theme.Step });
         var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
         var card = Card(tabs, item, buy, links.Rect).Named("Wardrobe card").Width(CardWidth).At(Alignment.Left, HomeView.Indent, 0);
 
