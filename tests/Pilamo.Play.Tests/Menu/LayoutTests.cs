@@ -8,7 +8,8 @@ public sealed class LayoutTests
     [
         ("home", "taught\nload menu\nwait 1"),
         ("settings", "click Settings\nwait 1"),
-        ("about", "key Escape\nwait 1\nclick About\nwait 1"),
+        ("signing in", "click Sign in\nwait 1"),
+        ("about", "key Escape\nwait 1\nkey Escape\nwait 1\nclick About\nwait 1"),
         ("achievements", "key Escape\nwait 1\nclick Achievements\nwait 1"),
         ("profile", "key Escape\nwait 1\nclick Profile\nwait 1"),
         ("leaderboards", "click Leaderboards\nwait 1.5"),
@@ -24,6 +25,8 @@ public sealed class LayoutTests
         ("run", "click Cancel\nwait 1\nclick Play\nuntil scene zoma 10\nwait 2"),
         ("pause", "key Escape\nwait 1"),
         ("end of the run", "key Escape\nwait 1\nterrain 111111111111111111111111111111 10 left\ndrop 5 0 10\nuntil phase EndGame 15\nwait 2"),
+        ("train zone", "load trainzone\nwait 2"),
+        ("building in the train zone", "click Build\nwait 1.5"),
     ];
 
     public static TheoryData<string, string> Cases => new()
