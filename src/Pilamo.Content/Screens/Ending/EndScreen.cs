@@ -62,7 +62,7 @@ internal static class EndScreen
     private static RectTransform ReplayView(EndGameController end)
     {
         var back = IconButton(Icons.Back, "Back", end.StopWatching).Secondary();
-        var header = Row(back, Title("Replay").Sized(TitleSize).OverScene().Named("Title"))
+        var header = Row(back, TitlePlate(Title("Replay").Named("Title")))
             .Named("Header").Spaced(2 * Theme.Step).Height(Theme.ControlHeight).At(Alignment.TopLeft, 4 * Theme.Step, 4 * Theme.Step);
         var pane = Group("Pane").Fill();
         pane.Object.Add(new Image { Color = Color.Clear });

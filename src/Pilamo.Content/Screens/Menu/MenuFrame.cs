@@ -8,7 +8,6 @@ internal sealed class MenuFrame
     /// <summary>The strip along the top that holds a view's title and the coins.</summary>
     public const float HeaderHeight = Theme.Margin + Theme.ControlHeight + 2 * Theme.Step;
 
-    private const float TitleSize = 44;
     private const float PlusSize = 5 * Theme.Step;
 
     private readonly RectTransform views = Group("Views").Fill();
@@ -82,7 +81,7 @@ internal sealed class MenuFrame
     private MenuView TitledView(string name, string title, MenuPose pose, MenuOperation exit, Component[] content)
     {
         var back = IconButton(Icons.Back, "Back").Secondary();
-        var header = Row(back, Title(title).Sized(TitleSize).OverScene().Named("Title")).Named("Header").Height(Theme.ControlHeight).At(Alignment.TopLeft);
+        var header = Row(back, TitlePlate(Title(title).Named("Title"))).Named("Header").Height(Theme.ControlHeight).At(Alignment.TopLeft);
         var view = View(name, pose, exit, [.. content, header]).Hidden();
         back.Clicked.Wire(view.GoBack);
         view.Object.Add(new KeyAction { key = Key.Escape }).action.Wire(view.GoBack);

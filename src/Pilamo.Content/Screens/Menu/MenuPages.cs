@@ -15,5 +15,8 @@ internal static class MenuPages
 
     public static StackLayout About() => PopupPage.Of(
         Body("Pilamo is a game about freerunning up a tower that is still being built."),
+        Body("Swipe to run, swipe up to jump or climb, swipe back to turn round, and tap to stop."),
+        Body("Pieces keep falling onto the tower: dodge them and climb as high as you can."),
+        Body("Draw a stroke as you run for a trick. Tricks earn points and coins, which buy towers, tricks and clothes."),
         Caption("The lettering is Open Sans."));
 }

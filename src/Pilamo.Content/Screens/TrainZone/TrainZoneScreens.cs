@@ -9,6 +9,7 @@ internal static class TrainZoneScreens
 {
     private const float ActionWidth = 30 * Theme.Step;
     private const float HeaderWidth = 36 * Theme.Step;
+    private const float WelcomeWidth = 52 * Theme.Step;
     private const int CoinsPageWidth = 640;
 
     public static void Build(Level level, Highliter outline)
@@ -20,9 +21,11 @@ internal static class TrainZoneScreens
 
         var build = Button(Icons.Hammer, "Build", editor.Show).Primary();
         var tools = Row(build, IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton)).Spaced(Theme.Step);
+        var welcome = GlassNote(Icons.Info, "Nothing falls in this hall: practise runs and tricks as long as you like. Tap Build to add blocks to run on.", WelcomeWidth);
         ScreenCanvas("HUD",
-            Row(Title("Train zone").Sized(40).OverScene(), Hud.Coins()).Spaced(2 * Theme.Step).At(Alignment.TopLeft),
+            Row(TitlePlate(Title("Train zone")), Hud.Coins()).Spaced(2 * Theme.Step).At(Alignment.TopLeft),
             tools.At(Alignment.TopRight),
+            welcome.At(Alignment.BottomLeft),
             card.At(Alignment.BottomRight));
         ScreenCanvas("Pause", pause).SortOrder = PauseCard.SortOrder;
         pause.ClosesFirst = () =>
@@ -43,6 +46,8 @@ internal static class TrainZoneScreens
         editor.onShow.Wire(() => editor.SelectCategory(0));
         editor.onShow.Wire(() => Editing(level, card, tools, on: true));
         editor.onHide.Wire(() => Editing(level, card, tools, on: false));
+        editor.onShow.Wire(() => welcome.Object.Active = false);
+        editor.onHide.Wire(() => welcome.Object.Active = true);
         editor.onShow.Wire(AchievementsBuilder.Invoker(editor.Object, Achievements.Builder).Unlock);
     }
 
@@ -87,6 +92,11 @@ internal static class TrainZoneScreens
         editor.hintText = Caption("").Aligned(Alignment.Center).Width(HeaderWidth + 2 * Theme.ControlHeight);
         editor.hintObject = editor.hintText.Object;
 
+        // Buying places the block at once, so the price of every further one is said before the first is bought.
+        var cost = Caption("Each new block costs the coins on the button. Blocks you remove are kept, and placing them again is free.")
+            .Aligned(Alignment.Center).Width(HeaderWidth + 2 * Theme.ControlHeight);
+        editor.Object.Add(new ShownForBlocks { Editor = editor, Shown = cost.Object });
+
         Button[] tabs = [Button("Blocks"), Button("Colors"), Button("Stickers")];
         foreach (var (index, tab) in tabs.Index()) tab.Clicked.Wire(() => editor.SelectCategory(index));
         editor.onShow.Wire(() => Mark(tabs, 0));
@@ -95,10 +105,21 @@ internal static class TrainZoneScreens
                 Row(tabs).Spaced(Theme.Step),
                 Row(editor.leftArrow, editor.header, editor.rightArrow).Spaced(Theme.Step),
                 editor.hintText,
+                cost,
                 Row(action, Button(Icons.Check, "Done", editor.Hide)).Spaced(2 * Theme.Step))
             .Padded(3 * Theme.Step)
             .Spaced(2 * Theme.Step)
             .Named("Editor card");
+    }
+
+    /// <summary>Shows an object of the editor's card only while the editor is on its blocks.</summary>
+    private sealed class ShownForBlocks : Component
+    {
+        public required TrainzoneEditor Editor { get; init; }
+
+        public required SceneObject Shown { get; init; }
+
+        protected override void OnLateUpdate() => Shown.Active = Editor.selectedCategory is null or { c: Category.Blocks };
     }
 
     /// <summary>The open tab is dark, the others light.</summary>
