@@ -17,6 +17,9 @@ internal sealed class LevelCard : Component
     /// <summary>Shrinks as the card leaves the middle.</summary>
     public required Transform Sheet { get; init; }
 
+    /// <summary>Over the card, darker the further it is from the middle.</summary>
+    public required Image Shade { get; init; }
+
     public required CanvasGroup Fade { get; init; }
 
     public void Paint(LevelInfo level, string subtitle)

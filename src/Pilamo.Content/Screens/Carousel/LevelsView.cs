@@ -34,13 +34,17 @@ internal sealed class LevelsView : Component
     private const float OpenSeconds = 0.25f;
     private const float PanelSeconds = 0.2f;
 
-    /// <summary>What a card one place from the middle keeps of its size, and of its opacity.</summary>
-    private const float SideScale = 0.9f;
-    private const float SideAlpha = 0.7f;
+    /// <summary>What a card one place from the middle keeps of its size, and how much it is shaded.</summary>
+    private const float SideScale = 0.86f;
+    private const float SideShade = 0.16f;
+
+    private const float DotSize = Theme.Step;
+    private const float DotRise = 10 * Theme.Step;
 
     private static readonly Color Frosted = Theme.Paper.WithAlpha(0.14f);
 
     private LevelCard[] cards = [];
+    private Image[] dots = [];
     private int shown = -1;
 
     public required MenuView View { get; init; }
@@ -52,6 +56,9 @@ internal sealed class LevelsView : Component
     public required MenuOperations Operations { get; init; }
 
     public required ClipPlayer Clips { get; init; }
+
+    /// <summary>One dot a tower, under the strip; the shown tower's is long and white.</summary>
+    public required RectTransform Dots { get; init; }
 
     /// <summary>Over the strip and the panel, so that nothing answers while the screen closes.</summary>
     public required CanvasGroup Controls { get; init; }
@@ -87,7 +94,14 @@ internal sealed class LevelsView : Component
         var previous = IconButton(Icons.ChevronLeft, "Previous tower").Secondary().At(Alignment.Left, Theme.Margin, StripRise);
         var next = IconButton(Icons.ChevronRight, "Next tower").Secondary().At(Alignment.Right, Theme.Margin, StripRise);
         var hint = Pill(Icons.Swipe, "Tap a tower to choose your bonuses").At(Alignment.Bottom, 0, HintRise);
-        var strip = Group("Strip", swipeArea, previous, next, hint).Fill();
+        var dots = Row([.. levels.Select(_ => Kit.Panel(Theme.Paper).With(dot => dot.CornerRadius = Image.Round).Size(DotSize, DotSize))])
+            .Spaced(Theme.Step)
+            .Named("Dots");
+        var page = Kit.Panel(Theme.Glass, dots.At(Alignment.Center, 0, 0)).With(pill => pill.CornerRadius = Image.Round)
+            .Size(levels.Length * 2 * Theme.Step + 3 * Theme.Step, 3 * Theme.Step)
+            .At(Alignment.Bottom, 0, DotRise);
+        page.RaycastTarget = false;
+        var strip = Group("Strip", swipeArea, previous, next, page, hint).Fill();
         strip.Object.Add(new CanvasGroup());
 
         var choice = new Choice();
@@ -143,6 +157,7 @@ internal sealed class LevelsView : Component
             Carousel = carousel,
             Operations = menu.Operations,
             Clips = clips,
+            Dots = dots.Rect,
             Controls = fade,
             Play = play,
             LockedNote = lockedNote.Object,
@@ -178,6 +193,7 @@ internal sealed class LevelsView : Component
     {
         Controls.Interactable = Select.isActive;
         Focus();
+        ShowPlace();
         if (shown != Select.selected) ShowChoice(Select.selected);
         if (HasClosed) Operations.InvokeOperation(MenuOperation.TowerShow);
     }
@@ -219,7 +235,10 @@ internal sealed class LevelsView : Component
         }
     }
 
-    /// <summary>The card in the middle stands out; those beside it shrink and fade, and those further away are gone.</summary>
+    /// <summary>
+    /// The card in the middle stands out; those beside it shrink and are shaded, but stay solid, so that the sky does not
+    /// show through them; those further away fade out.
+    /// </summary>
     private void Focus()
     {
         var strip = Select.levelContainer.AnchoredPosition.X;
@@ -228,8 +247,24 @@ internal sealed class LevelsView : Component
             var away = MathF.Min(MathF.Abs(strip + index * Pitch) / Pitch, 2);
             var near = MathF.Min(away, 1);
             cards[index].Sheet.LocalScale = new Vector3(1 - (1 - SideScale) * near, 1 - (1 - SideScale) * near, 1);
-            cards[index].Fade.Alpha = away <= 1 ? 1 - (1 - SideAlpha) * away : SideAlpha * (2 - away);
+            cards[index].Shade.Color = Theme.Ink.WithAlpha(SideShade * near);
+            cards[index].Fade.Alpha = away <= 1 ? 1 : 2 - away;
         }
+    }
+
+    /// <summary>Lights the dot of the shown tower, and leaves out an arrow that has nowhere to go.</summary>
+    private void ShowPlace()
+    {
+        if (dots.Length == 0) dots = [.. Dots.Children.Select(dot => dot.Object.Require<Image>())];
+        foreach (var (index, dot) in dots.Index())
+        {
+            var lit = index == Select.selected;
+            dot.Color = lit ? Theme.Paper : Theme.Paper.WithAlpha(0.45f);
+            dot.Rect.SizeDelta = new Vector2(lit ? 3 * DotSize : DotSize, DotSize);
+        }
+
+        Select.prev.Object.Active = Select.prev.Interactable;
+        Select.next.Object.Active = Select.next.Interactable;
     }
 
     private void ShowChoice(int index)
@@ -256,12 +291,14 @@ internal sealed class LevelsView : Component
             .Width(CardWidth)
             .At(Alignment.Center, 0, 0);
         Clickable(sheet.Object.Require<Image>());
+        var shade = Kit.Panel(Color.Clear).With(veil => veil.CornerRadius = Theme.CardRadius).Fill();
+        shade.RaycastTarget = false;
         var locked = Pill(Icons.Lock, "Locked").At(Alignment.TopRight, Theme.Margin + Theme.Step, Theme.Margin + Theme.Step);
-        sheet.Holding(locked);
+        sheet.Holding(shade, locked);
 
         var card = Group("Card", sheet).Size(Pitch, CardHeight).At(Alignment.Left, 0, 0);
         var fade = card.Object.Add(new CanvasGroup());
-        card.Object.Add(new LevelCard { Subtitle = subtitle, Sky = sky, Sun = sun, Art = art, Lock = locked.Object, Sheet = sheet.Transform, Fade = fade });
+        card.Object.Add(new LevelCard { Subtitle = subtitle, Sky = sky, Sun = sun, Art = art, Lock = locked.Object, Sheet = sheet.Transform, Shade = shade, Fade = fade });
         return card;
     }
 
