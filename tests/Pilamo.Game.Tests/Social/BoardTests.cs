@@ -70,11 +70,16 @@ public sealed class BoardTests : FacadeTest
         friends.Reload();
         Assert.Equal((true, false), (friends.error!.Object.Active, friends.spinner!.Object.Active));
         Assert.Equal(LeaderboardViewer.NoFriendsText, ErrorText(friends));
+        Assert.True(friends.signInPrompt!.Object.Active);
 
+        // Signing in is no help offline.
+        board.SetGlobal(false);
+        Assert.True(board.signInPrompt!.Object.Active);
         SetOnline(false);
         board.SetGlobal(true);
         Assert.Equal((true, false), (board.error!.Object.Active, board.spinner!.Object.Active));
         Assert.Equal(LeaderboardViewer.OfflineText, ErrorText(board));
+        Assert.False(board.signInPrompt.Object.Active);
     }
 
     [Fact]
@@ -173,11 +178,12 @@ public sealed class BoardTests : FacadeTest
         var spinner = Spinner();
         var error = Group("Error", Body(""));
         var empty = Group("Empty", Body("Nobody has a score here yet.")).Hidden();
+        viewer.signInPrompt = Group("Sign in").Hidden();
         (viewer.viewer, viewer.divider, viewer.content) = (list, divider, rows.Rect);
         (viewer.spinner, viewer.error, viewer.noResultsSlide) = (spinner.Rect, error, empty);
         viewer.colorByPosition = ThreeColors;
         viewer.enableUserDetail = true;
-        var holder = Group("Board", rows, spinner, error, empty).Size(600, 400);
+        var holder = Group("Board", rows, spinner, error, empty, viewer.signInPrompt).Size(600, 400);
         holder.Object.Add(viewer);
         return holder;
     }

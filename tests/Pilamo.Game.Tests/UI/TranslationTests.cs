@@ -100,10 +100,13 @@ public sealed class TranslationTests() : GameTest(new WorldSettings { Device = n
     {
         StackLayout selector = null!;
         Load(() => selector = LanguageSelector.Build());
-        var dropdown = selector.GetInChildren<Dropdown>()!;
-        Assert.Equal("Deutsch", dropdown.Caption.Text);
+        var choices = selector.GetAllInChildren<Button>();
+        Assert.Equal(["English", "Deutsch"], choices.Select(choice => choice.GetInChildren<Label>()!.Text));
+        Assert.Equal("Sprache", selector.GetInChildren<Label>()!.Text);
 
-        dropdown.Selected = 0;
+        choices[0].Clicked.Invoke();
         Assert.Equal("Language", selector.GetInChildren<Label>()!.Text);
+        choices[1].Clicked.Invoke();
+        Assert.Equal(("de", "Sprache"), (LanguageManager.langCode, selector.GetInChildren<Label>()!.Text));
     }
 }

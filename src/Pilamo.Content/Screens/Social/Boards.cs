@@ -62,7 +62,8 @@ internal static class Boards
         var rows = Column(list).Spaced(0).Stretched().Named("Rows");
 
         var spinner = Spinner().At(Alignment.Center);
-        var error = Note(Icons.Info, LeaderboardViewer.FailedText, Theme.Bad);
+        var signIn = Button("Sign in", () => LoginWindowManager.loginInstance?.ShowLogin(() => Refresh(viewer), null)).Primary().Hidden();
+        var error = Note(Icons.Info, LeaderboardViewer.FailedText, Theme.Bad).Holding(signIn);
         var nothing = Note(Icons.Friends, empty, Theme.Slate);
         var well = ScrollList(rows).Height(WellHeight);
         well.Holding(spinner, error, nothing);
@@ -73,12 +74,19 @@ internal static class Boards
         viewer.spinner = spinner.Rect;
         viewer.error = error.Rect;
         viewer.noResultsSlide = nothing.Rect;
+        viewer.signInPrompt = signIn.Rect;
         viewer.hideContentWhenReload = true;
         viewer.hideContentWhenFail = true;
         viewer.enableUserDetail = true;
         viewer.userDetailTemplate = userDetail;
         viewer.colorByPosition = [Theme.Coin.WithAlpha(0.35f), Theme.Cloud, Theme.Accent.WithAlpha(0.18f), Theme.Paper];
         return well;
+    }
+
+    /// <summary>After a sign-in from the list, the list asks again, unless its screen has closed meanwhile.</summary>
+    private static void Refresh(LeaderboardViewer viewer)
+    {
+        if (viewer.IsAlive() && viewer.IsRunning) viewer.Reload();
     }
 
     private static StackLayout Note(Sprite icon, string words, Color tint) =>

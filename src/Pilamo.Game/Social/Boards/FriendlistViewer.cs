@@ -10,6 +10,7 @@ public sealed class FriendlistViewer : LeaderboardViewer
     {
         if (hideContentWhenReload) Show(content, false);
         Show(error, false);
+        Show(signInPrompt, false);
         Show(spinner, true);
         if (!CanAsk(friends: true)) return;
 

@@ -29,6 +29,9 @@ public class LeaderboardViewer : Component
     public RectTransform content = null!;
     public RectTransform? error;
     public RectTransform? noResultsSlide;
+
+    /// <summary>A way to sign in, shown with <see cref="error"/> when signing in is what the list lacks.</summary>
+    public RectTransform? signInPrompt;
     public bool hideContentWhenReload;
     public bool hideContentWhenFail;
     public string scorePrefix = "";
@@ -53,6 +56,7 @@ public class LeaderboardViewer : Component
     {
         if (hideContentWhenReload) Show(content, false);
         Show(error, false);
+        Show(signInPrompt, false);
         Show(spinner, true);
         Show(noResultsSlide, false);
         counter = 0;
@@ -235,6 +239,7 @@ public class LeaderboardViewer : Component
     {
         if (error.IsAlive()) error.GetInChildren<Label>(includeInactive: true)?.SetTranslatedText(why);
         Show(error, true);
+        Show(signInPrompt, why is NoFriendsText or SignedOutText);
         Show(spinner, false);
         if (hideContentWhenFail) Show(content, false);
     }
