@@ -11,8 +11,6 @@ public class StartTests
             state
             click Settings
             wait 1.5
-            click Language
-            wait 0.5
             click Deutsch
             wait 0.5
             state
@@ -54,7 +52,7 @@ public class StartTests
     [Fact]
     public async Task TheMonkeyDoesNotQuitInAnotherLanguage()
     {
-        const string German = "load menu\nclick Settings\nwait 1\nclick Language\nwait 0.5\nclick Deutsch\nwait 0.5\nkey Escape\nwait 1\n";
+        const string German = "load menu\nclick Settings\nwait 1\nclick Deutsch\nwait 0.5\nkey Escape\nwait 1\n";
 
         // Left with nothing but the question's two buttons, he would soon press the wrong one.
         var asked = string.Concat(Enumerable.Repeat("load menu\nkey Escape\nwait 0.5\nmonkey 0.5\n", 8));

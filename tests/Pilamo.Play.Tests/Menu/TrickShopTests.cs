@@ -13,7 +13,7 @@ public sealed class TrickShopTests
     [InlineData("Deutsch", "Kaufen", "Gelernt")]
     public async Task ATrickIsBoughtOnceEvenByADoubleClick(string language, string confirm, string owned)
     {
-        var seen = await Script.Play(Menu + Click("Settings", "Language", language) + "key Escape\nwait 1\n"
+        var seen = await Script.Play(Menu + Click("Settings", language) + "key Escape\nwait 1\n"
             + Click("Tricks", "Tumbling", "Cartwheel") + Look
             + Click(BuyButton) + $"click {confirm}\nclick {confirm}\n" + Look);
         var (offered, bought) = (seen[0], seen[1]);
