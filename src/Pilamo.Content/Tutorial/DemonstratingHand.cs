@@ -18,7 +18,8 @@ internal sealed class DemonstratingHand : Component
     {
         contact = Finger.IsShowing ? Scalar.Clamp01(contact + Time.UnscaledDelta / (Finger.IsPressing ? LowerSeconds : -LiftSeconds)) : 0;
         Widget.Alpha = Scalar.Clamp01(3 * contact);
-        Hand.Color = Color.White.WithAlpha(Widget.Alpha);
+        // The hand leaves first, so that the whole stroke is seen in the rest before it is shown again.
+        Hand.Color = Color.White.WithAlpha(Scalar.Clamp01(3 * contact - 2));
         Hand.Transform.LocalScale = new Vector3(Scalar.Lerp(LiftedScale, 1, contact));
     }
 }

@@ -8,6 +8,9 @@ internal static class TutorialBuilder
     /// <summary>Rows over its column: low enough to be seen, and high enough not to land while the game slows down.</summary>
     private static readonly Vector2 HintedHeights = new(2, 4.5f);
 
+    /// <summary>Large enough that a stroke reads as a shape from across the screen.</summary>
+    private const float StrokeScale = 1.6f;
+
     public static void Build(Level level)
     {
         var manager = level.Require<TutorialManager>();
@@ -16,8 +19,8 @@ internal static class TutorialBuilder
         manager.cubesInTutorial = TutorialCourse.Wall();
         manager.tutorialDoneAchievement = Achievements.TutorialDone;
 
-        // Beside the runner, who is in the middle.
-        TutorialFinger.Build(start: new Vector2(0.27f, -0.17f));
+        // Left of the runner, who is in the middle: the friends' marks and the own best stand on the right.
+        TutorialFinger.Build(start: new Vector2(-0.29f, -0.04f), scale: StrokeScale);
         BuildTapHint();
         var outfits = level.player.Add(new TutorialClothSwitcher { sets = IntroOutfits.Sets });
         level.player.Add(new IntroOutfits { Tutorial = manager, Switcher = outfits });

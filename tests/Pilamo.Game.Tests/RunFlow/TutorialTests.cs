@@ -27,6 +27,9 @@ public class TutorialTests : TowerTest
         Assert.Equal((true, 4, 1000), (TutorialManager.instance.tutorialDone, Runner.floor, LevelStats.Instance.score));
     }
 
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -46,6 +49,9 @@ public class TutorialTests : TowerTest
             var arrow = Finger.pulseArrow;
             Assert.Equal(code < 10, arrow.Object.IsActive);
             if (code < 10) Assert.Equal(1, Vector3.Dot(Vector3.Normalize(Finger.fingerRoot.Position - start), arrow.Transform.Up), 0.01);
+
+            // The stroke drawn out for the player is the one the finger travelled.
+            Assert.Equal((0, 0), (Vector3.Distance(start, Finger.StrokePath[0]), Vector3.Distance(Finger.fingerRoot.Position, Finger.StrokePath[^1])), Near);
 
             Run(0.1);
             Assert.Equal(code, Finger.gesture.gestureLeafs[^1].getGesture());

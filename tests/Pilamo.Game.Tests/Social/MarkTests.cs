@@ -157,6 +157,21 @@ public sealed class MarkTests : TowerTest
         Assert.Equal(!tutorial, Said.Contains(InGameLeaderboard.NewRecordText));
     }
 
+    /// <summary>A first run has no best to beat, and its own mark says nothing; a friend at floor 0 is still somebody.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheOwnRecordShowsOnlyOnceThereIsOne(int best, bool seen)
+    {
+        Begin(best);
+        Board.LeaderboardRecieved(Answer(("Ann", 0)));
+        Board.FloorIncreased(new MaxFloorIncreased());
+        Play(0.1);
+
+        var marks = Shown.ToDictionary(mark => Describe(mark.entry!), mark => mark.alpha.Alpha > 0);
+        Assert.Equal(new Dictionary<string, bool> { [$"own {best}"] = seen, ["Ann 0"] = true }, marks);
+    }
+
     private static string Me => GameserverManager.LocalUser.id;
 
     private static UIListViewer Highlights => Board.gameHighlights!;

@@ -5,6 +5,9 @@ namespace Pilamo.Content;
 /// <summary>What lies over a tower: the readings in the corners, the pause card and the popups.</summary>
 internal static class TowerScreens
 {
+    /// <summary>The score, floor and time in the top left corner.</summary>
+    public const string ReadingsName = "Readings";
+
     private const float ScoreSize = 40;
     private const float ScoreHeight = 8 * Theme.Step;
     private const float ScoreIconSize = 4.5f * Theme.Step;
@@ -15,14 +18,16 @@ internal static class TowerScreens
     {
         var pause = PauseCard.Build(level.Require<LevelOperationsHelper>());
         ScreenCanvas("HUD",
-            Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).As(out var readings),
+            Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).Named(ReadingsName),
             Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton).With(InLooksColour)).At(Alignment.TopRight),
             Hud.Message(),
             ComboDisplay.Build(score.GetInChildren<Label>()!.Transform));
 
         // Over everything that follows the tower, such as the hints and the friends' marks, and under the popups.
         ScreenCanvas("Pause", pause).SortOrder = PauseCard.SortOrder;
-        level.Require<TutorialManager>().groupHideWhenTutorialise = [readings.Object.Add<CanvasGroup>()];
+
+        // A trick lesson keeps the readings in sight: the run goes on after it, and a player who sees them vanish thinks it has ended.
+        level.Require<TutorialManager>().groupHideWhenTutorialise = [];
         Modals.Build();
         return coins;
     }

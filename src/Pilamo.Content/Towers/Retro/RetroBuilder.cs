@@ -23,11 +23,17 @@ internal static class RetroBuilder
         {
             field = level.player.Require<ShieldField>(),
             poteryBonus = Bonuses.Heart.Setup,
-            hearths = Hearts(level.Require<TutorialManager>().groupHideWhenTutorialise[0]),
+            hearths = Hearts(Readings(level)),
             full = Icons.PixelHeart,
             empty = Icons.PixelHeartLost,
             timeBetweenSpikes = SecondsBetweenSpikes,
         });
+    }
+
+    private static Transform Readings(Level level)
+    {
+        var hud = level.pauseButton.Object.GetInParents<Canvas>()!.Transform;
+        return hud.Children.First(child => child.Object.Name == TowerScreens.ReadingsName);
     }
 
     private static SceneObject[] Hearts(Component readings)

@@ -46,6 +46,12 @@ public sealed partial class GuiTutorialFinger
     /// <summary>From the start of a stroke to its end, and not in the rest before it is repeated.</summary>
     public bool IsPressing { get; private set; }
 
+    /// <summary>The shown stroke's start and the ends of its legs, in world space, for the way the runner faces.</summary>
+    public Vector3[] StrokePath { get; private set; } = [];
+
+    /// <summary>The legs that the finger has begun to travel in this showing.</summary>
+    public int LegsBegun => phase;
+
     private ValAnimator anim => field ??= ValAnimator.GetById(AnimatorId);
 
     private static int Facing => Recogniser?.direction ?? (int)MotionControl.Direction.Right;
@@ -72,7 +78,10 @@ public sealed partial class GuiTutorialFinger
     public void moveGesture()
     {
         if (phase >= GestureLength) return;
-        var target = fingerRoot.Position + Leg(phase++);
+
+        // The widget measures itself anew when it begins to follow, after the path was first planned.
+        PlanPath(fromLeg: phase);
+        var target = StrokePath[++phase];
         anim.addAnimation(fingerRoot, new Position(target), partSpeed, phase < GestureLength ? moveGesture : fingerMoveEnd, 1);
     }
 
@@ -94,6 +103,8 @@ public sealed partial class GuiTutorialFinger
 
         var pulses = !moveOnlyMode && waitingGesture >= 0 && gestureParts is [not 0];
         subleafsRoot.LocalScale = new Vector3(pulses ? initSubleafsScale : normalSubleafsScale);
+        StrokePath = new Vector3[GestureLength + 1];
+        PlanPath(fromLeg: 0);
         if (pulses)
         {
             ShowArrow();
@@ -128,6 +139,12 @@ public sealed partial class GuiTutorialFinger
         if (shownCode == GestureCode.Stop) return Vector3.Zero;
         var (radii, bend) = index == 0 ? (firstRadiusMultiplier[GestureLength - 1], 0) : (secondRadiusMultiplier, gestureParts[1] - 2);
         return Quaternion.Euler(0, 0, Turn(gestureParts[0] - 1 + bend)) * Vector3.UnitY * (radii * gesture.bigPointRadius);
+    }
+
+    private void PlanPath(int fromLeg)
+    {
+        StrokePath[fromLeg] = fingerRoot.Position;
+        for (var leg = fromLeg; leg < GestureLength; leg++) StrokePath[leg + 1] = StrokePath[leg] + Leg(leg);
     }
 
     /// <summary>As an animation, so that it is called off with the others.</summary>

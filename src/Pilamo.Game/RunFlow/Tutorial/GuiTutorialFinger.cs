@@ -64,6 +64,7 @@ public sealed partial class GuiTutorialFinger : Singleton<GuiTutorialFinger>
         finger.Color = Unseen;
         fingerRoot.Object.Active = false;
         gestureParts = [];
+        StrokePath = [];
     }
 
     public void resetTime()

@@ -38,6 +38,9 @@ public sealed class LeaderboardMark : Component
     public bool hitted;
 
     private bool isHighScore;
+
+    /// <summary>The own record of a player who has no best floor yet: the mark takes its course unseen, as "Your best 0" would tell him nothing.</summary>
+    private bool isUnseen;
     private bool initialised;
 
     /// <summary>None while the mark is free.</summary>
@@ -68,6 +71,7 @@ public sealed class LeaderboardMark : Component
         image.Sprite = null;
         hitted = false;
         isHighScore = InGameLeaderboard.IsOwnRecord(entry);
+        isUnseen = isHighScore && entry.StatValue <= 0;
         image.Object.Active = !isHighScore;
         background.Color = isHighScore ? highScoreColor : defaultColor;
         ShowWords(entry);
@@ -99,7 +103,7 @@ public sealed class LeaderboardMark : Component
     protected override void OnUpdate()
     {
         var seen = Scalar.InverseLerp(lb.fadeStart, lb.fadeEnd, rtr.AnchoredPosition.Y);
-        alpha.Alpha = 1 - Math.Clamp(seen, 0, 1);
+        alpha.Alpha = isUnseen ? 0 : 1 - Math.Clamp(seen, 0, 1);
     }
 
     protected override void OnDestroy() => LevelOperations.Unsubscribe<MaxFloorIncreased>(PosChanged);
