@@ -60,7 +60,18 @@ public class TutorialTests : TowerTest
         Swipe(5);
         Assert.False(Finger.IsShowing);
         RunUntil(() => Finger.IsShowing, seconds: 1);
+
+        // The player is told that the stroke was wrong, until he draws the one shown.
+        Assert.Contains(WrongStroke, ShownTexts());
+        Swipe(72);
+        Run(0.1);
+        Assert.DoesNotContain(WrongStroke, ShownTexts());
     }
+
+    private const string WrongStroke = "Not quite! Draw it like this";
+
+    private static string[] ShownTexts() =>
+        [.. World.Current.Canvas.Walk().ToArray().Where(shown => shown.Alpha > 0).Select(shown => shown.Graphic).OfType<Label>().Select(label => label.PlainText)];
 
     [Fact]
     public void ABoughtTrickIsTaughtOnceAndItsLessonOutlastsAPause()

@@ -1,6 +1,9 @@
 namespace Pilamo.Content;
 
-/// <summary>Shows the widget from the press until the runner's answer has been seen, with a line to the pointer.</summary>
+/// <summary>
+/// Shows the widget from the press until the runner's answer has been seen, with a line to the pointer. Where the sign of
+/// the stroke would lie on the runner's face, the widget is seen through, so that the runner stays in sight.
+/// </summary>
 internal sealed class GestureWheel : Component
 {
     private const float AnswerSeconds = 0.3f;
@@ -12,6 +15,11 @@ internal sealed class GestureWheel : Component
 
     /// <summary>The line keeps this clear of the badge it starts from.</summary>
     private const float TrailGap = 26;
+
+    /// <summary>Screen pixels from the head's centre within which a sign counts as on the face.</summary>
+    private const float FaceClearance = 56;
+
+    private const float SeeThrough = 0.3f;
 
     public GesturatorRoot Recogniser = null!;
     public CanvasGroup Group = null!;
@@ -30,10 +38,19 @@ internal sealed class GestureWheel : Component
 
         shown = Recogniser.Answer;
         secondsLeft = MathF.Max(0, secondsLeft - Time.UnscaledDelta);
-        Group.Alpha = Scalar.Clamp01(secondsLeft / FadeSeconds);
+        Group.Alpha = MathF.Min(Scalar.Clamp01(secondsLeft / FadeSeconds), IsOnFace() ? SeeThrough : 1);
 
         Trail.Enabled = drawing;
         if (drawing) StretchTrail();
+    }
+
+    /// <summary>Whether the sign of the stroke, or its start for a tap, lies on the runner's head.</summary>
+    private bool IsOnFace()
+    {
+        if (!Recogniser.originalGesturator || Level.Existing?.Mc?.head is not { } head || Camera.Main is not { } camera) return false;
+        var sign = Recogniser.gestureLeafs is [.., var last] ? last.Transform.Position : Recogniser.Transform.Position;
+        var face = camera.WorldToScreen(head.Position);
+        return Vector2.Distance(new Vector2(sign.X, sign.Y), new Vector2(face.X, face.Y)) < FaceClearance;
     }
 
     private void StretchTrail()
