@@ -30,6 +30,7 @@ public static class Ragdoll
 
         var ragdoll = runner.Object.Add(new RagdollControl
         {
+            animator = runner.animator,
             root = hips.Transform,
             bones = Array.ConvertAll(Bones, bone => runner.animator.GetBone(bone).Require<RigidBody>()),
             maxRagdollForce = 4,
