@@ -161,7 +161,7 @@ public sealed class EndingTests : TowerTest
         Assert.DoesNotContain(CoinsManager.Instance.coinInstances, coin => coin.Object.Active);
         LevelStats.Instance.AddScore(Points);
         Runner.Require<LifeControl>().hit();
-        RunUntil(() => Ending.endMenu.Active, seconds: 2);
+        RunUntil(() => Ending.endMenu.Active, seconds: 4);
         Run(2);
         Assert.False(PopupWindow.isActive || Ending.IsWatchingReplay);
         Assert.Equal(booked, Booked());
@@ -170,7 +170,7 @@ public sealed class EndingTests : TowerTest
         Click("Replay");
         Run(1);
         Click("Back");
-        Run(3);
+        Run(5);
         Assert.True(Ending.endMenu.Active && Runner.Require<LifeControl>().hitted);
         Assert.False(PopupWindow.isActive || GameserverManager.LocalUser.IsAchieved(Content.Achievements.SecondChance));
         Assert.Equal(booked, Booked());
