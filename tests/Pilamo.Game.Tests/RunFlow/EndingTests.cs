@@ -71,6 +71,10 @@ public sealed class EndingTests : TowerTest
         Assert.Equal((Wallet + Earned, total), (Coins, Info.GetTotalScore()));
         Assert.Equal([$"{Points}", $"{Earned}", $"0 + {total}"], new[] { Ending.score, Ending.totalMoney, Ending.total }.Select(Shown));
         Assert.Equal([$"{Collected}", $"{Points / 10}"], Ending.gameHighlights.items.Select(row => row.texts[1].Text));
+
+        // The time and the floor say what they add, so that the lines add up to the score.
+        var added = Ending.endMenu.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.StartsWith('+'));
+        Assert.Equal(total, Points + added.Sum(text => int.Parse(text[1..], CultureInfo.InvariantCulture)));
     }
 
     [Theory]

@@ -20,8 +20,8 @@ internal static class EndCards
             Headline("Score", Icon(Icons.Star, 6 * Theme.Step).Colored(Theme.Accent), sum),
             Column(
                     Line(Icons.Leap, "Tricks", end.score = Counter()),
-                    Line(Icons.Clock, "Time", end.time = Counter().With(counter => counter.showAsTime = true)),
-                    Line(Icons.Floor, "Floor", end.level = Counter()))
+                    Line(Icons.Clock, "Time", end.time = Counter().With(counter => counter.showAsTime = true), stats => stats.TimePoints),
+                    Line(Icons.Floor, "Floor", end.level = Counter(), stats => stats.FloorPoints))
                 .Spaced(Theme.Step).Stretched(),
             Spacer(),
             LevelProgress(end));
@@ -51,10 +51,16 @@ internal static class EndCards
     private static StackLayout Headline(string caption, VectorImage icon, TextEffect figure) =>
         Column(Body(caption).Colored(Theme.Slate), Row(icon, figure).Spaced(Theme.Step)).Spaced(0);
 
-    private static StackLayout Line(Sprite icon, string name, TextEffect figure) =>
-        ListRow(Icon(icon).Colored(Theme.Slate), Body(name).Aligned(Alignment.Left).Grow(), figure)
-            .Height(7 * Theme.Step)
-            .With(row => row.Require<Image>().Color = Theme.Mist);
+    private static StackLayout Line(Sprite icon, string name, TextEffect figure, Func<LevelStats, int>? points = null)
+    {
+        Component[] parts = points is null
+            ? [Icon(icon).Colored(Theme.Slate), Body(name).Aligned(Alignment.Left).Grow(), figure]
+            : [Icon(icon).Colored(Theme.Slate), Body(name).Aligned(Alignment.Left), Points(points).Grow(), figure];
+        return ListRow(parts).Height(7 * Theme.Step).With(row => row.Require<Image>().Color = Theme.Mist);
+    }
+
+    private static Label Points(Func<LevelStats, int> points) =>
+        Body("").Untranslated().Colored(Theme.Slate).Aligned(Alignment.Left).With(label => label.Object.Add(new LinePoints { Points = points }));
 
     /// <summary>Texts: what earned the coins, and how many. One vector image.</summary>
     private static UIListItem Highlight()

@@ -5,8 +5,9 @@ namespace Pilamo.Content;
 /// <summary>The running combo at the top of the screen: its tricks in a rising list, with its length and total beside them.</summary>
 internal static class ComboDisplay
 {
-    private const float LineHeight = 5.5f * Theme.Step;
-    private const float LineSize = 32;
+    /// <summary>Four lines show while a combo is played out, and all four fit between the top edge and <see cref="Origin"/>.</summary>
+    private const float LineHeight = 5 * Theme.Step;
+    private const float LineSize = 30;
     private const float CounterSize = 44;
     private const float Outline = 3;
     private const float BadgeTilt = 6;
@@ -22,7 +23,7 @@ internal static class ComboDisplay
     private const string Words = "Words";
 
     /// <summary>Where the newest line ends below and begins on the left, from the middle of the top edge: clear of the run's message.</summary>
-    private static readonly Vector2 Origin = new(-14 * Theme.Step, 20 * Theme.Step);
+    private static readonly Vector2 Origin = new(-14 * Theme.Step, 21 * Theme.Step);
 
     private static readonly Curve Overshoot = Curve.Smooth((0, 0), (0.16f, 1.25f), (0.3f, 0.94f), (0.42f, 1));
     private static readonly ClipProperty<float> Opacity = ClipProperty.Number<CanvasGroup>((group, alpha) => group.Alpha = alpha);

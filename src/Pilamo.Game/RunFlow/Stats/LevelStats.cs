@@ -45,7 +45,13 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
         LevelOperations.Instance.call(ScoreUpdated.Default);
     }
 
-    public int GetTotal() => score + (int)MathF.Round(time) * PointsPerSecond + maxfloor * PointsPerFloor;
+    public int GetTotal() => score + TimePoints + FloorPoints;
+
+    /// <summary>What the run's time adds to its total.</summary>
+    public int TimePoints => (int)MathF.Round(time) * PointsPerSecond;
+
+    /// <summary>What the run's highest floor adds to its total.</summary>
+    public int FloorPoints => maxfloor * PointsPerFloor;
 
     public int CountTrickMoney() => score / PointsPerCoin;
 
