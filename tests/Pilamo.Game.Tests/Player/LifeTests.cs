@@ -188,6 +188,42 @@ public sealed class LifeTests : RunnerTest
         Assert.Equal((crushed, crushed), (move == Vector3.Zero && deaths.Count == 1, deaths.Count == 1));
     }
 
+    [Theory]
+    [InlineData(nameof(HumanBone.Head))]
+    [InlineData(nameof(HumanBone.Hips))]
+    [InlineData(nameof(HumanBone.LeftLowerLeg))]
+    [InlineData(nameof(HumanBone.RightLowerArm))]
+    [InlineData(nameof(HumanBone.LeftToes))]
+    [InlineData("beside")]
+    public void A_piece_that_comes_down_on_the_fallen_body_bursts_on_it_and_one_beside_it_lands(string under)
+    {
+        Begin("0000000000");
+        Life.hit();
+        Play(2);
+        var shapes = Body.bones.Select(bone => bone.Require<CapsuleCollider>()).ToArray();
+        var bodyColumns = shapes.SelectMany(Axis).Select(CollisionResolver.getStep).ToHashSet();
+        var onBody = Enum.TryParse<HumanBone>(under, out var bone);
+        var column = onBody
+            ? CollisionResolver.getStep(Runner.animator.GetBone(bone) is var part && part.Get<CapsuleCollider>() is { } shape ? Axis(shape)[1] : part.Position)
+            : Enumerable.Range(2, 4).Select(offset => CollisionResolver.normalizeStep(Runner.stepCorrected + offset))
+                .First(step => !bodyColumns.Overlaps([.. new[] { -1, 0, 1 }.Select(near => CollisionResolver.normalizeStep(step + near))]));
+
+        var piece = Drop(PieceSet.SingleCube, 0, column);
+        PlayUntil(() => piece.IsDeleted || piece.stay);
+        Play(1);
+
+        var ends = new[] { HumanBone.LeftToes, HumanBone.RightToes, HumanBone.LeftHand, HumanBone.RightHand }.Select(end => Runner.animator.GetBone(end).Position);
+        foreach (var point in shapes.SelectMany(Axis).Concat(ends)) Assert.False(Runner.col.isInTerrain(point), $"The body lies in a cube at {point}.");
+        Assert.Equal(onBody, piece.IsDeleted);
+
+        // Both ends and the middle of a bone's shape.
+        static Vector3[] Axis(CapsuleCollider shape)
+        {
+            var reach = (shape.Height / 2 - shape.Radius) * shape.Axis;
+            return [.. new[] { -1, 0, 1 }.Select(along => shape.Transform.TransformPoint(shape.Center + along * reach))];
+        }
+    }
+
     private static PartHandler DropOnRunner() => Drop(PieceSet.SingleCube, 0, Runner.stepCorrected);
 
     private void Begin(string course, int framesPerSecond = 60)

@@ -21,7 +21,9 @@ internal sealed class RagdollCradle : Component
     /// <summary>The blow, as speed given to the chest along the ring, so that even a standing body goes over.</summary>
     private const float Topple = 3.2f;
 
+    private readonly int[] laidRows = new int[2 * Reach + 1];
     private bool isLaid;
+    private int middle;
 
     public required MotionControl Runner { get; init; }
 
@@ -45,22 +47,34 @@ internal sealed class RagdollCradle : Component
     protected override void OnUpdate()
     {
         if (Body.state != isLaid) Lay(Body.state);
-        if (isLaid) FollowBody();
+        if (!isLaid) return;
+        FollowBody();
+        RaiseWalls();
     }
 
     private void Lay(bool laid)
     {
         isLaid = laid;
-        var middle = getStep(Runner.Transform.Position);
+        middle = getStep(Runner.Transform.Position);
+        Array.Fill(laidRows, -1);
+        RaiseWalls();
+        foreach (var column in Transform.Children) column.Object.Active = laid;
+        if (laid) KnockOver();
+    }
+
+    // Pieces go on landing round the body; one that would land in it bursts on it instead, so a wall never rises into the body.
+    private void RaiseWalls()
+    {
         for (var offset = -Reach; offset <= Reach; offset++)
         {
-            var (column, step) = (Transform.Children[offset + Reach], normalizeStep(middle + offset));
-            column.Position = toWorldPos(getPositionAngle(step), Runner.col.getTerrain(step));
+            var step = normalizeStep(middle + offset);
+            var rows = Runner.col.getTerrain(step);
+            if (rows == laidRows[offset + Reach]) continue;
+            laidRows[offset + Reach] = rows;
+            var column = Transform.Children[offset + Reach];
+            column.Position = toWorldPos(getPositionAngle(step), rows);
             column.LookAt(column.Position + column.Position with { Y = 0 });
-            column.Object.Active = laid;
         }
-
-        if (laid) KnockOver();
     }
 
     // Onwards if there is room; before a wall, onto his back.

@@ -3,6 +3,12 @@ namespace Pilamo;
 /// <summary>Switches a runner between his animation and falling as a jointed body.</summary>
 public sealed class RagdollControl : Component
 {
+    /// <summary>How far hair, shoes and clothes stand out from the bones' shapes.</summary>
+    private const float Dress = 0.07f;
+
+    /// <summary>The hands and feet reach beyond the shapes of the forearms and shins.</summary>
+    private static readonly HumanBone[] Ends = [HumanBone.LeftHand, HumanBone.RightHand, HumanBone.LeftFoot, HumanBone.RightFoot, HumanBone.LeftToes, HumanBone.RightToes];
+
     /// <summary>The ragdoll is on, or asked for.</summary>
     public bool enable;
 
@@ -24,11 +30,15 @@ public sealed class RagdollControl : Component
     public float ragdollFps = 60;
     public float normalFps = 20;
 
+    /// <summary>The bodies that lie on the tower now, the player's and a guard's.</summary>
+    private static readonly List<RagdollControl> fallen = [];
+
     private readonly List<PartHandler> solidPieces = [];
     private MotionControl mc = null!;
     private PointCollisionController controller = null!;
     private Transform? originalParent;
     private Vector3[] jointPlaces = [];
+    private Transform[] ends = [];
 
     /// <summary>A request for the next frame.</summary>
     public enum DelayledSet
@@ -53,10 +63,39 @@ public sealed class RagdollControl : Component
         enableRagdoll(false);
     }
 
+    /// <summary>
+    /// Whether a piece, with its bottom at that height, is in a fallen body: touching it now or, when it is about to count as
+    /// landed, where it lands. Such a piece bursts on the body, as it would on the living runner, instead of landing through it.
+    /// </summary>
+    public static bool IsInTheWay(PartHandler piece, float height, bool landing)
+    {
+        foreach (var body in fallen)
+        {
+            foreach (var bone in body.bones)
+            {
+                if (bone.Get<CapsuleCollider>() is not { } shape) continue;
+                var (transform, reach) = (shape.Transform, Math.Max(0, shape.Height / 2 - shape.Radius) * Vector3.Normalize(shape.Axis));
+                foreach (var along in (ReadOnlySpan<float>)[-1, 0, 1])
+                {
+                    if (IsIn(piece, height, landing, transform.TransformPoint(shape.Center + along * reach), shape.Radius + Dress)) return true;
+                }
+            }
+
+            foreach (var end in body.ends)
+            {
+                if (IsIn(piece, height, landing, end.Position, Dress)) return true;
+            }
+        }
+
+        return false;
+    }
+
     public void enableRagdoll(bool status)
     {
         if (status == state) return;
         state = enable = status;
+        fallen.Remove(this);
+        if (status) fallen.Add(this);
         animator.Enabled = !status;
         TimeScaler.SetFixedDelta(1 / (status ? ragdollFps : normalFps));
         if (status)
@@ -76,14 +115,35 @@ public sealed class RagdollControl : Component
         controller = Require<PointCollisionController>();
         mc = Require<MotionControl>();
         jointPlaces = Array.ConvertAll(bones, bone => bone.Transform.LocalPosition);
+        if (animator.Bones.Length > 0) ends = Array.ConvertAll(Ends, animator.GetBone);
         SetBonesFalling(false);
     }
+
+    protected override void OnDestroy() => fallen.Remove(this);
 
     protected override void OnUpdate()
     {
         if (delayledEnable == DelayledSet.Inactive) return;
         enableRagdoll(delayledEnable == DelayledSet.Enable);
         delayledEnable = DelayledSet.Inactive;
+    }
+
+    private static bool IsIn(PartHandler piece, float height, bool landing, Vector3 centre, float radius) =>
+        Touches(piece, height, centre, radius) || (landing && Touches(piece, piece.destinationY, centre, radius));
+
+    // A ball, looked at in the columns of both its sides.
+    private static bool Touches(PartHandler piece, float height, Vector3 centre, float radius)
+    {
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, centre with { Y = 0 })) * radius;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var column = CollisionResolver.normalizeStep(CollisionResolver.getStep(centre + side * across) - piece.position);
+            if (column >= piece.Width) continue;
+            var (bottom, top) = (piece.part.shapes[piece.rotation][column] + height, piece.part.heights[piece.rotation][column] + height);
+            if (centre.Y - radius < top && centre.Y + radius > bottom) return true;
+        }
+
+        return false;
     }
 
     private void Detach()

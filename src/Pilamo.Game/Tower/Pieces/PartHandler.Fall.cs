@@ -83,7 +83,14 @@ public sealed partial class PartHandler
         speed = Math.Max(SlowestSpeed, speed - speedMultiplicator * drag * delta);
         var step = Math.Max(0, speedMultiplicator * speed * delta);
         var height = upside ? Math.Min(Height + step, destinationY) : Math.Max(Height - step, destinationY);
-        if (!passed && height - terrainGenerator.setStayLimit < destinationY)
+        var passes = height - terrainGenerator.setStayLimit < destinationY;
+        if (!passed && !upside && RagdollControl.IsInTheWay(this, height, passes))
+        {
+            delete();
+            return;
+        }
+
+        if (!passed && passes)
         {
             terrainGenerator.activeColumns.passToStay(this);
             passed = true;
