@@ -71,6 +71,7 @@ public sealed class RagdollControl : Component
     {
         foreach (var body in fallen)
         {
+            if (body.IsDestroyed) continue;
             foreach (var bone in body.bones)
             {
                 if (bone.Get<CapsuleCollider>() is not { } shape) continue;
