@@ -15,6 +15,9 @@ internal sealed class RagdollCradle : Component
     /// <summary>From the middle of the ring to a fence. It stands just off the cubes.</summary>
     private const float Room = 0.52f;
 
+    /// <summary>Hair and shoes stand out this far from the bones' shapes, so a wall stands this far into the next column.</summary>
+    private const float Dress = 0.07f;
+
     /// <summary>The hips of a lying body above the ground.</summary>
     private const float LyingHips = 0.15f;
 
@@ -36,7 +39,7 @@ internal sealed class RagdollCradle : Component
         {
             // The pivot is on the column's top, with z pointing away from the tower's axis.
             var column = new SceneObject("Column", cradle.Transform) { Layer = PhysicsLayers.Cradle, Active = false };
-            column.Add(new BoxCollider { Center = new(0, -Tall / 2, 0), Size = new(1, Tall, 2) });
+            column.Add(new BoxCollider { Center = new(0, -Tall / 2, 0), Size = new(1 + 2 * Dress, Tall, 2) });
             foreach (var side in new[] { -1, 1 })
                 column.Add(new BoxCollider { Center = new(0, 0, side * (Room + 0.5f)), Size = new(side < 0 ? 1 : 1.4f, Tall, 1) });
         }
