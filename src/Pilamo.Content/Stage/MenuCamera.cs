@@ -30,7 +30,7 @@ internal static class MenuCamera
         MenuPose.Home => (new(-0.45f, 1, -4.1f), new(-0.56f, 0.86f, 0)),
         MenuPose.Towers => (TowerRow.Place + new Vector3(0, 9, -36), TowerRow.Place + new Vector3(0, 2.8f, 0)),
         MenuPose.Tricks => (new(-1.6f, 1.9f, -8.5f), new(-1.8f, 1.1f, 0)),
-        MenuPose.Head => (new(-0.6f, 1.6f, -1.7f), new(-0.36f, 1.48f, 0.1f)),
+        MenuPose.Head => (new(-0.65f, 1.66f, -2.25f), new(-0.4f, 1.5f, 0.1f)),
         MenuPose.Top => (new(-0.7f, 1.35f, -2.5f), new(-0.52f, 1.2f, 0.1f)),
         MenuPose.Legs => (new(-0.8f, 0.95f, -2.6f), new(-0.52f, 0.62f, 0.1f)),
         MenuPose.Shoes => (new(-0.8f, 0.7f, -1.6f), new(-0.34f, 0.22f, 0.1f)),
