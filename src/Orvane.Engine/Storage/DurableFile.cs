@@ -14,9 +14,10 @@ internal sealed class DurableFile(string path)
     private readonly List<string> damaged = [];
 
     /// <summary>The newest intact content, or null if there is none.</summary>
+    /// <remarks>A whole draft is newer than the file, so a save that was cut short is finished here.</remarks>
     public T? Read<T>(Func<byte[], T?> parse) where T : class
     {
-        var content = ReadVersion(path, parse) ?? ReadVersion(previousPath, parse);
+        var content = ReadDraft(parse) ?? ReadVersion(path, parse) ?? ReadVersion(previousPath, parse);
         try
         {
             SetDamagedAside();
@@ -32,6 +33,14 @@ internal sealed class DurableFile(string path)
     /// <summary>Returns once the content is on the disk. An interruption at any point leaves the old content or the new.</summary>
     public void Write(ReadOnlySpan<byte> content)
     {
+        foreach (var _ in Saving(content.ToArray()))
+        {
+        }
+    }
+
+    /// <summary>Saves step by step; after each step the disk holds what a kill at that moment would leave.</summary>
+    internal IEnumerable<string> Saving(byte[] content)
+    {
         SetDamagedAside();
         using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
         {
@@ -40,11 +49,50 @@ internal sealed class DurableFile(string path)
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path)) File.Move(path, previousPath, overwrite: true);
-        File.Move(draftPath, path, overwrite: true);
+        yield return "draft written";
+        foreach (var step in Committing()) yield return step;
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // The file itself is only ever renamed over, so that it holds the old content or the new at every moment.
+    private IEnumerable<string> Committing()
+    {
+        if (File.Exists(path))
+        {
+            File.Copy(path, previousPath, overwrite: true);
+            yield return "previous version kept";
+        }
+
+        File.Move(draftPath, path, overwrite: true);
+        yield return "draft moved in";
+    }
+
+    private T? ReadDraft<T>(Func<byte[], T?> parse) where T : class
+    {
+        // A draft that fails its checksum is a save cut short, and the next save writes over it.
+        if (!File.Exists(draftPath) || ReadChecked(draftPath) is not { } bytes) return null;
+        if (parse(bytes) is not { } content)
+        {
+            damaged.Add(draftPath);
+            return null;
+        }
+
+        try
+        {
+            foreach (var _ in Committing())
+            {
+            }
+
+            Log.Info($"A save of \"{path}\" that was cut short has been finished.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"A save of \"{path}\" that was cut short could not be finished: {error.Message}");
+        }
+
+        return content;
+    }
 
     private T? ReadVersion<T>(string version, Func<byte[], T?> parse) where T : class
     {

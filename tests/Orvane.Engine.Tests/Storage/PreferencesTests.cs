@@ -66,18 +66,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AKillDuringASaveLeavesTheOldValues(bool betweenTheRenames)
+    [InlineData(false, false, 2)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 3)]
+    [InlineData(true, true, 3)]
+    public void AKillDuringASaveLeavesTheOldValuesOrTheNew(bool wholeDraft, bool betweenTheRenames, int expected)
     {
-        SaveCoins(1);
-        SaveCoins(2);
-        File.WriteAllText(Current + ".new", "half a fi");
+        var saved = new[] { 1, 2, 3 }.Select(coins =>
+        {
+            SaveCoins(coins);
+            return File.ReadAllBytes(Current);
+        }).ToArray();
+        File.WriteAllBytes(Current + ".previous", saved[0]);
+        File.WriteAllBytes(Current, saved[1]);
+        File.WriteAllBytes(Current + ".new", wholeDraft ? saved[2] : saved[2][..^9]);
         if (betweenTheRenames) File.Move(Current, Current + ".previous", overwrite: true);
 
-        Assert.Equal(2, CoinsAtNextLaunch());
-        SaveCoins(3);
-        Assert.Equal(3, CoinsAtNextLaunch());
+        Assert.Equal(expected, CoinsAtNextLaunch());
+        File.WriteAllText(Current + ".new", "half a fi");
+        Assert.Equal(expected, CoinsAtNextLaunch());
+        SaveCoins(4);
+        Assert.Equal(4, CoinsAtNextLaunch());
+        Assert.DoesNotContain(logged, entry => entry.Level > LogLevel.Info);
     }
 
     [Fact]
