@@ -84,4 +84,72 @@ public class BackendFileTests : BackendTest
         Assert.NotNull(social!.Error);
         Assert.Equal(bytes, File.ReadAllBytes(BackendFile));
     }
+
+    /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>
+    [Theory]
+    [InlineData("UPDATE statistics SET value = 99999999999999", "friends")]
+    [InlineData("UPDATE statistics SET value = -99999999999999", "board")]
+    [InlineData("UPDATE statistics SET value = 'lots'", "friend board")]
+    [InlineData("UPDATE statistics SET value = 1.5", "around")]
+    [InlineData("UPDATE statistics SET name = x'00'", "profile")]
+    [InlineData("UPDATE statistics SET player = 'ben' WHERE player = 2", "board")]
+    [InlineData("UPDATE statistics SET player = 99 WHERE player = 2", "board")]
+    [InlineData("UPDATE players SET name = x'00'", "profile")]
+    [InlineData("UPDATE players SET avatar = x'00'", "friends")]
+    [InlineData("UPDATE players SET data_version = -1", "data")]
+    [InlineData("UPDATE players SET data_version = 4294967296", "data")]
+    [InlineData("UPDATE players SET data_version = 'new'", "data")]
+    [InlineData("UPDATE players SET data_version = 4294967295", "save")]
+    [InlineData("UPDATE user_data SET public = 2", "data")]
+    [InlineData("UPDATE user_data SET value = x'00'", "data")]
+    [InlineData("UPDATE user_data SET key = x'00'", "data")]
+    [InlineData("UPDATE links SET player = 'ben' WHERE kind = 'social' AND player = 2", "friends")]
+    [InlineData("UPDATE links SET player = 99 WHERE kind = 'social' AND player = 2", "friends")]
+    [InlineData("UPDATE links SET identity = x'00' WHERE kind = 'social' AND player = 1", "friends")]
+    [InlineData("UPDATE sessions SET player = 'anna'", "save")]
+    [InlineData("UPDATE achievements SET percentage = 1e300", "achievements")]
+    [InlineData("UPDATE achievements SET percentage = 'half'", "achievements")]
+    [InlineData("UPDATE achievements SET key = x'00'", "achievements")]
+    [InlineData("UPDATE accounts SET name = x'00' WHERE kind = 'GameServices'", "players")]
+    [InlineData("UPDATE accounts SET id = x'00' WHERE kind = 'GameServices'", "sign in")]
+    public void AStoredValueThatCannotBeReadIsAnError(string damage, string request)
+    {
+        var (anna, _) = NewPlayer();
+        var (ben, _) = NewPlayer();
+        anna.Backend.LinkFacebookAccount(SignInSocially(anna, "Anna"), null, null);
+        ben.Backend.LinkFacebookAccount(SignInSocially(ben, "Ben"), null, null);
+        anna.NamePrompt = new Typist("Anna");
+        anna.Games.Authenticate(silently: false, (_, _) => { });
+        Settle();
+        anna.Games.ReportProgress("climb", 50, (_, _) => { });
+        foreach (var (device, value) in new[] { (anna, 10), (ben, 20) })
+            device.Backend.UpdatePlayerStatistics(new() { Statistics = [new() { StatisticName = "0", Value = value }] }, null, null);
+        Settle();
+        Assert.Null(ErrorOf(anna, request));
+
+        using (var other = new BackendDatabase(BackendFile)) other.Write(sql => sql.Run(damage));
+
+        Assert.Contains("backend file", ErrorOf(anna, request));
+    }
+
+    private string? ErrorOf(ServiceSet device, string request)
+    {
+        var everything = new ProfileConstraints { ShowDisplayName = true, ShowAvatarUrl = true, ShowStatistics = true };
+        var board = new LeaderboardRequest { StatisticName = "0", ProfileConstraints = everything };
+        var answer = request switch
+        {
+            "friends" => Answer<FriendsResult>((ok, error) => device.Backend.GetFriendsList(new() { ProfileConstraints = everything }, ok, error)),
+            "board" => Answer<LeaderboardResult>((ok, error) => device.Backend.GetLeaderboard(board, ok, error)),
+            "friend board" => Answer<LeaderboardResult>((ok, error) => device.Backend.GetFriendLeaderboard(board, ok, error)),
+            "around" => Answer<LeaderboardResult>((ok, error) => device.Backend.GetLeaderboardAroundPlayer(board, ok, error)),
+            "profile" => Answer<ProfileResult>((ok, error) => device.Backend.GetPlayerProfile(new() { ProfileConstraints = everything }, ok, error)),
+            "data" => Answer<UserDataResult>((ok, error) => device.Backend.GetUserData(new(), ok, error)),
+            "save" => Answer<UpdateUserDataResult>((ok, error) => device.Backend.UpdateUserData(Save, ok, error)),
+            "achievements" => Answer<string?>((ok, _) => device.Games.LoadAchievements((_, error) => ok(error))),
+            "players" => Answer<string?>((ok, _) => device.Games.LoadPlayers([device.Games.Player!.Id], (_, error) => ok(error))),
+            "sign in" => Answer<string?>((ok, _) => device.Games.Authenticate(silently: true, (_, error) => ok(error))),
+            _ => throw new ArgumentOutOfRangeException(nameof(request)),
+        };
+        return answer is BackendError refusal ? $"{refusal.Code}: {refusal.Message}" : answer as string;
+    }
 }

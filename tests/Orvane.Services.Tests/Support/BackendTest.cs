@@ -57,7 +57,7 @@ public abstract class BackendTest() : EngineTest(new WorldSettings { LockStepWor
         }
     }
 
-    private object? Answer<T>(Action<Action<T>, Action<BackendError>> call)
+    protected object? Answer<T>(Action<Action<T>, Action<BackendError>> call)
     {
         var answers = new List<object?>();
         call(result => answers.Add(result), answers.Add);

@@ -57,7 +57,7 @@ internal sealed class LocalAccounts(BackendDatabase? database, ServiceQueue queu
     private static LocalAccount FindOrCreate(Sql sql, AccountKind kind, string name)
     {
         sql.Run("INSERT OR IGNORE INTO accounts (id, kind, name) VALUES (?1, ?2, ?3)", RandomNumberGenerator.GetHexString(IdLength), kind.ToString(), name);
-        return sql.Rows("SELECT id, name FROM accounts WHERE kind = ?1 AND name = ?2", row => new LocalAccount(row.GetString(0), row.GetString(1)), kind.ToString(), name)[0];
+        return sql.Rows("SELECT id, name FROM accounts WHERE kind = ?1 AND name = ?2", row => new LocalAccount(row.Words(0), row.Words(1)), kind.ToString(), name)[0];
     }
 
     private static string Tidy(string typed) =>

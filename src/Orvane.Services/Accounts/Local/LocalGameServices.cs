@@ -48,7 +48,7 @@ internal sealed class LocalGameServices(LocalAccounts accounts, ServiceQueue que
     {
         var player = Player;
         accounts.Read(
-            sql => sql.Rows("SELECT key, percentage FROM achievements WHERE account = ?1", row => (row.GetString(0), row.GetDouble(1)), IdOf(player)),
+            sql => sql.Rows("SELECT key, percentage FROM achievements WHERE account = ?1", row => (row.Words(0), row.Real(1, 0, 100)), IdOf(player)),
             rows => done(rows.ToDictionary(), null),
             error => done(new Dictionary<string, double>(), error));
     }

@@ -27,7 +27,7 @@ internal static class Leaderboards
     public static LeaderboardResult Everyone(Sql sql, LeaderboardRequest request, long? around)
     {
         var start = Start(request, around is { } player ? PositionOf(sql, player, request.StatisticName) : null);
-        var page = sql.Rows(PageQuery, row => (row.GetInt64(0), row.GetInt32(1)), request.StatisticName, Size(request), start);
+        var page = sql.Rows(PageQuery, row => (row.Whole(0), row.Int(1)), request.StatisticName, Size(request), start);
         return Describe(sql, request, page, start);
     }
 
@@ -36,7 +36,7 @@ internal static class Leaderboards
         var ranked = new List<(long Player, int Value)>();
         foreach (var player in Links.FriendsOf(sql, me).Append(me))
         {
-            if (ValueOf(sql, player, request.StatisticName) is { } value) ranked.Add((player, (int)value));
+            if (ValueOf(sql, player, request.StatisticName) is { } value) ranked.Add((player, value));
         }
 
         ranked.Sort((one, other) => (other.Value, one.Player).CompareTo((one.Value, other.Player)));
@@ -44,8 +44,8 @@ internal static class Leaderboards
         return Describe(sql, request, ranked.Skip(start).Take(Size(request)), start);
     }
 
-    private static long? ValueOf(Sql sql, long player, string statistic) =>
-        sql.Number("SELECT value FROM statistics WHERE player = ?1 AND name = ?2", player, statistic);
+    private static int? ValueOf(Sql sql, long player, string statistic) => sql.Rows(
+        "SELECT value FROM statistics WHERE player = ?1 AND name = ?2", row => row.Int(0), player, statistic) is [var value] ? value : null;
 
     private static int PositionOf(Sql sql, long player, string statistic) =>
         ValueOf(sql, player, statistic) is { } value ? (int)sql.Number(PositionQuery, statistic, value, player)! : 0;

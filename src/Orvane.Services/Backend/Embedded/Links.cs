@@ -41,7 +41,7 @@ internal static class Links
     /// <summary>All players with a social account are each other's friends.</summary>
     public static List<long> FriendsOf(Sql sql, long player) => KeyOf(sql, player, Identity.Social) is null
         ? []
-        : sql.Rows("SELECT player FROM links WHERE kind = ?1 AND player <> ?2 ORDER BY player", row => row.GetInt64(0), Identity.Social, player);
+        : sql.Rows("SELECT player FROM links WHERE kind = ?1 AND player <> ?2 ORDER BY player", row => row.Whole(0), Identity.Social, player);
 
     private static string? KeyOf(Sql sql, long player, string kind) => sql.Text("SELECT identity FROM links WHERE player = ?1 AND kind = ?2", player, kind);
 

@@ -14,13 +14,16 @@ internal static class Profiles
     public static long Create(Sql sql) =>
         (long)sql.Number("INSERT INTO players (id) VALUES (?1) RETURNING number", RandomNumberGenerator.GetHexString(IdLength))!;
 
-    public static string IdOf(Sql sql, long player) => sql.Text("SELECT id FROM players WHERE number = ?1", player)!;
+    public static string IdOf(Sql sql, long player) => sql.Text("SELECT id FROM players WHERE number = ?1", player) ?? throw Missing();
 
     /// <summary>No id means the asker, who learns their own only from the first profile.</summary>
     public static long Find(Sql sql, long me, string? id) =>
         string.IsNullOrEmpty(id) ? me : sql.Number("SELECT number FROM players WHERE id = ?1", id) ?? throw NotFound();
 
     public static BackendException NotFound() => new(BackendErrorCode.AccountNotFound, "User not found");
+
+    /// <summary>A link or a statistic of a player whom the file does not hold.</summary>
+    public static BackendException Missing() => new(BackendErrorCode.ServiceUnavailable, "The backend file names a player whom it does not hold.");
 
     public static void Rename(Sql sql, long me, string name)
     {
@@ -66,7 +69,9 @@ internal static class Profiles
     {
         shown ??= NameOnly;
         var (id, name, avatar) = sql.Rows(
-            "SELECT id, name, avatar FROM players WHERE number = ?1", row => (row.GetString(0), row.GetString(1), row.GetString(2)), player)[0];
+            "SELECT id, name, avatar FROM players WHERE number = ?1", row => (row.Words(0), row.Words(1), row.Words(2)), player) is [var found]
+            ? found
+            : throw Missing();
         return new PlayerProfile
         {
             PlayerId = id,
@@ -77,5 +82,5 @@ internal static class Profiles
     }
 
     private static List<StatisticValue> StatisticsOf(Sql sql, long player) =>
-        sql.Rows("SELECT name, value FROM statistics WHERE player = ?1", row => new StatisticValue { Name = row.GetString(0), Value = row.GetInt32(1) }, player);
+        sql.Rows("SELECT name, value FROM statistics WHERE player = ?1", row => new StatisticValue { Name = row.Words(0), Value = row.Int(1) }, player);
 }

@@ -12,9 +12,19 @@ internal sealed class Sql(SqliteConnection connection)
         return command.ExecuteNonQuery();
     }
 
-    public long? Number(string query, params ReadOnlySpan<object> values) => (long?)First(query, values);
+    public long? Number(string query, params ReadOnlySpan<object> values) => First(query, values) switch
+    {
+        null => null,
+        long number => number,
+        _ => throw Unreadable(),
+    };
 
-    public string? Text(string query, params ReadOnlySpan<object> values) => (string?)First(query, values);
+    public string? Text(string query, params ReadOnlySpan<object> values) => First(query, values) switch
+    {
+        null => null,
+        string text => text,
+        _ => throw Unreadable(),
+    };
 
     public List<T> Rows<T>(string query, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> values)
     {
@@ -24,6 +34,10 @@ internal sealed class Sql(SqliteConnection connection)
         while (reader.Read()) rows.Add(read(reader));
         return rows;
     }
+
+    /// <summary>The file is shared, so another program may have put there what the tables never hold.</summary>
+    public static BackendException Unreadable(string? column = null) =>
+        new(BackendErrorCode.ServiceUnavailable, $"The backend file holds a value{(column is null ? "" : $" of {column}")} that cannot be read.");
 
     private object? First(string query, ReadOnlySpan<object> values)
     {
@@ -38,4 +52,26 @@ internal sealed class Sql(SqliteConnection connection)
         for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"?{i + 1}", values[i]);
         return command;
     }
+}
+
+/// <summary>Reads a row's values only when they are of the kind and range that the tables hold.</summary>
+internal static class StoredValues
+{
+    public static long Whole(this SqliteDataReader row, int column, long least = long.MinValue, long most = long.MaxValue) =>
+        row.GetValue(column) is long value && value >= least && value <= most ? value : throw Unreadable(row, column);
+
+    public static int Int(this SqliteDataReader row, int column) => (int)row.Whole(column, int.MinValue, int.MaxValue);
+
+    public static bool Flag(this SqliteDataReader row, int column) => row.Whole(column, 0, 1) == 1;
+
+    public static double Real(this SqliteDataReader row, int column, double least, double most) => row.GetValue(column) switch
+    {
+        double value when value >= least && value <= most => value,
+        long value when value >= least && value <= most => value,
+        _ => throw Unreadable(row, column),
+    };
+
+    public static string Words(this SqliteDataReader row, int column) => row.GetValue(column) as string ?? throw Unreadable(row, column);
+
+    private static BackendException Unreadable(SqliteDataReader row, int column) => Sql.Unreadable(row.GetName(column));
 }

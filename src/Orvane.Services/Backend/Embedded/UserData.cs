@@ -8,12 +8,12 @@ internal static class UserData
         var owner = Profiles.Find(sql, me, request.PlayFabId);
         var visible = sql.Rows(
             "SELECT key, value, public FROM user_data WHERE player = ?1 AND (public OR player = ?2)",
-            row => (Key: row.GetString(0), Datum: new UserDatum { Value = row.GetString(1), Permission = row.GetBoolean(2) ? DataPermission.Public : DataPermission.Private }),
+            row => (Key: row.Words(0), Datum: new UserDatum { Value = row.Words(1), Permission = row.Flag(2) ? DataPermission.Public : DataPermission.Private }),
             owner, me);
         return new UserDataResult
         {
             Data = visible.Where(entry => request.Keys.Count == 0 || request.Keys.Contains(entry.Key)).ToDictionary(),
-            DataVersion = (uint)sql.Number("SELECT data_version FROM players WHERE number = ?1", owner)!,
+            DataVersion = Version(sql.Number("SELECT data_version FROM players WHERE number = ?1", owner)),
         };
     }
 
@@ -32,5 +32,7 @@ internal static class UserData
     }
 
     private static uint RaiseVersion(Sql sql, long player) =>
-        (uint)sql.Number("UPDATE players SET data_version = data_version + 1 WHERE number = ?1 RETURNING data_version", player)!;
+        Version(sql.Number("UPDATE players SET data_version = data_version + 1 WHERE number = ?1 RETURNING data_version", player));
+
+    private static uint Version(long? stored) => stored is >= 0 and <= uint.MaxValue ? (uint)stored : throw Sql.Unreadable("data_version");
 }
