@@ -32,11 +32,29 @@ public static class OnlineServices
     {
         var world = World.Current;
         var folder = world.Settings.DataFolder;
-        backendFile ??= folder is null ? null : Path.Combine(folder, BackendFileName);
+        if (backendFile is null && folder is not null)
+        {
+            backendFile = Path.Combine(folder, BackendFileName);
+            NarrowBackendFile(backendFile);
+        }
+
         var services = new ServiceSet(new Credentials(folder), backendFile, HostedBackend());
         world.Closed += services.Dispose;
         running = (world, services);
         return services;
+    }
+
+    // The file in the data folder is the game's own; one that the player chose, and other games may share, is left as it is.
+    private static void NarrowBackendFile(string path)
+    {
+        try
+        {
+            foreach (var file in new[] { path, path + "-wal", path + "-shm" }) PrivateFile.Narrow(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The backend file could not be made private: {error.Message}");
+        }
     }
 
     private static HttpBackend? HostedBackend()

@@ -18,7 +18,7 @@ public sealed class GameSession : IDisposable
     /// <exception cref="WindowException">The window cannot be opened.</exception>
     public GameSession(SessionSettings settings)
     {
-        data = DataFolder.Claim(settings.DataFolder);
+        data = DataFolder.Claim(settings.DataFolder, own: settings.UsualDataFolder);
         try
         {
             Window = settings.Window is null ? null : new DesktopWindow(settings.Window);

@@ -15,17 +15,17 @@ var backend = new Option<string?>("--backend")
     Description = "The file of accounts and leaderboards, which several games can share (default: in the data folder)",
 };
 var command = new RootCommand("A freerunning game on a tower that builds itself.") { data, backend };
-command.SetAction(given => Play(given.GetRequiredValue(data), given.GetValue(backend)));
+command.SetAction(given => Play(given.GetRequiredValue(data), given.GetResult(data) is null or { Implicit: true }, given.GetValue(backend)));
 return CommandLine.Invoke(command, args);
 
-static int Play(string dataFolder, string? backendFile)
+static int Play(string dataFolder, bool usualDataFolder, string? backendFile)
 {
     var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out, Device = DesktopDevice.Describe() };
     var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720)) { Icon = Embedded.Text("window-icon.svg") };
     using var signals = new QuitSignals();
     try
     {
-        using var game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = backendFile });
+        using var game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = backendFile, UsualDataFolder = usualDataFolder });
         using var speakers = AudioDevice.Open(game.World.Audio);
         DesktopLoop.Run(game.World, game.Window!, signals);
         return 0;

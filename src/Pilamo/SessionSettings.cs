@@ -8,4 +8,7 @@ public sealed record SessionSettings(string DataFolder, WorldSettings World, Win
 {
     /// <summary>The embedded backend's database; null keeps it in the data folder.</summary>
     public string? BackendFile { get; init; }
+
+    /// <summary>The data folder is the usual location, not one the player chose, and is kept private.</summary>
+    public bool UsualDataFolder { get; init; }
 }

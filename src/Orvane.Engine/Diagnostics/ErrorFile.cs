@@ -42,6 +42,6 @@ public sealed class ErrorFile(string folder)
             written.Clear();
         }
 
-        File.AppendAllBytes(path, bytes);
+        PrivateFile.Append(path, bytes);
     }
 }

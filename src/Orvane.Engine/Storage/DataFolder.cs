@@ -26,15 +26,17 @@ public sealed class DataFolder : IDisposable
         application);
 
     /// <summary>Makes the folder if need be and holds it until disposed.</summary>
+    /// <param name="own">The folder is the game's alone, such as the usual location, and made private even if it exists; one the player chose is left as it is.</param>
     /// <exception cref="DataFolderException">It cannot be written to, or another game holds it.</exception>
-    public static DataFolder Claim(string location)
+    public static DataFolder Claim(string location, bool own = false)
     {
         try
         {
-            location = Directory.CreateDirectory(location).FullName;
+            location = PrivateFile.CreateFolder(location).FullName;
+            if (own) PrivateFile.Narrow(location);
             ProveWritable(location);
             // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
-            var claim = new FileStream(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var claim = new FileStream(Path.Combine(location, LockName), PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
             return new DataFolder(location, claim);
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)

@@ -42,7 +42,10 @@ internal sealed class DurableFile(string path)
     internal IEnumerable<string> Saving(byte[] content)
     {
         SetDamagedAside();
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+
+        // Made anew, so that it is private however a draft left behind was made.
+        File.Delete(draftPath);
+        using (var draft = new FileStream(draftPath, PrivateFile.Options(FileMode.CreateNew, FileAccess.Write)))
         {
             draft.Write(ChecksumLine(content));
             draft.Write(content);
@@ -61,6 +64,7 @@ internal sealed class DurableFile(string path)
         if (File.Exists(path))
         {
             File.Copy(path, previousPath, overwrite: true);
+            PrivateFile.Narrow(previousPath);
             yield return "previous version kept";
         }
 

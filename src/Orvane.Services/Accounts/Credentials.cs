@@ -84,13 +84,9 @@ public sealed class Credentials(string? dataFolder)
     private static void Replace(string path, string value)
     {
         var draftPath = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-
-        // On Windows the application-data folder is already its user's alone.
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PrivateFile.CreateFolder(Path.GetDirectoryName(path)!);
         File.Delete(draftPath);
-        using (var draft = new FileStream(draftPath, options)) draft.Write(Encoding.UTF8.GetBytes(value));
+        using (var draft = new FileStream(draftPath, PrivateFile.Options(FileMode.CreateNew, FileAccess.Write))) draft.Write(Encoding.UTF8.GetBytes(value));
         File.Move(draftPath, path, overwrite: true);
     }
 }

@@ -27,7 +27,7 @@ public sealed class AnalyticsFile(string path, int maxBytes)
         {
             byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(happening, Format), (byte)'\n'];
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes) file.MoveTo(path + ".previous", overwrite: true);
-            File.AppendAllBytes(path, line);
+            PrivateFile.Append(path, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -47,6 +47,47 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheGameKeepsItsFilesToItsUserAndAFolderItMakesToo()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var made = Path.Combine(root, "made", "data");
+        var chosen = Directory.CreateDirectory(Path.Combine(root, "chosen")).FullName;
+        var chosenMode = File.GetUnixFileMode(chosen);
+        Assert.NotEqual(PrivateFile.FolderMode, chosenMode);
+        foreach (var folder in new[] { made, chosen })
+        {
+            using (DataFolder.Claim(folder))
+            using (new World(new WorldSettings { DataFolder = folder }))
+            {
+                foreach (var coins in new[] { 1, 2 })
+                {
+                    Preferences.SetInt("coins", coins);
+                    Assert.True(Preferences.Save());
+                }
+
+                Log.Exception(new InvalidOperationException("A fault for the error file"));
+            }
+
+            var files = Directory.GetFiles(folder);
+            Assert.Equal(4, files.Length);
+            Assert.All(files, file => Assert.Equal((Path.GetFileName(file), PrivateFile.OwnerOnly), (Path.GetFileName(file), File.GetUnixFileMode(file))));
+
+            // Files that an earlier game left open to everyone are narrowed as they are written. The lock holds nothing.
+            foreach (var file in Directory.GetFiles(made).Where(file => !file.EndsWith("game.lock", StringComparison.Ordinal)))
+            {
+                File.Copy(file, Path.Combine(chosen, Path.GetFileName(file)), overwrite: true);
+                File.SetUnixFileMode(Path.Combine(chosen, Path.GetFileName(file)), PrivateFile.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            }
+        }
+
+        Assert.Equal(PrivateFile.FolderMode, File.GetUnixFileMode(made));
+        Assert.Equal(chosenMode, File.GetUnixFileMode(chosen));
+        DataFolder.Claim(chosen, own: true).Dispose();
+        Assert.Equal(PrivateFile.FolderMode, File.GetUnixFileMode(chosen));
+    }
+
+    [Fact]
     public void AnUnusableFolderIsExplainedInOneLine()
     {
         var file = Path.Combine(root, "file");

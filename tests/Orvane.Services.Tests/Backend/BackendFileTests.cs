@@ -31,6 +31,24 @@ public class BackendFileTests : BackendTest
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void EveryFileTheServicesMakeIsTheirUsersAlone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var device = NewDevice(Folder);
+        Ask<LoginResult>((ok, error) => device.Backend.LoginWithAndroidDeviceID(DeviceLogin(device), ok, error));
+        var events = new AnalyticsFile(Path.Combine(Folder, "events"), maxBytes: 1000);
+        events.Append(new AnalyticsEvent(DateTime.UnixEpoch, "someone", "started", []));
+        events.Flush();
+
+        var made = Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories);
+        Assert.Contains(BackendFile, made);
+        Assert.Contains(Path.Combine(Folder, "events"), made);
+        Assert.Contains(made, Directory.Exists);
+        Assert.All(made, entry => Assert.Equal(Directory.Exists(entry) ? PrivateFile.FolderMode : PrivateFile.OwnerOnly, File.GetUnixFileMode(entry)));
+    }
+
+    [Fact]
     public void FramesGoOnWhileALockedFileEndsInAnError()
     {
         var (device, _) = NewPlayer();

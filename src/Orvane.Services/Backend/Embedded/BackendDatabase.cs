@@ -56,6 +56,9 @@ internal sealed class BackendDatabase(string? file) : IDisposable
             // Opened for each request, so that a file that was deleted or replaced is never written to unseen.
             var path = Path.GetFullPath(file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+            // The database's journals take its mode.
+            PrivateFile.Create(path);
             using var connection = Open(path);
             return InTransaction(connection, writes, work);
         }
