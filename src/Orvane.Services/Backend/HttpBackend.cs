@@ -39,9 +39,21 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
         using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server, $"Client/{operation}"));
         message.Content = new StringContent(request.ToJsonString(), encoding: null, "application/json");
         if (ticket is not null) message.Headers.Add("X-Authorization", ticket);
+
+        // The answer is read as it comes, so that no more than the limit is held, and within the same time.
+        using var deadline = new CancellationTokenSource(http.Timeout);
         try
         {
-            return http.Send(message).Content.ReadAsStream();
+            using var response = http.Send(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (response.Content.Headers.ContentLength > MaxAnswerBytes) throw new TooLargeException("The server's answer", MaxAnswerBytes);
+            using var stop = deadline.Token.Register(response.Dispose);
+            using var body = response.Content.ReadAsStream(deadline.Token);
+            return new MemoryStream(TooLargeException.ReadAll(body, MaxAnswerBytes, "The server's answer"));
+        }
+        catch (TooLargeException refused)
+        {
+            Log.Warning($"{operation}: {refused.Message}");
+            throw new BackendException(BackendErrorCode.JsonParseError, refused.Message);
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {

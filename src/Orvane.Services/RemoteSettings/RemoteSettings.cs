@@ -7,6 +7,9 @@ public static class RemoteSettings
 {
     public const string FileName = "remote-settings.json";
 
+    /// <summary>The settings are a few dozen values; a file beyond this is refused unread.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Lenient = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     private static Dictionary<string, JsonElement> values = [];
@@ -33,7 +36,10 @@ public static class RemoteSettings
         if (!File.Exists(path)) return;
         try
         {
-            Apply(File.ReadAllText(path));
+            using var file = File.OpenRead(path);
+            if (file.Length > MaxFileBytes) throw new TooLargeException("The file", MaxFileBytes);
+            using var text = new StreamReader(new MemoryStream(TooLargeException.ReadAll(file, MaxFileBytes, "The file")));
+            Apply(text.ReadToEnd());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -13,18 +13,21 @@ public sealed class HttpsSource : IWebSource
         return await Body(response, maxBytes, timeOut).ConfigureAwait(false);
     }
 
+    // Read as it comes, so that no more than the limit is ever held.
+
     public async Task<byte[]> Post(Uri address, FormData form, int maxBytes, CancellationToken timeOut)
     {
-        using var content = Content(form);
-        using var response = await Client.Value.PostAsync(address, content, timeOut).ConfigureAwait(false);
+        using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = Content(form) };
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeOut).ConfigureAwait(false);
         return await Body(response, maxBytes, timeOut).ConfigureAwait(false);
     }
 
     private static async Task<byte[]> Body(HttpResponseMessage response, int maxBytes, CancellationToken timeOut)
     {
         response.EnsureSuccessStatusCode();
-        await response.Content.LoadIntoBufferAsync(maxBytes, timeOut).ConfigureAwait(false);
-        return await response.Content.ReadAsByteArrayAsync(timeOut).ConfigureAwait(false);
+        if (response.Content.Headers.ContentLength > maxBytes) throw new TooLargeException("The answer", maxBytes);
+        await using var body = await response.Content.ReadAsStreamAsync(timeOut).ConfigureAwait(false);
+        return await TooLargeException.ReadAllAsync(body, maxBytes, "The answer", timeOut).ConfigureAwait(false);
     }
 
     private static HttpContent Content(FormData form)

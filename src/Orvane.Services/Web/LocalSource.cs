@@ -16,7 +16,7 @@ public sealed class LocalSource : IWebSource
     }
 
     public Task<byte[]> Get(Uri address, int maxBytes, CancellationToken timeOut) =>
-        documents.TryGetValue(address, out var content) && content.Length <= maxBytes
-            ? Task.FromResult(content)
-            : Task.FromException<byte[]>(new HttpRequestException("The document is missing or too large."));
+        !documents.TryGetValue(address, out var content) ? Task.FromException<byte[]>(new HttpRequestException("The document is missing."))
+        : content.Length > maxBytes ? Task.FromException<byte[]>(new TooLargeException("The document", maxBytes))
+        : Task.FromResult(content);
 }

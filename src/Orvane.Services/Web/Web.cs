@@ -14,13 +14,13 @@ public static class Web
     /// <summary>Answers exactly once, on the main thread and in a later frame.</summary>
     /// <param name="plainHttp">Also fetches over plain http: only for what may be seen on the way, such as pictures.</param>
     public static void Get(string address, Action<WebAnswer> answered, int maxBytes = DefaultMaxBytes, bool plainHttp = false) =>
-        Routine.Start(Deliver(Send(address, plainHttp, (source, uri, timeOut) => source.Get(uri, maxBytes, timeOut)), answered));
+        Routine.Start(Deliver(address, Send(address, plainHttp, (source, uri, timeOut) => source.Get(uri, maxBytes, timeOut)), answered));
 
     /// <summary>Sends a form and answers exactly once with the reply, on the main thread and in a later frame.</summary>
     public static void Post(string address, FormData form, Action<WebAnswer> answered, int maxBytes = DefaultMaxBytes, bool plainHttp = false) =>
-        Routine.Start(Deliver(Send(address, plainHttp, (source, uri, timeOut) => source.Post(uri, form, maxBytes, timeOut)), answered));
+        Routine.Start(Deliver(address, Send(address, plainHttp, (source, uri, timeOut) => source.Post(uri, form, maxBytes, timeOut)), answered));
 
-    private static IEnumerator<Wait> Deliver(Task<WebAnswer> request, Action<WebAnswer> answered)
+    private static IEnumerator<Wait> Deliver(string address, Task<WebAnswer> request, Action<WebAnswer> answered)
     {
         do
         {
@@ -28,6 +28,9 @@ public static class Web
         }
         while (!request.IsCompleted);
 
+        // The query may carry a player's id, so only the place is named.
+        if (request.Result.TooLarge && Uri.TryCreate(address, UriKind.Absolute, out var uri))
+            Log.Warning($"{uri.GetLeftPart(UriPartial.Path)}: {request.Result.Error}");
         answered(request.Result);
     }
 
@@ -40,6 +43,10 @@ public static class Web
         try
         {
             return new WebAnswer(await request(source, uri, timeOut.Token).ConfigureAwait(false));
+        }
+        catch (TooLargeException failure)
+        {
+            return new WebAnswer([], failure.Message) { TooLarge = true };
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {

@@ -51,6 +51,14 @@ public class HttpBackendTests : BackendTest
         AssertLoginFails(Connect(), expected);
     }
 
+    [Fact]
+    public void AnAnswerBeyondTheLimitIsRefusedWithAReason()
+    {
+        _ = Serve(new string(' ', 4 << 20) + "{}");
+        AssertLoginFails(Connect(), JsonParseError);
+        Assert.Equal("LoginWithAndroidDeviceID: The server's answer is larger than 4 MB and was refused.", Assert.Single(Logged).Message);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -133,6 +133,7 @@ public sealed class ProfileTests : FacadeTest
         profile.LoadProfileImage(image);
         Settle();
         Assert.Equal((Icons.Avatar, GameserverSettings.GetUserColorByName("A")), (image.Sprite, image.Color));
+        Assert.Single(Logged, entry => entry is { Level: LogLevel.Warning, Message: "local:face is no picture of at most 2048 pixels a side, and was refused." });
 
         Web.Local.Publish("face", new PixelTexture(8, 8).EncodePng());
         profile.LoadProfileImage(image);

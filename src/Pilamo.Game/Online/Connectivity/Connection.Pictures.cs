@@ -26,6 +26,8 @@ public sealed partial class Connection
             var texture = answer.Bytes is [] ? null : PixelTexture.Decode(answer.Bytes, longestSide: MaxPictureSide);
             yield return Wait.MainThread;
             if (texture is not null) cache[url] = picture = Sprite.FromTexture(texture);
+            else if (answer.Bytes is not [] && Uri.TryCreate(url, UriKind.Absolute, out var address))
+                Log.Warning($"{address.GetLeftPart(UriPartial.Path)} is no picture of at most {MaxPictureSide} pixels a side, and was refused.");
         }
 
         if (picture is not null && destination.IsAlive()) destination.Sprite = picture;
