@@ -34,6 +34,9 @@ static int Play(string dataFolder, bool usualDataFolder, string? backendFile)
     {
         // Catching even a crash lets the quit callbacks save the player's progress.
         Console.Error.WriteLine(error is DataFolderException or WindowException ? error.Message : error.ToString());
+
+        // Started from a desktop, the game has no terminal to show the line on.
+        if (error is DataFolderException) MessageBox.ShowError(GameSession.Title, error.Message);
         return 1;
     }
 }

@@ -17,6 +17,15 @@ public sealed class StartFailureTests : IDisposable
         return AssertRefuses("Cannot write to the data folder", ["--data", data["file/folder"]]);
     }
 
+    [LinuxFact]
+    public async Task AnUnwritableDataFolderIsShownOnTheDesktop()
+    {
+        File.WriteAllText(data["file"], "");
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet("Pilamo", ["--data", data["file/folder"]], screen);
+        Assert.True(await ShowsAWindow(game, screen));
+    }
+
     [Fact]
     public async Task ADataFolderInUse()
     {
@@ -32,6 +41,20 @@ public sealed class StartFailureTests : IDisposable
     {
         using var screen = new VirtualScreen();
         await AssertRefuses("OpenGL 3.3", ["--data", data.Location], screen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    /// <summary>Waits a while for a window of the game's title, while the game runs.</summary>
+    private static async Task<bool> ShowsAWindow(ChildProcess game, VirtualScreen screen)
+    {
+        // The desktop's dialog names itself in a way that xdotool does not match.
+        for (var tries = 0; tries < 150 && !game.HasEnded; tries++)
+        {
+            using var windows = new ChildProcess("xwininfo", ["-root", "-tree"], screen);
+            if ((await windows.End()).Output.Contains($"\"{GameSession.Title}\"")) return !game.HasEnded;
+            await Task.Delay(200);
+        }
+
+        return false;
     }
 
     private static async Task AssertRefuses(string reason, string[] arguments, VirtualScreen? screen = null, params (string, string)[] variables)
