@@ -3,6 +3,7 @@ using System.Globalization;
 using Debugger = Pilamo.Tester.Debugger;
 using System.Text.Json;
 using Orvane.Services;
+using Pilamo.Confirmator;
 using Pilamo.Popup;
 using Pilamo.Tester;
 
@@ -236,15 +237,18 @@ public sealed class TesterToolTests : GameTest
     }
 
     [Theory]
-    [InlineData(200, """{"tester": {"id": 7}, "allowed": false, "error": ""}""")]
-    [InlineData(200, """{"tester": {"id": 7}, "error": "Unknown device"}""")]
-    [InlineData(200, """{"tester": "seven"}""")]
-    [InlineData(200, "null")]
-    [InlineData(200, "<html>Sign in, please</html>")]
-    [InlineData(502, "")]
-    public void A_refused_or_unreadable_login_sends_nothing_and_ends_the_game(int status, string reply)
+    [InlineData(200, """{"tester": {"id": 7}, "allowed": false, "error": ""}""", "refused the login: The login was refused.")]
+    [InlineData(200, """{"tester": {"id": 7}, "error": "Unknown device"}""", "refused the login: Unknown device")]
+    [InlineData(200, """{"tester": "seven"}""", "answer cannot be read")]
+    [InlineData(200, "null", "answer cannot be read")]
+    [InlineData(200, "<html>Sign in, please</html>", "answer cannot be read")]
+    [InlineData(502, "", "cannot be reached: ")]
+    [InlineData(0, "", "cannot be reached: ")]
+    public void A_refused_or_unreadable_login_sends_nothing_and_ends_the_game_once_the_reason_is_read(int status, string reply, string reason)
     {
-        service.Answer("/debug/login/", reply, status);
+        // No status: nothing answers at the service's address.
+        if (status == 0) service.Dispose();
+        else service.Answer("/debug/login/", reply, status);
         Start(login: null);
         var (sent, shot) = ((bool?)null, (string?)null);
         Debugger.GetCategories(_ => Assert.Fail("No categories without a login."));
@@ -252,10 +256,16 @@ public sealed class TesterToolTests : GameTest
         Debugger.SendReport("Stuck", "", Tester, 3, 0, "", success => sent = success);
         Debugger.SendScreenShot(Tester, id => shot = id);
         Debugger.reportGame("Stuck", "");
-        Until(() => World.QuitRequested, "the game's end");
+        var dialog = ConfirmationManager.instance;
+        Until(() => dialog.isActive, "the reason");
+        Assert.Equal("Tester login failed", dialog.header.Text);
+        Assert.Contains(reason, dialog.text.Text, StringComparison.Ordinal);
 
         Run(12);
-        Assert.Equal(["/debug/login/"], service.Requests.Select(request => request.Path));
+        Assert.False(World.QuitRequested);
+        Click("OK");
+        Until(() => World.QuitRequested, "the game's end");
+        Assert.Equal(status == 0 ? [] : ["/debug/login/"], service.Requests.Select(request => request.Path));
         Assert.Equal((false, ""), (sent, shot));
         Assert.False(Debugger.IsAccepted);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Pilamo.Confirmator;
 
 namespace Pilamo.Tester;
 
@@ -12,6 +13,14 @@ public sealed partial class Debugger : Singleton<Debugger>
     private const float QuitDelay = 1;
     private const float SessionCheckInterval = 10;
     private const float ErrorShownSeconds = 2;
+
+    /// <summary>How long a failed login waits for a scene with the dialog before the game ends unexplained.</summary>
+    private const float DialogPatience = 30;
+
+    private const string LoginFailedHeader = "Tester login failed";
+    private const string UnreachableText = "The tester service cannot be reached: {0}<br>The game closes, as it does for every tester who is not logged in.";
+    private const string RefusedText = "The tester service refused the login: {0}<br>The game closes, as it does for every tester who is not logged in.";
+    private const string UnreadableText = "The tester service's answer cannot be read.<br>The game closes, as it does for every tester who is not logged in.";
 
     private static readonly JsonSerializerOptions Records = new() { IncludeFields = true };
 
@@ -124,7 +133,7 @@ public sealed partial class Debugger : Singleton<Debugger>
         if (answer.Error is { Length: > 0 } error)
         {
             OLogger.LogWarningFormat<Debugger>("Error: {0}", error);
-            StartRoutine(QuitLater());
+            StartRoutine(QuitLater($"{UnreachableText}|{error.AsArgument()}"));
             yield break;
         }
 
@@ -132,8 +141,9 @@ public sealed partial class Debugger : Singleton<Debugger>
         var info = Parse<LoginInfo>(answer.Text);
         if (info is not { IsAccepted: true })
         {
-            if (info is not null) OLogger.LogWarningFormat<Debugger>("Error: {0}", info.error is "" ? "The login was refused." : info.error);
-            StartRoutine(QuitLater());
+            var reason = info is null ? null : info.error is "" ? "The login was refused." : info.error;
+            if (reason is not null) OLogger.LogWarningFormat<Debugger>("Error: {0}", reason);
+            StartRoutine(QuitLater(reason is null ? UnreadableText : $"{RefusedText}|{reason.AsArgument()}"));
             yield break;
         }
 
@@ -141,8 +151,26 @@ public sealed partial class Debugger : Singleton<Debugger>
         StartRoutine(KeepSessionAlive());
     }
 
-    private IEnumerator<Wait> QuitLater()
+    /// <summary>Ends the game once the tester has read why, in the dialog of the scene.</summary>
+    /// <param name="reason">A translation text.</param>
+    private IEnumerator<Wait> QuitLater(string reason)
     {
+        var (read, waited) = (false, 0f);
+        ConfirmationManager? shownOn = null;
+
+        // A scene being loaded has no dialog yet, and one loaded meanwhile takes the dialog with its own.
+        while (!read && waited < DialogPatience)
+        {
+            if (!shownOn.IsAlive() && ConfirmationManager.instance.OrNull() is { } dialog)
+            {
+                dialog.Info(LoginFailedHeader, reason, "Close", () => read = true);
+                shownOn = dialog;
+            }
+
+            if (!shownOn.IsAlive()) waited += Time.UnscaledDelta;
+            yield return Wait.Frame;
+        }
+
         yield return Wait.RealSeconds(QuitDelay);
         quit();
     }
