@@ -13,11 +13,15 @@ internal sealed class DurableFile(string path)
     // Damaged files that could not be moved yet. Nothing is written while one is in the way.
     private readonly List<string> damaged = [];
 
+    /// <summary>The last <see cref="Read"/> found the file itself damaged, whatever it fell back on.</summary>
+    public bool WasDamaged { get; private set; }
+
     /// <summary>The newest intact content, or null if there is none.</summary>
     /// <remarks>A whole draft is newer than the file, so a save that was cut short is finished here.</remarks>
     public T? Read<T>(Func<byte[], T?> parse) where T : class
     {
         var content = ReadDraft(parse) ?? ReadVersion(path, parse) ?? ReadVersion(previousPath, parse);
+        WasDamaged = damaged.Contains(path) || (content is null && damaged.Count > 0);
         try
         {
             SetDamagedAside();

@@ -16,8 +16,17 @@ internal sealed class PreferenceStore
     // Read on first use, when the log is there to hear about damage.
     public PreferenceValues Values
     {
-        get => field ??= file?.Read(PreferenceValues.FromJson) ?? PreferenceValues.Empty();
+        get
+        {
+            if (field is not null) return field;
+            var read = file?.Read(PreferenceValues.FromJson);
+            if (file is { WasDamaged: true }) Damage = read is null ? PreferenceDamage.StartedAfresh : PreferenceDamage.EarlierCopyKept;
+            return field = read ?? PreferenceValues.Empty();
+        }
     }
+
+    /// <summary>What reading the file found, once it has been read.</summary>
+    public PreferenceDamage Damage { get; private set; }
 
     /// <summary>The last write to the disk failed, and none has succeeded since.</summary>
     public bool SaveFailing { get; private set; }

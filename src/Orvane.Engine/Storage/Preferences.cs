@@ -28,4 +28,25 @@ public static class Preferences
 
     /// <summary>The last write to the disk failed, and none has succeeded since: what changed may be lost at quitting.</summary>
     public static bool SaveFailing => Store.SaveFailing;
+
+    /// <summary>Whether the file was found damaged at the start, and what was kept. The damaged file is set aside beside it.</summary>
+    public static PreferenceDamage Damage
+    {
+        get
+        {
+            _ = Store.Values;
+            return Store.Damage;
+        }
+    }
+}
+
+public enum PreferenceDamage
+{
+    None,
+
+    /// <summary>An earlier intact copy was read, so the latest changes may be missing.</summary>
+    EarlierCopyKept,
+
+    /// <summary>No intact copy was left, and the preferences start empty.</summary>
+    StartedAfresh,
 }

@@ -19,6 +19,7 @@ internal static class PermanentScene
         Volumes.Build(root);
         TesterTool.Build(root);
         SaveFailure(root);
+        Damage(root);
     }
 
     private static void MainThreadQueue(Transform root) => new SceneObject("Main thread", root).Add<MainThreadAction>();
@@ -28,6 +29,14 @@ internal static class PermanentScene
         header = "Progress not saved",
         text = "The game cannot write to its data folder. Free some disk space or check the folder's permissions, or what you do now may be lost.",
         buttonText = "Ok",
+    });
+
+    private static void Damage(Transform root) => new SceneObject("Damage", root).Add(new DamageNotice
+    {
+        header = "Saved data damaged",
+        buttonText = "Ok",
+        preferencesKept = "The file of your settings and progress was damaged. The game has gone back to an earlier copy of it, so your last changes may be missing. The damaged file is kept beside it in the data folder.",
+        preferencesLost = "The file of your settings and progress was damaged, and no intact copy of it was left, so the game starts afresh. The damaged file is kept beside it in the data folder.",
     });
 
     private static void Tables(Transform root)

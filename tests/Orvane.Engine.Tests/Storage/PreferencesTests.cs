@@ -66,6 +66,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "", PreferenceDamage.None, 1)]
+    [InlineData(2, "", PreferenceDamage.None, 2)]
+    [InlineData(2, ".previous", PreferenceDamage.None, 2)]
+    [InlineData(2, "file", PreferenceDamage.EarlierCopyKept, 1)]
+    [InlineData(1, "file", PreferenceDamage.StartedAfresh, 0)]
+    [InlineData(2, "file and .previous", PreferenceDamage.StartedAfresh, 0)]
+    public void DamageFoundAtTheStartIsToldWithWhatWasKept(int saves, string damaged, PreferenceDamage expected, int coins)
+    {
+        for (var save = 1; save <= saves; save++) SaveCoins(save);
+        if (damaged.StartsWith("file", StringComparison.Ordinal)) File.WriteAllText(Current, "");
+        if (damaged.EndsWith(".previous", StringComparison.Ordinal)) File.WriteAllText(Current + ".previous", "");
+
+        using (Launch()) Assert.Equal((expected, coins), (Preferences.Damage, Preferences.GetInt("coins")));
+        using (Launch()) Assert.Equal(PreferenceDamage.None, Preferences.Damage);
+    }
+
+    [Theory]
     [InlineData(false, false, 2)]
     [InlineData(false, true, 2)]
     [InlineData(true, false, 3)]

@@ -29,7 +29,7 @@ public sealed class SaveFailureNotice : Component
     }
 
     // A scene without the dialog, or a run in progress, which the dialog would cover, waits for a later frame.
-    private static bool CanTell() =>
+    internal static bool CanTell() =>
         ConfirmationManager.instance is not null
         && LevelStats.Existing?.gamePhase is null or GamePhases.EndGame;
 }

@@ -1,0 +1,54 @@
+using Pilamo.Confirmator;
+
+namespace Pilamo.Tests;
+
+/// <summary>A data folder whose files were found damaged at the start.</summary>
+public sealed class DamageNoticeTests : TowerTest
+{
+    private readonly string folder;
+
+    public DamageNoticeTests()
+        : this(Directory.CreateTempSubdirectory().FullName)
+    {
+    }
+
+    private DamageNoticeTests(string folder)
+        : base(new WorldSettings { DataFolder = Damaged(folder) }) => this.folder = folder;
+
+    private static ConfirmationManager Dialog => ConfirmationManager.instance;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_told_once_with_what_was_kept()
+    {
+        StartGame("menu");
+        Run(1);
+        Assert.True(Dialog.isActive);
+        Assert.Equal("Saved data damaged", Dialog.header.Text);
+        Assert.Contains("starts afresh", Dialog.text.Text, StringComparison.Ordinal);
+
+        // A scene loaded before the player has read it shows it again.
+        LevelLoader.Instance.loadLevel("menu");
+        WaitForLoader();
+        Run(1);
+        Assert.True(Dialog.isActive);
+
+        Dialog.confirmHitted();
+        Run(1);
+        LevelLoader.Instance.loadLevel("menu");
+        WaitForLoader();
+        Run(1);
+        Assert.False(Dialog.isActive);
+    }
+
+    private static string Damaged(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences"), "0000000000000000\n{");
+        return folder;
+    }
+}
