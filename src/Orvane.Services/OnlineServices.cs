@@ -25,6 +25,9 @@ public static class OnlineServices
         set => Current.NamePrompt = value;
     }
 
+    /// <summary>The running services have found the backend's file damaged. Asking starts no services.</summary>
+    public static bool IsBackendDamaged => running is var (world, services) && world == World.Current && services.IsBackendDamaged;
+
     private static ServiceSet Current => running is var (world, services) && world == World.Current ? services : Start();
 
     /// <param name="backendFile">Null keeps the embedded backend in the data folder, or in memory when there is none.</param>

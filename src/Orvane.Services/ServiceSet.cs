@@ -30,6 +30,9 @@ public sealed class ServiceSet : IDisposable, IIdentityCheck
 
     public INamePrompt? NamePrompt { get; set; }
 
+    /// <summary>The embedded backend's file was found damaged, so nobody can sign in with it.</summary>
+    public bool IsBackendDamaged => database is { IsDamaged: true };
+
     /// <summary>Every request has been answered.</summary>
     public bool IsIdle => queue.IsIdle;
 

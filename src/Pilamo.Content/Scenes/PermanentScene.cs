@@ -37,6 +37,7 @@ internal static class PermanentScene
         buttonText = "Ok",
         preferencesKept = "The file of your settings and progress was damaged. The game has gone back to an earlier copy of it, so your last changes may be missing. The damaged file is kept beside it in the data folder.",
         preferencesLost = "The file of your settings and progress was damaged, and no intact copy of it was left, so the game starts afresh. The damaged file is kept beside it in the data folder.",
+        backendDamaged = "The file of accounts and leaderboards is damaged, so you are not signed in, and the profile shows a stand-in name. Your progress on this computer is kept, and the damaged file is left as it is.",
     });
 
     private static void Tables(Transform root)

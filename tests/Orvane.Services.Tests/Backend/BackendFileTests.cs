@@ -61,6 +61,7 @@ public class BackendFileTests : BackendTest
 
             Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<UpdateUserDataRequest, UpdateUserDataResult>(device.Backend.UpdateUserData, Save).Code);
             Assert.True(frames > 2, "A frame that waited for the worker would have brought the answer at once.");
+            Assert.False(device.IsBackendDamaged);
 
             IEnumerator<Wait> Count()
             {
@@ -101,6 +102,7 @@ public class BackendFileTests : BackendTest
         Assert.DoesNotContain(device.Credentials.DeviceId, error + string.Concat(Logged));
         Assert.NotNull(social!.Error);
         Assert.Equal(bytes, File.ReadAllBytes(BackendFile));
+        Assert.True(device.IsBackendDamaged);
     }
 
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>

@@ -7,6 +7,10 @@ internal sealed class BackendDatabase(string? file) : IDisposable
 {
     private const int LockWaitSeconds = 2;
 
+    // The file's content is broken, as opposed to the file being busy, missing or out of reach.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private const string Schema = """
         CREATE TABLE players (
             number INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE,
@@ -28,6 +32,10 @@ internal sealed class BackendDatabase(string? file) : IDisposable
 
     private readonly Lock memoryInUse = new();
     private SqliteConnection? memory;
+    private volatile bool damaged;
+
+    /// <summary>A request has found the file's content broken. The file is left as it is, for the player to repair or remove.</summary>
+    public bool IsDamaged => damaged;
 
     /// <summary>Sees one consistent state, and waits for no writer.</summary>
     public T Read<T>(Func<Sql, T> work) => Use(writes: false, work);
@@ -64,6 +72,7 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
+            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase }) damaged = true;
             throw new BackendException(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}");
         }
     }

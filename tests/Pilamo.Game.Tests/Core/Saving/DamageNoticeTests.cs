@@ -1,3 +1,4 @@
+using Orvane.Services;
 using Pilamo.Confirmator;
 
 namespace Pilamo.Tests;
@@ -24,7 +25,7 @@ public sealed class DamageNoticeTests : TowerTest
     }
 
     [Fact]
-    public void Damaged_preferences_are_told_once_with_what_was_kept()
+    public void Damaged_preferences_and_backend_are_each_told_once_with_what_was_kept()
     {
         StartGame("menu");
         Run(1);
@@ -40,6 +41,11 @@ public sealed class DamageNoticeTests : TowerTest
 
         Dialog.confirmHitted();
         Run(1);
+        Assert.True(Dialog.isActive);
+        Assert.Contains("accounts and leaderboards is damaged", Dialog.text.Text, StringComparison.Ordinal);
+
+        Dialog.confirmHitted();
+        Run(1);
         LevelLoader.Instance.loadLevel("menu");
         WaitForLoader();
         Run(1);
@@ -49,6 +55,7 @@ public sealed class DamageNoticeTests : TowerTest
     private static string Damaged(string folder)
     {
         File.WriteAllText(Path.Combine(folder, "preferences"), "0000000000000000\n{");
+        File.WriteAllText(Path.Combine(folder, OnlineServices.BackendFileName), "This is no database, but a page of notes that is long enough to be taken for one.");
         return folder;
     }
 }

@@ -1,3 +1,4 @@
+using Orvane.Services;
 using Pilamo.Confirmator;
 
 namespace Pilamo.Persist;
@@ -14,18 +15,22 @@ public sealed class DamageNotice : Component
     /// <summary>The preferences were damaged and no intact copy was left.</summary>
     public string preferencesLost = "";
 
+    /// <summary>The backend's file of accounts and leaderboards was found damaged.</summary>
+    public string backendDamaged = "";
+
     private readonly HashSet<string> seen = [];
 
     // The dialog that shows a notice. It goes with its scene, and the next scene's shows the notice anew.
     private ConfirmationManager? shownOn;
+    private string? showing;
 
     protected override void OnUpdate()
     {
-        if (shownOn.IsAlive() || !SaveFailureNotice.CanTell()) return;
+        if ((shownOn.IsAlive() && showing is not null && !seen.Contains(showing)) || !SaveFailureNotice.CanTell()) return;
         if (Found().FirstOrDefault(text => !seen.Contains(text)) is not { } text) return;
         var dialog = ConfirmationManager.instance;
         dialog.Info(header, text, buttonText, () => seen.Add(text));
-        shownOn = dialog;
+        (shownOn, showing) = (dialog, text);
     }
 
     private IEnumerable<string> Found()
@@ -39,5 +44,7 @@ public sealed class DamageNotice : Component
                 yield return preferencesLost;
                 break;
         }
+
+        if (OnlineServices.IsBackendDamaged) yield return backendDamaged;
     }
 }
