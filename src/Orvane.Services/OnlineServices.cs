@@ -28,6 +28,10 @@ public static class OnlineServices
     /// <summary>The running services have found the backend's file damaged. Asking starts no services.</summary>
     public static bool IsBackendDamaged => running is var (world, services) && world == World.Current && services.IsBackendDamaged;
 
+    /// <summary>What keeping the account's key has met with in the running services. Asking starts no services.</summary>
+    public static CredentialTrouble CredentialTrouble =>
+        running is var (world, services) && world == World.Current ? services.Credentials.DeviceIdTrouble : CredentialTrouble.None;
+
     private static ServiceSet Current => running is var (world, services) && world == World.Current ? services : Start();
 
     /// <param name="backendFile">Null keeps the embedded backend in the data folder, or in memory when there is none.</param>

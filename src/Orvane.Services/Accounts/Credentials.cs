@@ -22,7 +22,9 @@ public sealed class Credentials(string? dataFolder)
         get
         {
             // A new id over one that is only unreadable for now would lose the account. An empty one is merely refused.
-            if (Read(DeviceIdName) == "" && !unreadable.Contains(DeviceIdName)) Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength));
+            if (Read(DeviceIdName) == "" && !unreadable.Contains(DeviceIdName))
+                DeviceIdTrouble = Keep(DeviceIdName, RandomNumberGenerator.GetHexString(DeviceIdLength)) ? CredentialTrouble.None : CredentialTrouble.Unstored;
+            else if (unreadable.Contains(DeviceIdName)) DeviceIdTrouble = CredentialTrouble.Unreadable;
             return Read(DeviceIdName);
         }
     }
@@ -36,6 +38,9 @@ public sealed class Credentials(string? dataFolder)
             return Read(InstallationIdName);
         }
     }
+
+    /// <summary>Whether the account's key could be kept in the data folder, as far as it has been asked for.</summary>
+    public CredentialTrouble DeviceIdTrouble { get; private set; }
 
     /// <summary>Empty when none is kept.</summary>
     public string LoginToken => Read(LoginTokenName);
@@ -89,4 +94,15 @@ public sealed class Credentials(string? dataFolder)
         using (var draft = new FileStream(draftPath, PrivateFile.Options(FileMode.CreateNew, FileAccess.Write))) draft.Write(Encoding.UTF8.GetBytes(value));
         File.Move(draftPath, path, overwrite: true);
     }
+}
+
+public enum CredentialTrouble
+{
+    None,
+
+    /// <summary>A new key was made and could not be stored, so it opens an account that is lost at quitting.</summary>
+    Unstored,
+
+    /// <summary>The stored key could not be read, so no account is opened. The file is left as it is.</summary>
+    Unreadable,
 }

@@ -32,9 +32,22 @@ public class AccountTests : BackendTest
     {
         var id = new Credentials(Folder).DeviceId;
         using (File.Open(Path.Combine(Folder, Credentials.FolderName, "device-id"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Empty(new Credentials(Folder).DeviceId);
+        {
+            var locked = new Credentials(Folder);
+            Assert.Equal(("", CredentialTrouble.Unreadable), (locked.DeviceId, locked.DeviceIdTrouble));
+        }
 
-        Assert.Equal(id, new Credentials(Folder).DeviceId);
+        var later = new Credentials(Folder);
+        Assert.Equal((id, CredentialTrouble.None), (later.DeviceId, later.DeviceIdTrouble));
+    }
+
+    [Fact]
+    public void ADeviceIdThatCannotBeStoredIsToldOf()
+    {
+        File.WriteAllText(Path.Combine(Folder, Credentials.FolderName), "");
+        var credentials = new Credentials(Folder);
+        Assert.NotEmpty(credentials.DeviceId);
+        Assert.Equal(CredentialTrouble.Unstored, credentials.DeviceIdTrouble);
     }
 
     [Fact]

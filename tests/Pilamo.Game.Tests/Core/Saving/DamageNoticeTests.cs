@@ -59,3 +59,40 @@ public sealed class DamageNoticeTests : TowerTest
         return folder;
     }
 }
+
+/// <summary>A data folder in which the key to the player's account cannot be stored.</summary>
+public sealed class UnusableCredentialsTests : TowerTest
+{
+    private readonly string folder;
+
+    public UnusableCredentialsTests()
+        : this(Directory.CreateTempSubdirectory().FullName)
+    {
+    }
+
+    private UnusableCredentialsTests(string folder)
+        : base(new WorldSettings { DataFolder = Blocked(folder) }) => this.folder = folder;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void An_account_that_lasts_only_this_run_is_told()
+    {
+        StartGame("menu");
+        Run(1);
+        var dialog = ConfirmationManager.instance;
+        Assert.True(dialog.isActive);
+        Assert.Equal("Account not kept", dialog.header.Text);
+        Assert.Contains("lost when you quit", dialog.text.Text, StringComparison.Ordinal);
+    }
+
+    private static string Blocked(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, Credentials.FolderName), "");
+        return folder;
+    }
+}

@@ -18,6 +18,15 @@ public sealed class DamageNotice : Component
     /// <summary>The backend's file of accounts and leaderboards was found damaged.</summary>
     public string backendDamaged = "";
 
+    /// <summary>The header for the two notices about the account's key.</summary>
+    public string keyHeader = "";
+
+    /// <summary>A new key to the player's account could not be stored, so the account lasts only this run.</summary>
+    public string keyUnstored = "";
+
+    /// <summary>The stored key to the player's account could not be read, so nobody is signed in.</summary>
+    public string keyUnreadable = "";
+
     private readonly HashSet<string> seen = [];
 
     // The dialog that shows a notice. It goes with its scene, and the next scene's shows the notice anew.
@@ -27,24 +36,33 @@ public sealed class DamageNotice : Component
     protected override void OnUpdate()
     {
         if ((shownOn.IsAlive() && showing is not null && !seen.Contains(showing)) || !SaveFailureNotice.CanTell()) return;
-        if (Found().FirstOrDefault(text => !seen.Contains(text)) is not { } text) return;
+        if (Found().FirstOrDefault(notice => !seen.Contains(notice.Text)) is not ({ } title, { } text)) return;
         var dialog = ConfirmationManager.instance;
-        dialog.Info(header, text, buttonText, () => seen.Add(text));
+        dialog.Info(title, text, buttonText, () => seen.Add(text));
         (shownOn, showing) = (dialog, text);
     }
 
-    private IEnumerable<string> Found()
+    private IEnumerable<(string Header, string Text)> Found()
     {
         switch (Preferences.Damage)
         {
             case PreferenceDamage.EarlierCopyKept:
-                yield return preferencesKept;
+                yield return (header, preferencesKept);
                 break;
             case PreferenceDamage.StartedAfresh:
-                yield return preferencesLost;
+                yield return (header, preferencesLost);
                 break;
         }
 
-        if (OnlineServices.IsBackendDamaged) yield return backendDamaged;
+        if (OnlineServices.IsBackendDamaged) yield return (header, backendDamaged);
+        switch (OnlineServices.CredentialTrouble)
+        {
+            case CredentialTrouble.Unstored:
+                yield return (keyHeader, keyUnstored);
+                break;
+            case CredentialTrouble.Unreadable:
+                yield return (keyHeader, keyUnreadable);
+                break;
+        }
     }
 }
