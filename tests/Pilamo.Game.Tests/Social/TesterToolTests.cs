@@ -100,7 +100,9 @@ public sealed class TesterToolTests : GameTest
         Assert.Same(category, Shown<UIReportCategory>());
         Assert.DoesNotContain(Scenes.FindAll<UIReportAdd>(), shown => shown.IsAlive());
 
+        // The check goes out on a worker, so it may reach the service a little after the frame that sent it.
         Run(10);
+        Until(() => service.To("/debug/session/").Any(), "the session check");
         var check = service.To("/debug/session/").First().Query;
         Assert.Equal(("7", OnlineServices.Credentials.InstallationId), (check["testerId"], check["deviceId"]));
         Assert.DoesNotContain(service.Requests, request => request.RawUrl.Contains(OnlineServices.Credentials.DeviceId, StringComparison.Ordinal));
