@@ -99,14 +99,22 @@ internal static class TowersView
 
         var previous = IconButton(Icons.ChevronLeft, "Previous tower", select.snapScroller.down).Secondary();
         var next = IconButton(Icons.ChevronRight, "Next tower", select.snapScroller.up).Secondary();
-        foreach (var (index, tower) in select.towers.Index())
-            tower.onTowerSelected.Wire(() => (previous.Interactable, next.Interactable) = (index > 0, index < select.towers.Length - 1));
-
         // An arrow with nowhere to go is left out, but keeps its place, so that the card and the other arrow stay put.
-        previous.Object.Add(new HiddenWhileIdle { Button = previous });
-        next.Object.Add(new HiddenWhileIdle { Button = next });
+        var (before, after) = (Faded(previous), Faded(next));
+        foreach (var (index, tower) in select.towers.Index())
+        {
+            tower.onTowerSelected.Wire(() =>
+            {
+                (previous.Interactable, next.Interactable) = (index > 0, index < select.towers.Length - 1);
+                (before.Alpha, before.BlocksRaycasts) = previous.Interactable ? (1f, true) : (0f, false);
+                (after.Alpha, after.BlocksRaycasts) = next.Interactable ? (1f, true) : (0f, false);
+            });
+        }
+
         return Row(previous, card, next).At(Alignment.Bottom);
     }
+
+    private static CanvasGroup Faded(Button button) => button.Object.Get<CanvasGroup>() ?? button.Object.Add<CanvasGroup>();
 
     /// <summary>Only in this view: in the others the runner may stand before the model.</summary>
     private static void PixelateRetro(MenuFrame menu, TowerSelect select, MenuView view)
@@ -126,16 +134,4 @@ internal static class TowersView
             });
         }
     }
-}
-
-/// <summary>Shows a button only while it can be pressed; it keeps its room in the layout.</summary>
-internal sealed class HiddenWhileIdle : Component
-{
-    private CanvasGroup group = null!;
-
-    public required Button Button { get; init; }
-
-    protected override void OnCreate() => group = Object.Get<CanvasGroup>() ?? Object.Add<CanvasGroup>();
-
-    protected override void OnLateUpdate() => (group.Alpha, group.BlocksRaycasts) = Button.Interactable ? (1f, true) : (0f, false);
 }
