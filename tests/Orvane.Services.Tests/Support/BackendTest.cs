@@ -11,9 +11,13 @@ public abstract class BackendTest() : EngineTest(new WorldSettings { LockStepWor
 
     protected string BackendFile => Path.Combine(Folder, "backend.db");
 
+    /// <summary>When set, new devices talk to this hosted title in place of the embedded backend.</summary>
+    protected HostedDouble? Double { get; set; }
+
     public override void Dispose()
     {
         devices.ForEach(device => device.Dispose());
+        Double?.Dispose();
         Directory.Delete(Folder, recursive: true);
         base.Dispose();
     }
@@ -22,7 +26,7 @@ public abstract class BackendTest() : EngineTest(new WorldSettings { LockStepWor
 
     protected ServiceSet NewDevice(string? dataFolder = null, HttpBackend? hosted = null)
     {
-        devices.Add(new ServiceSet(new Credentials(dataFolder), BackendFile, hosted));
+        devices.Add(new ServiceSet(new Credentials(dataFolder), BackendFile, hosted ?? Double?.Connect()));
         return devices[^1];
     }
 

@@ -1,0 +1,217 @@
+using static Orvane.Services.BackendErrorCode;
+
+namespace Orvane.Services.Tests;
+
+/// <summary>
+/// One table of cases that the embedded backend and a hosted title must both pass, the hosted one through the loopback double.
+/// A row is a name and a check; a row marked hosted meets what only a server can do, such as throttling.
+/// </summary>
+public class BackendTableTests : BackendTest
+{
+    public const string Embedded = "embedded";
+    public const string Hosted = "hosted";
+
+    /// <summary>The service's code for a client that calls too often, which the game has no name for.</summary>
+    private const int RateLimitExceeded = 1199;
+
+    private static readonly Row[] Rows =
+    [
+        new("a device signs in, and again to the same account", test => test.ADeviceSignsInAgainToItsAccount()),
+        new("an unknown device without leave to create is not found", test => test.AnUnknownDeviceIsNotFound()),
+        new("leaderboards rank by the best value", test => test.LeaderboardsRankByTheBestValue()),
+        new("friends are the social accounts", test => test.FriendsAreTheSocialAccounts()),
+        new("user data keeps private data to its owner", test => test.UserDataKeepsPrivateDataToItsOwner()),
+        new("a cloud save names the device and version that wrote it", test => test.ACloudSaveNamesItsWriter()),
+        new("a cloud script answers", test => test.ACloudScriptAnswers()),
+        new("links refuse claimed and doubled accounts", test => test.LinksRefuseClaimedAndDoubledAccounts()),
+        new("a social token that is not valid is refused", test => test.AForeignSocialTokenIsRefused()),
+        new("an expired ticket ends the session", test => test.AnExpiredTicketEndsTheSession(), HostedOnly: true),
+        new("a throttled or failing server is an error, and the session goes on", test => test.ThrottlingAndOutagesAreErrors(), HostedOnly: true),
+        new("a social network's error reaches the caller with its code", test => test.ASocialNetworksErrorKeepsItsCode(), HostedOnly: true),
+    ];
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var row in Rows)
+        {
+            if (!row.HostedOnly) cases.Add(Embedded, row.Name);
+            cases.Add(Hosted, row.Name);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Case(string backend, string row)
+    {
+        if (backend == Hosted) Double = new HostedDouble();
+        Rows.Single(candidate => candidate.Name == row).Check(this);
+    }
+
+    private void ADeviceSignsInAgainToItsAccount()
+    {
+        var first = NewDevice(Folder);
+        var made = Ask<AndroidDeviceRequest, LoginResult>(first.Backend.LoginWithAndroidDeviceID, DeviceLogin(first));
+        var later = NewDevice(Folder);
+        var found = Ask<AndroidDeviceRequest, LoginResult>(later.Backend.LoginWithAndroidDeviceID, new() { AndroidDeviceId = later.Credentials.DeviceId });
+
+        Assert.Equal((made.PlayFabId, true, false), (found.PlayFabId, made.NewlyCreated, found.NewlyCreated));
+        Assert.Equal((true, made.PlayFabId), (later.Backend.IsLoggedIn, later.Backend.PlayerId));
+    }
+
+    private void AnUnknownDeviceIsNotFound()
+    {
+        var device = NewDevice();
+        var refusal = Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, new() { AndroidDeviceId = device.Credentials.DeviceId });
+        Assert.Equal((AccountNotFound, false), (refusal.Code, device.Backend.IsLoggedIn));
+    }
+
+    private void LeaderboardsRankByTheBestValue()
+    {
+        var (anna, annaId) = NewPlayer();
+        var (ben, benId) = NewPlayer();
+        var (cleo, cleoId) = NewPlayer();
+        Report(anna, ("0", 30), ("0", 10));
+        Report(ben, ("0", 20));
+        Report(cleo, ("0", 40), ("1", 5));
+
+        var top = Ask<LeaderboardRequest, LeaderboardResult>(ben.Backend.GetLeaderboard, new() { StatisticName = "0", StartPosition = 0, MaxResultsCount = 2 });
+        var around = Ask<LeaderboardRequest, LeaderboardResult>(ben.Backend.GetLeaderboardAroundPlayer, new() { StatisticName = "0", MaxResultsCount = 1 });
+
+        Assert.Equal([(0, cleoId, 40), (1, annaId, 30)], top.Leaderboard.Select(entry => (entry.Position, entry.PlayFabId, entry.StatValue)));
+        Assert.Equal((2, benId, 20), around.Leaderboard.Select(entry => (entry.Position, entry.PlayFabId, entry.StatValue)).Single());
+    }
+
+    private void FriendsAreTheSocialAccounts()
+    {
+        var (anna, annaId) = NewPlayer();
+        var (ben, benId) = NewPlayer();
+        var (stranger, _) = NewPlayer();
+        LinkSocially(anna, "Anna");
+        LinkSocially(ben, "Ben");
+        Report(ben, ("0", 20));
+        Report(stranger, ("0", 30));
+
+        var friends = Ask<FriendsRequest, FriendsResult>(anna.Backend.GetFriendsList, new()).Friends;
+        var board = Ask<LeaderboardRequest, LeaderboardResult>(anna.Backend.GetFriendLeaderboard, new() { StatisticName = "0", StartPosition = 0 });
+
+        Assert.Equal(benId, Assert.Single(friends).FriendPlayFabId);
+        Assert.Equal([(benId, 20)], board.Leaderboard.Select(entry => (entry.PlayFabId, entry.StatValue)));
+        Assert.Equal(annaId, Assert.Single(Ask<FriendsRequest, FriendsResult>(ben.Backend.GetFriendsList, new()).Friends).FriendPlayFabId);
+        Assert.Empty(Ask<FriendsRequest, FriendsResult>(stranger.Backend.GetFriendsList, new()).Friends);
+    }
+
+    private void UserDataKeepsPrivateDataToItsOwner()
+    {
+        var (anna, annaId) = NewPlayer();
+        var (eve, _) = NewPlayer();
+        var first = Ask<UpdateUserDataRequest, UpdateUserDataResult>(anna.Backend.UpdateUserData, new() { Data = { ["persist"] = "save" }, Permission = DataPermission.Private });
+        var second = Ask<UpdateUserDataRequest, UpdateUserDataResult>(anna.Backend.UpdateUserData, new() { Data = { ["skill"] = "3" }, Permission = DataPermission.Public });
+
+        var own = Ask<UserDataRequest, UserDataResult>(anna.Backend.GetUserData, new() { Keys = ["persist", "skill", "level"] });
+        var seen = Ask<UserDataRequest, UserDataResult>(eve.Backend.GetUserData, new() { PlayFabId = annaId, Keys = ["persist", "skill"] });
+
+        Assert.True(second.DataVersion > first.DataVersion);
+        Assert.Equal((second.DataVersion, "save", DataPermission.Private, "3"), (own.DataVersion, own.Data["persist"].Value, own.Data["persist"].Permission, own.Data["skill"].Value));
+        Assert.Equal(["skill"], seen.Data.Keys);
+    }
+
+    private void ACloudSaveNamesItsWriter()
+    {
+        var phone = NewDevice(Folder);
+        var id = Ask<AndroidDeviceRequest, LoginResult>(phone.Backend.LoginWithAndroidDeviceID, DeviceLogin(phone)).PlayFabId;
+        var desktop = NewDevice(Folder);
+        Assert.Equal(id, Ask<AndroidDeviceRequest, LoginResult>(desktop.Backend.LoginWithAndroidDeviceID, DeviceLogin(desktop)).PlayFabId);
+        WriteCopy(phone, "phone save", version: 4, writer: 11);
+        WriteCopy(desktop, "desktop save", version: 3, writer: 22);
+
+        var copy = Ask<UserDataRequest, UserDataResult>(phone.Backend.GetUserData, new() { Keys = ["persist", "serverVersion", "device"] }).Data;
+
+        Assert.Equal(("desktop save", "3", "22"), (copy["persist"].Value, copy["serverVersion"].Value, copy["device"].Value));
+    }
+
+    private void ACloudScriptAnswers()
+    {
+        var (anna, _) = NewPlayer();
+        var answer = Ask<CloudScriptRequest, CloudScriptResult<FriendsTold>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = "notifyFriends" });
+        Assert.True(answer.FunctionResult?.friendNotificationEnd);
+        Ask<CloudScriptRequest, CloudScriptResult<object>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = "sendNotification", FunctionParameter = new { recipient = "B", message = "hi", subject = "s" } });
+    }
+
+    private void LinksRefuseClaimedAndDoubledAccounts()
+    {
+        var (anna, _) = NewPlayer();
+        var (ben, _) = NewPlayer();
+        LinkSocially(anna, "Anna");
+
+        Assert.Equal(LinkedAccountAlreadyClaimed, Refusal<FacebookRequest, EmptyMessage>(ben.Backend.LinkFacebookAccount, SocialLink(ben, "Anna")).Code);
+        Assert.Equal(AccountAlreadyLinked, Refusal<FacebookRequest, EmptyMessage>(anna.Backend.LinkFacebookAccount, SocialLink(anna, "Cleo")).Code);
+        Ask<EmptyMessage, EmptyMessage>(anna.Backend.UnlinkFacebookAccount, new());
+        Assert.Equal(AccountNotLinked, Refusal<EmptyMessage, EmptyMessage>(anna.Backend.UnlinkFacebookAccount, new()).Code);
+    }
+
+    private void AForeignSocialTokenIsRefused()
+    {
+        var device = NewDevice();
+        var refusal = Refusal<FacebookRequest, LoginResult>(device.Backend.LoginWithFacebook, new() { AccessToken = "made-up", CreateAccount = true });
+        Assert.Equal((InvalidFacebookToken, false), (refusal.Code, device.Backend.IsLoggedIn));
+    }
+
+    private void AnExpiredTicketEndsTheSession()
+    {
+        var (anna, _) = NewPlayer();
+        Double!.ForgetTickets();
+        Assert.Equal(InvalidSessionTicket, Refusal<UserDataRequest, UserDataResult>(anna.Backend.GetUserData, new() { Keys = ["skill"] }).Code);
+        Assert.False(anna.Backend.IsLoggedIn);
+    }
+
+    private void ThrottlingAndOutagesAreErrors()
+    {
+        var (anna, _) = NewPlayer();
+        var board = new LeaderboardRequest { StatisticName = "0", StartPosition = 0 };
+        Double!.RateLimit("GetLeaderboard");
+        Double.Outage("GetLeaderboard");
+        Double.Interrupt("GetLeaderboard", 502, "<html>Bad gateway</html>");
+
+        var refusals = new[] { 1, 2, 3 }.Select(_ => Refusal<LeaderboardRequest, LeaderboardResult>(anna.Backend.GetLeaderboard, board)).ToList();
+
+        Assert.Equal([((BackendErrorCode)RateLimitExceeded, "APIClientRequestRateLimitExceeded"), (ServiceUnavailable, "ServiceUnavailable"), (JsonParseError, "JsonParseError")], refusals.Select(error => (error.Code, error.CodeName)));
+        Assert.True(anna.Backend.IsLoggedIn);
+        Assert.Empty(Ask<LeaderboardRequest, LeaderboardResult>(anna.Backend.GetLeaderboard, board).Leaderboard);
+    }
+
+    private void ASocialNetworksErrorKeepsItsCode()
+    {
+        var (anna, _) = NewPlayer();
+        Double!.Interrupt("LinkFacebookAccount", 400, """{"code":400,"status":"BadRequest","error":"FacebookAPIError","errorCode":1143,"errorMessage":"The network did not answer","errorDetails":null}""");
+        var refusal = Refusal<FacebookRequest, EmptyMessage>(anna.Backend.LinkFacebookAccount, SocialLink(anna, "Anna"));
+        Assert.Equal((FacebookAPIError, "The network did not answer", true), (refusal.Code, refusal.Message, anna.Backend.IsLoggedIn));
+    }
+
+    private void Report(ServiceSet device, params (string Name, int Value)[] values) => Ask<UpdateStatisticsRequest, EmptyMessage>(
+        device.Backend.UpdatePlayerStatistics, new() { Statistics = [.. values.Select(value => new StatisticUpdate { StatisticName = value.Name, Value = value.Value })] });
+
+    private void WriteCopy(ServiceSet device, string text, int version, int writer) => Ask<UpdateUserDataRequest, UpdateUserDataResult>(
+        device.Backend.UpdateUserData,
+        new() { Data = { ["persist"] = text, ["serverVersion"] = $"{version}", ["device"] = $"{writer}", ["builVersion"] = "1.0" }, Permission = DataPermission.Private });
+
+    /// <summary>A link to the social account of that name, which the embedded backend checks with the device's own social login.</summary>
+    private FacebookRequest SocialLink(ServiceSet device, string name)
+    {
+        if (Double is not null) return new() { AccessToken = Double.SocialToken(name) };
+        if (device.Social.Token is not null) device.Social.LogOut();
+        return SignInSocially(device, name);
+    }
+
+    private void LinkSocially(ServiceSet device, string name) => Ask<FacebookRequest, EmptyMessage>(device.Backend.LinkFacebookAccount, SocialLink(device, name));
+
+    /// <summary>The answer of the function that tells the friends.</summary>
+    public sealed class FriendsTold
+    {
+        public bool friendNotificationEnd { get; init; }
+    }
+
+    private sealed record Row(string Name, Action<BackendTableTests> Check, bool HostedOnly = false);
+}
