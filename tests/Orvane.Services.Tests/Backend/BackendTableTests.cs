@@ -20,6 +20,7 @@ public class BackendTableTests : BackendTest
         new("an unknown device without leave to create is not found", test => test.AnUnknownDeviceIsNotFound()),
         new("leaderboards rank by the best value", test => test.LeaderboardsRankByTheBestValue()),
         new("friends are the social accounts", test => test.FriendsAreTheSocialAccounts()),
+        new("profiles show the name and picture asked for", test => test.ProfilesShowWhatIsAskedFor()),
         new("user data keeps private data to its owner", test => test.UserDataKeepsPrivateDataToItsOwner()),
         new("a cloud save names the device and version that wrote it", test => test.ACloudSaveNamesItsWriter()),
         new("a cloud script answers", test => test.ACloudScriptAnswers()),
@@ -101,6 +102,24 @@ public class BackendTableTests : BackendTest
         Assert.Equal([(benId, 20)], board.Leaderboard.Select(entry => (entry.PlayFabId, entry.StatValue)));
         Assert.Equal(annaId, Assert.Single(Ask<FriendsRequest, FriendsResult>(ben.Backend.GetFriendsList, new()).Friends).FriendPlayFabId);
         Assert.Empty(Ask<FriendsRequest, FriendsResult>(stranger.Backend.GetFriendsList, new()).Friends);
+    }
+
+    private void ProfilesShowWhatIsAskedFor()
+    {
+        var (anna, annaId) = NewPlayer();
+        var (ben, _) = NewPlayer();
+        var shown = new ProfileConstraints { ShowDisplayName = true, ShowAvatarUrl = true, ShowStatistics = true };
+        Ask<DisplayNameRequest, EmptyMessage>(anna.Backend.UpdateUserTitleDisplayName, new() { DisplayName = "Anna" });
+        Ask<AvatarUrlRequest, EmptyMessage>(anna.Backend.UpdateAvatarUrl, new() { ImageUrl = "https://pictures.example/anna.png" });
+        Report(anna, ("0", 5));
+
+        var profile = Ask<ProfileRequest, ProfileResult>(ben.Backend.GetPlayerProfile, new() { PlayFabId = annaId, ProfileConstraints = shown }).PlayerProfile;
+        var entry = Ask<LeaderboardRequest, LeaderboardResult>(ben.Backend.GetLeaderboard, new() { StatisticName = "0", StartPosition = 0, ProfileConstraints = shown }).Leaderboard.Single();
+        var info = Ask<CombinedInfoRequest, CombinedInfoResult>(
+            ben.Backend.GetPlayerCombinedInfo, new() { PlayFabId = annaId, InfoRequestParameters = new() { GetPlayerProfile = true, ProfileConstraints = shown } });
+
+        Assert.All([profile, entry.Profile!, info.InfoResultPayload.PlayerProfile], seen => Assert.Equal((annaId, "Anna", "https://pictures.example/anna.png"), (seen.PlayerId, seen.DisplayName, seen.AvatarUrl)));
+        Assert.Equal((annaId, "Anna"), (info.PlayFabId, entry.DisplayName));
     }
 
     private void UserDataKeepsPrivateDataToItsOwner()

@@ -8,16 +8,28 @@ public sealed class CombinedInfoRequest
     public InfoRequestParameters InfoRequestParameters { get; init; } = new();
 }
 
-/// <summary>Which things to answer.</summary>
+/// <summary>Which things to answer. The service needs every flag, so all are sent.</summary>
 public sealed class InfoRequestParameters
 {
-    public bool GetUserData { get; init; }
+    public bool GetCharacterInventories { get; init; }
+
+    public bool GetCharacterList { get; init; }
 
     public bool GetPlayerProfile { get; init; }
 
     public bool GetPlayerStatistics { get; init; }
 
+    public bool GetTitleData { get; init; }
+
     public bool GetUserAccountInfo { get; init; }
+
+    public bool GetUserData { get; init; }
+
+    public bool GetUserInventory { get; init; }
+
+    public bool GetUserReadOnlyData { get; init; }
+
+    public bool GetUserVirtualCurrency { get; init; }
 
     public ProfileConstraints? ProfileConstraints { get; init; }
 }

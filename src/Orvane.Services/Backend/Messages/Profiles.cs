@@ -20,14 +20,42 @@ public sealed class StatisticValue
     public int Value { get; init; }
 }
 
-/// <summary>Which members of a profile to fill in. A request without any gets the name alone.</summary>
+/// <summary>Which members of a profile to fill in. A request without any gets the name alone. The service needs every flag, so all are sent.</summary>
 public sealed class ProfileConstraints
 {
     public bool ShowAvatarUrl { get; init; }
 
+    public bool ShowBannedUntil { get; init; }
+
+    public bool ShowCampaignAttributions { get; init; }
+
+    public bool ShowContactEmailAddresses { get; init; }
+
+    public bool ShowCreated { get; init; }
+
     public bool ShowDisplayName { get; init; }
 
+    public bool ShowExperimentVariants { get; init; }
+
+    public bool ShowLastLogin { get; init; }
+
+    public bool ShowLinkedAccounts { get; init; }
+
+    public bool ShowLocations { get; init; }
+
+    public bool ShowMemberships { get; init; }
+
+    public bool ShowOrigination { get; init; }
+
+    public bool ShowPushNotificationRegistrations { get; init; }
+
     public bool ShowStatistics { get; init; }
+
+    public bool ShowTags { get; init; }
+
+    public bool ShowTotalValueToDateInUsd { get; init; }
+
+    public bool ShowValuesToDate { get; init; }
 }
 
 /// <summary>Asks for a profile. No id means oneself.</summary>
