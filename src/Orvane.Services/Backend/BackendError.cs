@@ -24,7 +24,9 @@ public enum BackendErrorCode
     NotAuthenticated = 1074,
     NotAuthorized = 1089,
     InvalidSessionTicket = 1100,
+    LinkedDeviceAlreadyClaimed = 1118,
     ServiceUnavailable = 1123,
     FacebookAPIError = 1143,
+    LinkedIdentifierAlreadyClaimed = 1184,
     AccountDeleted = 1322,
 }

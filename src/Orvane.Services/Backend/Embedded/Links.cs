@@ -15,8 +15,8 @@ internal static class Links
         if (owner == player) return;
 
         var replaced = identity.Kind == Identity.Device ? null : KeyOf(sql, player, identity.Kind);
-        if (!force && owner is not null) throw new BackendException(BackendErrorCode.LinkedAccountAlreadyClaimed, "This account is linked to another player.");
-        if (!force && replaced is not null) throw new BackendException(BackendErrorCode.AccountAlreadyLinked, "The player is linked to another account of this kind.");
+        if (!force && owner is not null) throw new BackendException(ClaimedBy(identity.Kind), "This account is linked to another player.");
+        if (!force && replaced is not null) throw new BackendException(AlreadyLinked(identity.Kind), "The player is linked to another account of this kind.");
 
         if (owner is { } loser) Remove(sql, loser, identity);
         if (replaced is not null) Remove(sql, player, identity with { Key = replaced });
@@ -42,6 +42,18 @@ internal static class Links
     public static List<long> FriendsOf(Sql sql, long player) => KeyOf(sql, player, Identity.Social) is null
         ? []
         : sql.Rows("SELECT player FROM links WHERE kind = ?1 AND player <> ?2 ORDER BY player", row => row.Whole(0), Identity.Social, player);
+
+    // The hosted backend answers each kind's link with its own codes, and the game offers the other profile for all of them.
+    private static BackendErrorCode ClaimedBy(string kind) => kind switch
+    {
+        Identity.Device => BackendErrorCode.LinkedDeviceAlreadyClaimed,
+        Identity.Custom => BackendErrorCode.LinkedIdentifierAlreadyClaimed,
+        _ => BackendErrorCode.LinkedAccountAlreadyClaimed,
+    };
+
+    // The link of a custom id knows no other refusal.
+    private static BackendErrorCode AlreadyLinked(string kind) =>
+        kind == Identity.Custom ? BackendErrorCode.LinkedIdentifierAlreadyClaimed : BackendErrorCode.AccountAlreadyLinked;
 
     private static string? KeyOf(Sql sql, long player, string kind) => sql.Text("SELECT identity FROM links WHERE player = ?1 AND kind = ?2", player, kind);
 

@@ -27,7 +27,8 @@ public abstract partial class PlatformManager
         Log.Error($"callbak end error (platform {Platform}): {error.CodeName} - {error.Message}{details}");
         switch (error.Code)
         {
-            case BackendErrorCode.AccountAlreadyLinked or BackendErrorCode.LinkedAccountAlreadyClaimed when Platform != Platform.NoPlatform:
+            case BackendErrorCode.AccountAlreadyLinked or BackendErrorCode.LinkedAccountAlreadyClaimed
+                or BackendErrorCode.LinkedDeviceAlreadyClaimed or BackendErrorCode.LinkedIdentifierAlreadyClaimed when Platform != Platform.NoPlatform:
                 OfferOtherProfile();
                 break;
             case BackendErrorCode.AccountDeleted:
