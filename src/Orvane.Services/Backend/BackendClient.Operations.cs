@@ -63,8 +63,12 @@ public sealed partial class BackendClient
     public void GetUserData(UserDataRequest request, Action<UserDataResult>? success, Action<BackendError>? error) =>
         Call(request, success, error);
 
-    public void UpdateUserTitleDisplayName(DisplayNameRequest request, Action<EmptyMessage>? success, Action<BackendError>? error) =>
-        Call(request, success, error);
+    /// <summary>A name that either backend would refuse is refused here, without being sent.</summary>
+    public void UpdateUserTitleDisplayName(DisplayNameRequest request, Action<EmptyMessage>? success, Action<BackendError>? error)
+    {
+        if (DisplayNames.Fits(request.DisplayName)) Call(request, success, error);
+        else queue.Answer(() => error?.Invoke(DisplayNames.Refusal()));
+    }
 
     public void UpdateAvatarUrl(AvatarUrlRequest request, Action<EmptyMessage>? success, Action<BackendError>? error) =>
         Call(request, success, error);

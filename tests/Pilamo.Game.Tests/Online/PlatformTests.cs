@@ -52,6 +52,47 @@ public sealed class PlatformTests : FacadeTest
     }
 
     [Fact]
+    public void The_name_prompt_refuses_a_name_too_short_to_be_shown_to_others()
+    {
+        StartGame(MenuScene.Name);
+        Run(3);
+        var prompt = Assert.IsType<AccountNamePrompt>(OnlineServices.NamePrompt);
+        GameserverManager.SignIn(Platform.Facebook);
+        Settle();
+
+        prompt.nameField.Text = " Al ";
+        prompt.Submit();
+        Settle();
+        Assert.Equal((true, true, "Your name needs 3 to 25 characters."), (prompt.isActive, prompt.refusal.Object.Active, prompt.refusal.Text));
+        LanguageManager.SetLangCode("de");
+        Assert.Equal("Dein Name braucht 3 bis 25 Zeichen.", prompt.refusal.Text);
+
+        prompt.nameField.Text = "Ada";
+        Step();
+        Assert.False(prompt.refusal.Object.Active);
+        prompt.Submit();
+        Settle();
+        Assert.Equal(("Ada", true), (Answer<User>(done => API.GetUserInfo(Me.id, done)).name, GameserverManager.platform[Platform.Facebook].IsSigned));
+    }
+
+    [Theory]
+    [InlineData("Al", "", false)]
+    [InlineData("Adalbert Friedrich von Hohenstein", "Adalbert Friedrich von Ho", true)]
+    public void A_name_is_shortened_to_fit_or_refused_before_it_is_sent(string name, string shown, bool accepted)
+    {
+        Connect();
+        var refusals = new List<BackendErrorCode>();
+        var sent = 0;
+
+        API.UpdateName(name, () => sent++, refusal => refusals.Add(refusal.Code));
+        Settle();
+
+        Assert.Equal(accepted ? 1 : 0, sent);
+        Assert.Equal(accepted ? [] : new[] { BackendErrorCode.InvalidParams }, refusals);
+        Assert.Equal(shown, Answer<User>(done => API.GetUserInfo(Me.id, done)).originalPlayer!.DisplayName);
+    }
+
+    [Fact]
     public void The_gate_signs_in_on_an_authorised_platform_and_then_calls_once()
     {
         Connect();
@@ -74,7 +115,7 @@ public sealed class PlatformTests : FacadeTest
         SignOut(Platform.GameService);
         OnlineServices.Backend.ClearAuthentication();
 
-        SignIn(Platform.GameService, "Bo");
+        SignIn(Platform.GameService, "Bea");
 
         Assert.NotEqual(first, Me.id);
         Assert.Equal([token.Split('|')[0], "", ""], new[] { token, token + "0", token + "|" }.Select(AndroidData.IdFromToken));

@@ -28,8 +28,10 @@ internal sealed class LocalAccounts(BackendDatabase? database, ServiceQueue queu
 
         void Named(string? typed)
         {
+            // The account's name is the name that the player is shown under.
             var name = Tidy(typed ?? "");
             if (name == "") queue.Answer(cancelled);
+            else if (!DisplayNames.Fits(name)) queue.Answer(() => failed(DisplayNames.Refusal().Message));
             else Open(kind, name, done, failed);
         }
     }
@@ -61,7 +63,7 @@ internal sealed class LocalAccounts(BackendDatabase? database, ServiceQueue queu
     }
 
     private static string Tidy(string typed) =>
-        string.Concat(typed.Trim().EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(INamePrompt.LongestName)).Trim();
+        DisplayNames.Shortened(string.Concat(typed.Trim().EnumerateRunes().Where(letter => !Rune.IsControl(letter))).Trim());
 
     private static string MemoryOf(AccountKind kind) => kind == AccountKind.Social ? "social-account" : "game-account";
 }

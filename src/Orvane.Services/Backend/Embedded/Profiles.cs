@@ -6,7 +6,6 @@ namespace Orvane.Services;
 internal static class Profiles
 {
     private const int IdLength = 16;
-    private const int LongestName = 64;
     private const int LongestAddress = 2048;
 
     private static readonly ProfileConstraints NameOnly = new() { ShowDisplayName = true };
@@ -27,7 +26,7 @@ internal static class Profiles
 
     public static void Rename(Sql sql, long me, string name)
     {
-        if (name.Length is 0 or > LongestName) throw new BackendException(BackendErrorCode.InvalidParams, "The name is empty or too long.");
+        if (!DisplayNames.Fits(name)) throw new BackendException(DisplayNames.Refusal());
         sql.Run("UPDATE players SET name = ?2 WHERE number = ?1", me, name);
     }
 

@@ -55,9 +55,13 @@ internal static class LoginWindow
 
     private static AccountNamePrompt NamePrompt()
     {
-        var prompt = new AccountNamePrompt { nameField = InputField("Your name", INamePrompt.LongestName) };
+        var prompt = new AccountNamePrompt
+        {
+            nameField = InputField("Your name", INamePrompt.LongestName),
+            refusal = Caption("").Colored(Theme.Bad).Aligned(Alignment.Left).Hidden(),
+        };
         prompt.nameField.Submitted.Wire(prompt.Submit);
-        Modals.Dialog(prompt, "Name prompt", Width, prompt.cancelHitted, prompt.Submit, prompt.nameField);
+        Modals.Dialog(prompt, "Name prompt", Width, prompt.cancelHitted, prompt.Submit, prompt.nameField, prompt.refusal);
         return prompt;
     }
 

@@ -6,13 +6,14 @@ public static partial class API
 {
     private static readonly ProfileConstraints WholeProfile = new() { ShowAvatarUrl = true, ShowDisplayName = true, ShowStatistics = true };
 
+    /// <summary>A name that is too long is shortened to fit; one that is too short is refused without being sent.</summary>
     public static void UpdateName(string name, Action? success = null, Action<BackendError>? error = null)
     {
         OLogger.Log("API Updating name");
-        Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = name }, success, error);
+        Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = DisplayNames.Shortened(name) }, success, error);
     }
 
-    /// <summary>A player who has a name keeps it, and then no callback runs.</summary>
+    /// <summary>A player who has a name keeps it, and then no callback runs. A name that is too long is shortened to fit.</summary>
     public static void UpdateNameIfEmpty(string name, Action? success = null, Action<BackendError>? error = null)
     {
         OLogger.Log("API Updating name");
@@ -21,8 +22,9 @@ public static partial class API
         void Answered(ProfileResult result)
         {
             if (result.PlayerProfile.DisplayName != "") return;
-            UpdateName(name, success, error);
-            GameserverManager.LocalUser.SetNameWithoutSync(name);
+            var fitted = DisplayNames.Shortened(name);
+            UpdateName(fitted, success, error);
+            GameserverManager.LocalUser.SetNameWithoutSync(fitted);
         }
     }
 

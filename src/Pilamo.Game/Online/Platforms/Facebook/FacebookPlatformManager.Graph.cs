@@ -54,7 +54,8 @@ public sealed partial class FacebookPlatformManager
     {
         if (Read<FBUserInfo>(json) is not { } info) return;
         data.userInfo = info;
-        if (info.name is { Length: > 0 } name)
+        // A social network's names may be longer than the backend takes; the player is shown under the same name here and there.
+        if (info.name is { Length: > 0 } whole && DisplayNames.Shortened(whole) is var name)
         {
             GameserverManager.LocalUser.SetNameWithoutSync(name);
             API.UpdateName(name);
