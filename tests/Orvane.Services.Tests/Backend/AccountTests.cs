@@ -72,26 +72,6 @@ public class AccountTests : BackendTest
         Assert.Empty(DataOf(second, ""));
     }
 
-    /// <summary>The hosted backend answers each kind of link with a code of its own, and so does the file.</summary>
-    [Fact]
-    public void ADeviceOrCustomIdOfAnotherPlayerIsRefusedWithItsKindsCode()
-    {
-        var (anna, _) = NewPlayer();
-        var custom = new CustomIdRequest { CustomId = $"{SignInToGames(anna)}|check" };
-        Ask<CustomIdRequest, EmptyMessage>(anna.Backend.LinkCustomID, custom);
-        var (eve, eveId) = NewPlayer();
-        SignInToGames(eve);
-        var annasDevice = anna.Credentials.DeviceId;
-
-        Assert.Equal(LinkedDeviceAlreadyClaimed, Refusal<AndroidDeviceRequest, EmptyMessage>(eve.Backend.LinkAndroidDeviceID, new() { AndroidDeviceId = annasDevice }).Code);
-        Assert.Equal(LinkedDeviceAlreadyClaimed, Refusal<IosDeviceRequest, EmptyMessage>(eve.Backend.LinkIOSDeviceID, new() { DeviceId = annasDevice }).Code);
-        Assert.Equal(LinkedIdentifierAlreadyClaimed, Refusal<CustomIdRequest, EmptyMessage>(eve.Backend.LinkCustomID, custom).Code);
-        Assert.Equal(LinkedIdentifierAlreadyClaimed, Refusal<CustomIdRequest, EmptyMessage>(anna.Backend.LinkCustomID, new() { CustomId = $"{custom.CustomId}2" }).Code);
-
-        Ask<AndroidDeviceRequest, EmptyMessage>(eve.Backend.LinkAndroidDeviceID, new() { AndroidDeviceId = annasDevice, ForceLink = true });
-        Assert.Equal(eveId, Ask<AndroidDeviceRequest, LoginResult>(NewDevice().Backend.LoginWithAndroidDeviceID, new() { AndroidDeviceId = annasDevice }).PlayFabId);
-    }
-
     [Fact]
     public void OnePlayerCannotReadChangeOrBecomeAnother()
     {
@@ -155,15 +135,6 @@ public class AccountTests : BackendTest
 
         Assert.Equal([false, true, true, true, false], outcomes);
         Assert.Equal((1, 50), (typist.TimesAsked, progress!["climb"]));
-    }
-
-    /// <summary>Signs the device in to the game services' account named Anna, and answers its id.</summary>
-    private string SignInToGames(ServiceSet device)
-    {
-        device.NamePrompt = new Typist("Anna");
-        device.Games.Authenticate(silently: false, (_, _) => { });
-        Settle();
-        return device.Games.Player!.Id;
     }
 
     private Dictionary<string, UserDatum> DataOf(ServiceSet asker, string id) =>

@@ -26,6 +26,8 @@ public class BackendTableTests : BackendTest
         new("a cloud script answers", test => test.ACloudScriptAnswers()),
         new("links refuse claimed and doubled accounts", test => test.LinksRefuseClaimedAndDoubledAccounts()),
         new("a social token that is not valid is refused", test => test.AForeignSocialTokenIsRefused()),
+        new("a device or custom id of another player is refused with its kind's code", test => test.ADeviceOrCustomIdOfAnotherIsRefusedByItsKind()),
+        new("a display name has 3 to 25 characters, for the client and the backend", test => test.ADisplayNameHasThreeToTwentyFiveCharacters()),
         new("an expired ticket ends the session", test => test.AnExpiredTicketEndsTheSession(), HostedOnly: true),
         new("a throttled or failing server is an error, and the session goes on", test => test.ThrottlingAndOutagesAreErrors(), HostedOnly: true),
         new("a social network's error reaches the caller with its code", test => test.ASocialNetworksErrorKeepsItsCode(), HostedOnly: true),
@@ -178,6 +180,52 @@ public class BackendTableTests : BackendTest
         Assert.Equal((InvalidFacebookToken, false), (refusal.Code, device.Backend.IsLoggedIn));
     }
 
+    private void ADeviceOrCustomIdOfAnotherIsRefusedByItsKind()
+    {
+        var (anna, _) = NewPlayer();
+        var (eve, eveId) = NewPlayer();
+        var custom = new CustomIdRequest { CustomId = $"{GamesPlayer(anna)}|check" };
+        GamesPlayer(eve);
+        Ask<CustomIdRequest, EmptyMessage>(anna.Backend.LinkCustomID, custom);
+        var annasDevice = anna.Credentials.DeviceId;
+
+        Assert.Equal(LinkedDeviceAlreadyClaimed, Refusal<AndroidDeviceRequest, EmptyMessage>(eve.Backend.LinkAndroidDeviceID, new() { AndroidDeviceId = annasDevice }).Code);
+        Assert.Equal(LinkedDeviceAlreadyClaimed, Refusal<IosDeviceRequest, EmptyMessage>(eve.Backend.LinkIOSDeviceID, new() { DeviceId = annasDevice }).Code);
+        Assert.Equal(LinkedIdentifierAlreadyClaimed, Refusal<CustomIdRequest, EmptyMessage>(eve.Backend.LinkCustomID, custom).Code);
+        Assert.Equal(AccountAlreadyLinked, Refusal<CustomIdRequest, EmptyMessage>(anna.Backend.LinkCustomID, new() { CustomId = $"{custom.CustomId}2" }).Code);
+
+        Ask<AndroidDeviceRequest, EmptyMessage>(eve.Backend.LinkAndroidDeviceID, new() { AndroidDeviceId = annasDevice, ForceLink = true });
+        Assert.Equal(eveId, Ask<AndroidDeviceRequest, LoginResult>(NewDevice().Backend.LoginWithAndroidDeviceID, new() { AndroidDeviceId = annasDevice }).PlayFabId);
+    }
+
+    /// <summary>The client refuses a name before sending it, so the backend is asked as well without the client.</summary>
+    private void ADisplayNameHasThreeToTwentyFiveCharacters()
+    {
+        const string Smiley = "\U0001F600";
+        (string Name, bool Fits)[] names =
+        [
+            ("", false), ("Al", false), ("Ada", true), (new string('x', 25), true), (new string('x', 26), false), (string.Concat(Enumerable.Repeat(Smiley, 13)), false),
+        ];
+        var (anna, _) = NewPlayer();
+        using var database = Double is null ? new BackendDatabase(BackendFile) : null;
+        using var hosted = Double?.Connect();
+        IBackendTransport backend = hosted is null ? new EmbeddedBackend(database!, anna) : hosted;
+        var ticket = (string?)backend.Send("LoginWithAndroidDeviceID", Wire.Write(DeviceLogin(anna)), null)[Wire.TicketField];
+
+        foreach (var (name, fits) in names)
+        {
+            var request = new DisplayNameRequest { DisplayName = name };
+            var byClient = Answer<EmptyMessage>((ok, error) => anna.Backend.UpdateUserTitleDisplayName(request, ok, error)) as BackendError;
+            var byBackend = Record.Exception(() => backend.Send("UpdateUserTitleDisplayName", Wire.Write(request), ticket)) as BackendException;
+            Assert.Equal(fits ? (null, null) : (InvalidParams, InvalidParams), (byClient?.Code, byBackend?.Error.Code));
+        }
+
+        var sent = Double?.Requests.Count(request => request.Operation == "UpdateUserTitleDisplayName");
+        Assert.Equal(Double is null ? null : names.Length + names.Count(name => name.Fits), sent);
+
+        Assert.Equal(new string('x', 25), Ask<ProfileRequest, ProfileResult>(anna.Backend.GetPlayerProfile, new()).PlayerProfile.DisplayName);
+    }
+
     private void AnExpiredTicketEndsTheSession()
     {
         var (anna, _) = NewPlayer();
@@ -222,6 +270,16 @@ public class BackendTableTests : BackendTest
         if (Double is not null) return new() { AccessToken = Double.SocialToken(name) };
         if (device.Social.Token is not null) device.Social.LogOut();
         return SignInSocially(device, name);
+    }
+
+    /// <summary>A custom id that the backend takes for the device: the embedded one only that of the player signed in to the game services here.</summary>
+    private string GamesPlayer(ServiceSet device)
+    {
+        if (Double is not null) return "anna";
+        device.NamePrompt = new Typist("Anna");
+        device.Games.Authenticate(silently: false, (_, _) => { });
+        Settle();
+        return device.Games.Player!.Id;
     }
 
     private void LinkSocially(ServiceSet device, string name) => Ask<FacebookRequest, EmptyMessage>(device.Backend.LinkFacebookAccount, SocialLink(device, name));

@@ -16,7 +16,7 @@ internal static class Links
 
         var replaced = identity.Kind == Identity.Device ? null : KeyOf(sql, player, identity.Kind);
         if (!force && owner is not null) throw new BackendException(ClaimedBy(identity.Kind), "This account is linked to another player.");
-        if (!force && replaced is not null) throw new BackendException(AlreadyLinked(identity.Kind), "The player is linked to another account of this kind.");
+        if (!force && replaced is not null) throw new BackendException(BackendErrorCode.AccountAlreadyLinked, "The player is linked to another account of this kind.");
 
         if (owner is { } loser) Remove(sql, loser, identity);
         if (replaced is not null) Remove(sql, player, identity with { Key = replaced });
@@ -43,17 +43,13 @@ internal static class Links
         ? []
         : sql.Rows("SELECT player FROM links WHERE kind = ?1 AND player <> ?2 ORDER BY player", row => row.Whole(0), Identity.Social, player);
 
-    // The hosted backend answers each kind's link with its own codes, and the game offers the other profile for all of them.
+    // The hosted backend tells by its code which kind of identity another player holds; the game offers the other profile for each.
     private static BackendErrorCode ClaimedBy(string kind) => kind switch
     {
         Identity.Device => BackendErrorCode.LinkedDeviceAlreadyClaimed,
         Identity.Custom => BackendErrorCode.LinkedIdentifierAlreadyClaimed,
         _ => BackendErrorCode.LinkedAccountAlreadyClaimed,
     };
-
-    // The link of a custom id knows no other refusal.
-    private static BackendErrorCode AlreadyLinked(string kind) =>
-        kind == Identity.Custom ? BackendErrorCode.LinkedIdentifierAlreadyClaimed : BackendErrorCode.AccountAlreadyLinked;
 
     private static string? KeyOf(Sql sql, long player, string kind) => sql.Text("SELECT identity FROM links WHERE player = ?1 AND kind = ?2", player, kind);
 
