@@ -123,11 +123,11 @@ public sealed class MarkTests : TowerTest
         StartGame();
         OnlineServices.NamePrompt = new Prompt("Ann");
         Settle(() => GameserverManager.SignIn(Platform.Facebook));
-        AddFriend("Bo", floor: 8);
+        AddFriend("Bob", floor: 8);
 
         Begin(best: 3);
         // Signed in, the own record goes up at once.
-        Assert.Equal(["Bo 8"], Queue);
+        Assert.Equal(["Bob 8"], Queue);
         Assert.Equal(["own 3"], OnMarks);
         var coins = LevelStats.Instance.bonusMoney;
         Stand(floor: 9);
@@ -137,7 +137,7 @@ public sealed class MarkTests : TowerTest
 
         Assert.Equal(coins + Board.moneyForOvercome, LevelStats.Instance.bonusMoney);
         Assert.Single(Logged, entry => entry.Message.Contains("Notification sent", StringComparison.Ordinal));
-        Assert.Contains("Bo was overcame", Said);
+        Assert.Contains("Bob was overcame", Said);
     }
 
     [Theory]
