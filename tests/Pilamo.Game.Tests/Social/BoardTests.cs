@@ -48,8 +48,8 @@ public sealed class BoardTests : FacadeTest
         friends.Render(
         [
             Friend("a", LongName),
-            Friend("b", "Bea", new StatisticValue { Name = "0", Value = 700 }),
-            Friend("c", "", new StatisticValue { Name = "2", Value = 9 }),
+            Friend("b", "Bea", new StatisticModel { Name = "0", Value = 700 }),
+            Friend("c", "", new StatisticModel { Name = "2", Value = 9 }),
         ]);
         Step();
 
@@ -61,6 +61,17 @@ public sealed class BoardTests : FacadeTest
         var strip = rows[0].Rect.Size;
         Assert.InRange(rows[0].texts[0].Rect.Size.X, 1, strip.X - rows[0].texts[1].Rect.Size.X);
         Assert.Equal(rows[1].Rect.Size, strip);
+    }
+
+    [Fact]
+    public void A_friends_figure_comes_from_the_friends_board_which_a_hosted_backend_fills_in_place_of_the_profile()
+    {
+        ShowBoards();
+        var board = new LeaderboardResult { Leaderboard = [new() { PlayFabId = "a", StatValue = 42 }, new() { PlayFabId = "me", StatValue = 9 }] };
+        friends.Render([Friend("a", "Ann"), Friend("b", "Bea", new StatisticModel { Name = "0", Value = 700 }), Friend("c", "")], board);
+        Step();
+
+        Assert.Equal(["42", "700", "0"], friends.viewer.items.Select(row => row.texts[1].Text));
     }
 
     [Fact]
@@ -141,7 +152,7 @@ public sealed class BoardTests : FacadeTest
         ],
     };
 
-    private static FriendInfo Friend(string id, string name, params StatisticValue[] statistics) =>
+    private static FriendInfo Friend(string id, string name, params StatisticModel[] statistics) =>
         new() { FriendPlayFabId = id, Profile = new PlayerProfile { PlayerId = id, DisplayName = name, Statistics = [.. statistics] } };
 
     private static string ErrorText(LeaderboardViewer viewer) => viewer.error!.GetInChildren<Label>()!.Text;

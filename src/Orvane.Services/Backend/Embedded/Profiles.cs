@@ -59,6 +59,9 @@ internal static class Profiles
                 PlayerProfile = wanted.GetPlayerProfile ? Read(sql, player, wanted.ProfileConstraints) : new(),
                 UserData = data.Data,
                 UserDataVersion = data.DataVersion,
+                PlayerStatistics = wanted.GetPlayerStatistics
+                    ? [.. StatisticsOf(sql, player).Select(statistic => new StatisticValue { StatisticName = statistic.Name, Value = statistic.Value })]
+                    : [],
                 AccountInfo = wanted.GetUserAccountInfo && player == me ? Links.Describe(sql, me) : null,
             },
         };
@@ -80,6 +83,6 @@ internal static class Profiles
         };
     }
 
-    private static List<StatisticValue> StatisticsOf(Sql sql, long player) =>
-        sql.Rows("SELECT name, value FROM statistics WHERE player = ?1", row => new StatisticValue { Name = row.Words(0), Value = row.Int(1) }, player);
+    private static List<StatisticModel> StatisticsOf(Sql sql, long player) =>
+        sql.Rows("SELECT name, value FROM statistics WHERE player = ?1", row => new StatisticModel { Name = row.Words(0), Value = row.Int(1) }, player);
 }

@@ -49,6 +49,8 @@ public sealed class InfoResultPayload
 
     public Dictionary<string, UserDatum> UserData { get; init; } = [];
 
+    public List<StatisticValue> PlayerStatistics { get; init; } = [];
+
     public uint UserDataVersion { get; init; }
 
     public AccountInfo? AccountInfo { get; init; }
@@ -80,4 +82,12 @@ public sealed class CustomIdInfo
 public sealed class GameCenterInfo
 {
     public string GameCenterId { get; init; } = "";
+}
+
+/// <summary>A player's value of one statistic, as asked for with <see cref="InfoRequestParameters.GetPlayerStatistics"/>.</summary>
+public sealed class StatisticValue
+{
+    public string StatisticName { get; init; } = "";
+
+    public int Value { get; init; }
 }

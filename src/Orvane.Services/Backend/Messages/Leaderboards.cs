@@ -64,5 +64,7 @@ public sealed class FriendInfo
 {
     public string FriendPlayFabId { get; init; } = "";
 
+    public string TitleDisplayName { get; init; } = "";
+
     public PlayerProfile Profile { get; init; } = new();
 }

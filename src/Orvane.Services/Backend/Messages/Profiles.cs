@@ -9,11 +9,12 @@ public sealed class PlayerProfile
 
     public string AvatarUrl { get; init; } = "";
 
-    public List<StatisticValue> Statistics { get; init; } = [];
+    /// <summary>The hosted service keeps this empty: it answers statistics in <see cref="InfoResultPayload.PlayerStatistics"/>.</summary>
+    public List<StatisticModel> Statistics { get; init; } = [];
 }
 
 /// <summary>A statistic in a profile.</summary>
-public sealed class StatisticValue
+public sealed class StatisticModel
 {
     public string Name { get; init; } = "";
 

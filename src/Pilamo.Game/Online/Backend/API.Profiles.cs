@@ -39,7 +39,7 @@ public static partial class API
                 PlayFabId = userId,
                 InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = WholeProfile },
             },
-            result => HandleCallback(success, User.FromPlayFab(result.InfoResultPayload.PlayerProfile, result.InfoResultPayload.UserData)),
+            result => HandleCallback(success, User.FromPlayFab(result.InfoResultPayload)),
             error);
 
     /// <summary>Merges the backend's copy of the player into the local profile, which a failure leaves as it was.</summary>
@@ -48,7 +48,10 @@ public static partial class API
         OLogger.Log("sync user called");
         CallApi<CombinedInfoRequest, CombinedInfoResult>(
             Client.GetPlayerCombinedInfo,
-            new() { InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetUserAccountInfo = true, ProfileConstraints = WholeProfile } },
+            new()
+            {
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, ProfileConstraints = WholeProfile },
+            },
             result =>
             {
                 ProfileSync.Merge(GameserverManager.LocalUser, result);

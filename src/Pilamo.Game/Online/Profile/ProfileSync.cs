@@ -6,7 +6,7 @@ internal static class ProfileSync
     public static void Merge(LocalUser local, CombinedInfoResult answer)
     {
         var payload = answer.InfoResultPayload;
-        var remote = User.FromPlayFab(payload.PlayerProfile, payload.UserData);
+        var remote = User.FromPlayFab(payload);
         local.MergeAchievements(remote.achievements);
         MergeStatistics(local, remote);
         MergeNameAndIcon(local, remote);
