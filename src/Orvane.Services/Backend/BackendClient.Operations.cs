@@ -82,6 +82,14 @@ public sealed partial class BackendClient
     public void WritePlayerEvent(PlayerEventRequest request, Action<EmptyMessage>? success, Action<BackendError>? error) =>
         Call(request, success, error);
 
+    /// <summary>A function that failed is answered as an error, although the service reports it inside a successful answer.</summary>
     public void ExecuteCloudScript<T>(CloudScriptRequest request, Action<CloudScriptResult<T>>? success, Action<BackendError>? error) =>
-        Call(request, success, error);
+        Call<CloudScriptResult<T>>(
+            request,
+            result =>
+            {
+                if (result.Error is { } failure) error?.Invoke(ScriptFailure(failure));
+                else success?.Invoke(result);
+            },
+            error);
 }

@@ -51,5 +51,8 @@ public sealed partial class BackendClient(IBackendTransport transport, ServiceQu
 
     private static bool IsVisibleAscii(char letter) => char.IsBetween(letter, '!', '~');
 
+    private static BackendError ScriptFailure(ScriptError failure) =>
+        new(Enum.TryParse<BackendErrorCode>(failure.Error, out var code) ? code : BackendErrorCode.Unknown, failure.Message) { CodeName = failure.Error };
+
     private static bool EndsSession(BackendError error) => error.Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.InvalidSessionTicket;
 }

@@ -26,10 +26,20 @@ public sealed class CloudScriptRequest
     public object? FunctionParameter { get; init; }
 }
 
-/// <summary>What a function returned, if anything.</summary>
+/// <summary>What a function returned, if anything. A function that failed has an error and no result.</summary>
 public sealed class CloudScriptResult<T>
 {
     public T? FunctionResult { get; init; }
+
+    public ScriptError? Error { get; init; }
+}
+
+/// <summary>Why a function failed, under the service's name for it.</summary>
+public sealed class ScriptError
+{
+    public string Error { get; init; } = "";
+
+    public string Message { get; init; } = "";
 }
 
 /// <summary>A request or result that says nothing.</summary>
