@@ -12,7 +12,7 @@ internal static class UserData
             owner, me);
         return new UserDataResult
         {
-            Data = visible.Where(entry => request.Keys.Count == 0 || request.Keys.Contains(entry.Key)).ToDictionary(),
+            Data = visible.Where(entry => request.Keys is not { Count: > 0 } keys || keys.Contains(entry.Key)).ToDictionary(),
             DataVersion = Version(sql.Number("SELECT data_version FROM players WHERE number = ?1", owner)),
         };
     }

@@ -26,7 +26,8 @@ public sealed class UserDataRequest
 {
     public string? PlayFabId { get; init; }
 
-    public List<string> Keys { get; init; } = [];
+    /// <summary>Left out, it means all keys; an empty list would mean none.</summary>
+    public List<string>? Keys { get; init; }
 }
 
 /// <summary>As much of a player's data as the asker may see.</summary>

@@ -28,5 +28,5 @@ public static partial class API
 
     /// <summary>No keys ask for all, and no id means the local player.</summary>
     public static void GetData(List<string>? keys, Action<UserDataResult>? success, string? userId = null, Action<BackendError>? error = null) =>
-        Ask(Client.GetUserData, new UserDataRequest { PlayFabId = userId is "" ? null : userId, Keys = keys ?? [] }, success, error);
+        Ask(Client.GetUserData, new UserDataRequest { PlayFabId = userId is "" ? null : userId, Keys = keys is { Count: > 0 } ? keys : null }, success, error);
 }
