@@ -17,8 +17,12 @@ public static class Notifications
     /// <summary>It fell due while the game was running.</summary>
     public static event Action<Notification>? Received;
 
-    /// <summary>Gives a token, or else an error.</summary>
-    public static event Action<string, string?>? RemoteRegistrationFinished;
+    /// <summary>Gives a token, or else an error. This desktop has no push service, so it never fires.</summary>
+    public static event Action<string, string?> RemoteRegistrationFinished
+    {
+        add { }
+        remove { }
+    }
 
     /// <summary>Bit flags: 1 badge, 2 sound, 4 alert.</summary>
     public static int EnabledTypes { get; set; }
@@ -53,12 +57,8 @@ public static class Notifications
 
     public static void ClearTray() => Delivered.Clear();
 
-    /// <summary>No push service stands behind the token, so nothing ever arrives by it.</summary>
-    public static void RegisterForRemote()
-    {
-        IsRegisteredForRemote = true;
-        NextFrame.Run(() => RemoteRegistrationFinished?.Invoke($"local-{Guid.NewGuid():N}", null));
-    }
+    /// <summary>No push service stands behind this desktop, so no token ever comes, and none is handed to the backend.</summary>
+    public static void RegisterForRemote() => IsRegisteredForRemote = true;
 
     public static void UnregisterForRemote() => IsRegisteredForRemote = false;
 
