@@ -27,4 +27,11 @@ public interface IGameServices
 }
 
 /// <summary>A player of the game services.</summary>
-public sealed record GamePlayer(string Id, string Name);
+public sealed record GamePlayer(string Id, string Name)
+{
+    /// <summary>The platform's signature of the player, where it gives one; a backend that speaks to other players' devices needs it.</summary>
+    public GameCenterProof? Proof { get; init; }
+}
+
+/// <summary>The fields of the iOS game services' identity signature, as the platform hands them out.</summary>
+public sealed record GameCenterProof(string PublicKeyUrl, string Salt, string Signature, string Timestamp);

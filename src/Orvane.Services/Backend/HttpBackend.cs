@@ -9,7 +9,12 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
     private const int Ok = 200;
     private const int MaxAnswerBytes = 4 << 20;
 
+    private const string UnsignedGameCenter = "The game-centre player comes without the platform's signature, so it is not sent: the title would have to take it on trust.";
+
     private static readonly TimeSpan UsualTimeOut = TimeSpan.FromSeconds(15);
+
+    private static readonly string[] GameCenterProof =
+        [nameof(IGameCenterProof.PublicKeyUrl), nameof(IGameCenterProof.Salt), nameof(IGameCenterProof.Signature), nameof(IGameCenterProof.Timestamp)];
 
     // A redirect would hand the ticket to whoever it names.
     private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
@@ -22,6 +27,11 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
     {
         if (Wire.IsLogin(operation)) request["TitleId"] = titleId;
         else if (ticket is null) throw new BackendException(BackendErrorCode.NotAuthenticated, "This operation needs a login.");
+        if (operation is nameof(BackendClient.LoginWithGameCenter) or nameof(BackendClient.LinkGameCenterAccount) && !IsSigned(request))
+        {
+            Log.Warning($"{operation}: {UnsignedGameCenter}");
+            throw new BackendException(BackendErrorCode.NotAuthorized, UnsignedGameCenter);
+        }
 
         var answer = Parse(Post(operation, request, ticket));
         var envelope = Wire.Read<Envelope>(answer);
@@ -33,6 +43,9 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
     }
 
     public void Dispose() => http.Dispose();
+
+    private static bool IsSigned(JsonObject request) =>
+        GameCenterProof.All(field => request[field] is JsonValue value && value.TryGetValue(out string? text) && text.Length > 0);
 
     private Stream Post(string operation, JsonObject request, string? ticket)
     {

@@ -48,20 +48,48 @@ public sealed class CustomIdRequest
     public bool? ForceLink { get; init; }
 }
 
-/// <summary>Logs in with a player of the iOS game services.</summary>
-public sealed class GameCenterLoginRequest
+/// <summary>Logs in with a player of the iOS game services, whose platform vouches for them with a signature.</summary>
+public sealed class GameCenterLoginRequest : IGameCenterProof
 {
     public string PlayerId { get; init; } = "";
 
     public bool CreateAccount { get; init; }
+
+    public string? PublicKeyUrl { get; init; }
+
+    public string? Salt { get; init; }
+
+    public string? Signature { get; init; }
+
+    public string? Timestamp { get; init; }
 }
 
-/// <summary>Links a player of the iOS game services.</summary>
-public sealed class GameCenterLinkRequest
+/// <summary>Links a player of the iOS game services, whose platform vouches for them with a signature.</summary>
+public sealed class GameCenterLinkRequest : IGameCenterProof
 {
     public string GameCenterId { get; init; } = "";
 
     public bool ForceLink { get; init; }
+
+    public string? PublicKeyUrl { get; init; }
+
+    public string? Salt { get; init; }
+
+    public string? Signature { get; init; }
+
+    public string? Timestamp { get; init; }
+}
+
+/// <summary>What the iOS game services sign to prove that a player is who they say: without it, anyone could name any player.</summary>
+public interface IGameCenterProof
+{
+    string? PublicKeyUrl { get; }
+
+    string? Salt { get; }
+
+    string? Signature { get; }
+
+    string? Timestamp { get; }
 }
 
 /// <summary>The account that a login reached. Its ticket stays inside the client.</summary>

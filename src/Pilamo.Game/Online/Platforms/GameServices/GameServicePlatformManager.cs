@@ -125,8 +125,21 @@ public sealed partial class GameServicePlatformManager : PlatformManager
         OLogger.Log("#gameserver# game service authenitfication success. Now login to server...");
         if (Device.Platform == DevicePlatform.IOS)
         {
-            if (Client.IsLoggedIn) Client.LinkGameCenterAccount(new() { GameCenterId = data.id, ForceLink = allowOnlyHardLink }, Linked, Refused);
-            else Client.LoginWithGameCenter(new() { PlayerId = data.id, CreateAccount = true }, LoggedIn, Refused);
+            var proof = Games.Player?.Proof;
+            if (Client.IsLoggedIn)
+            {
+                Client.LinkGameCenterAccount(
+                    new() { GameCenterId = data.id, ForceLink = allowOnlyHardLink, PublicKeyUrl = proof?.PublicKeyUrl, Salt = proof?.Salt, Signature = proof?.Signature, Timestamp = proof?.Timestamp },
+                    Linked,
+                    Refused);
+            }
+            else
+            {
+                Client.LoginWithGameCenter(
+                    new() { PlayerId = data.id, CreateAccount = true, PublicKeyUrl = proof?.PublicKeyUrl, Salt = proof?.Salt, Signature = proof?.Signature, Timestamp = proof?.Timestamp },
+                    LoggedIn,
+                    Refused);
+            }
         }
         else if (data.accessToken is { Length: > 0 } token)
         {
