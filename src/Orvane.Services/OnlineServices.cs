@@ -35,7 +35,8 @@ public static class OnlineServices
     private static ServiceSet Current => running is var (world, services) && world == World.Current ? services : Start();
 
     /// <param name="backendFile">Null keeps the embedded backend in the data folder, or in memory when there is none.</param>
-    public static ServiceSet Start(string? backendFile = null)
+    /// <param name="hosted">Null takes the hosted backend that the remote settings name, if any.</param>
+    public static ServiceSet Start(string? backendFile = null, HttpBackend? hosted = null)
     {
         var world = World.Current;
         var folder = world.Settings.DataFolder;
@@ -45,7 +46,7 @@ public static class OnlineServices
             NarrowBackendFile(backendFile);
         }
 
-        var services = new ServiceSet(new Credentials(folder), backendFile, HostedBackend());
+        var services = new ServiceSet(new Credentials(folder), backendFile, hosted ?? HostedBackend());
         world.Closed += services.Dispose;
         running = (world, services);
         return services;

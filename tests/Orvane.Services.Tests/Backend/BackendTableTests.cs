@@ -18,12 +18,17 @@ public class BackendTableTests : BackendTest
     [
         new("a device signs in, and again to the same account", test => test.ADeviceSignsInAgainToItsAccount()),
         new("an unknown device without leave to create is not found", test => test.AnUnknownDeviceIsNotFound()),
+        new("statistics come back whole, apart from the profile", test => test.StatisticsComeBackWhole()),
         new("leaderboards rank by the best value", test => test.LeaderboardsRankByTheBestValue()),
         new("friends are the social accounts", test => test.FriendsAreTheSocialAccounts()),
         new("profiles show the name and picture asked for", test => test.ProfilesShowWhatIsAskedFor()),
         new("user data keeps private data to its owner", test => test.UserDataKeepsPrivateDataToItsOwner()),
+        new("no keys ask for all the data", test => test.NoKeysAskForAllTheData()),
         new("a cloud save names the device and version that wrote it", test => test.ACloudSaveNamesItsWriter()),
         new("a cloud script answers", test => test.ACloudScriptAnswers()),
+        new("a cloud script that is missing is an error", test => test.AMissingCloudScriptIsAnError()),
+        new("a cloud script that fails is an error under the service's name", test => test.AFailingCloudScriptIsAnError(), HostedOnly: true),
+        new("a game-centre sign-in goes out only with the platform's signature", test => test.AGameCenterSignInNeedsItsSignature(), HostedOnly: true),
         new("links refuse claimed and doubled accounts", test => test.LinksRefuseClaimedAndDoubledAccounts()),
         new("a social token that is not valid is refused", test => test.AForeignSocialTokenIsRefused()),
         new("a device or custom id of another player is refused with its kind's code", test => test.ADeviceOrCustomIdOfAnotherIsRefusedByItsKind()),
@@ -69,6 +74,20 @@ public class BackendTableTests : BackendTest
         var device = NewDevice();
         var refusal = Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, new() { AndroidDeviceId = device.Credentials.DeviceId });
         Assert.Equal((AccountNotFound, false), (refusal.Code, device.Backend.IsLoggedIn));
+    }
+
+    private void StatisticsComeBackWhole()
+    {
+        var (anna, annaId) = NewPlayer();
+        var (ben, _) = NewPlayer();
+        Report(anna, ("0", 5000), ("7", 12));
+        Report(anna, ("0", 4000));
+        var everything = new InfoRequestParameters { GetPlayerStatistics = true, GetPlayerProfile = true, ProfileConstraints = new() { ShowStatistics = true } };
+
+        var own = Ask<CombinedInfoRequest, CombinedInfoResult>(anna.Backend.GetPlayerCombinedInfo, new() { InfoRequestParameters = everything }).InfoResultPayload;
+        var seen = Ask<CombinedInfoRequest, CombinedInfoResult>(ben.Backend.GetPlayerCombinedInfo, new() { PlayFabId = annaId, InfoRequestParameters = everything }).InfoResultPayload;
+
+        Assert.All([own, seen], payload => Assert.Equal([("0", 5000), ("7", 12)], payload.PlayerStatistics.Select(statistic => (statistic.StatisticName, statistic.Value)).Order()));
     }
 
     private void LeaderboardsRankByTheBestValue()
@@ -139,6 +158,13 @@ public class BackendTableTests : BackendTest
         Assert.Equal(["skill"], seen.Data.Keys);
     }
 
+    private void NoKeysAskForAllTheData()
+    {
+        var (anna, _) = NewPlayer();
+        Ask<UpdateUserDataRequest, UpdateUserDataResult>(anna.Backend.UpdateUserData, new() { Data = { ["persist"] = "save", ["skill"] = "3" } });
+        Assert.Equal(["persist", "skill"], Ask<UserDataRequest, UserDataResult>(anna.Backend.GetUserData, new()).Data.Keys.Order());
+    }
+
     private void ACloudSaveNamesItsWriter()
     {
         var phone = NewDevice(Folder);
@@ -159,6 +185,38 @@ public class BackendTableTests : BackendTest
         var answer = Ask<CloudScriptRequest, CloudScriptResult<FriendsTold>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = "notifyFriends" });
         Assert.True(answer.FunctionResult?.friendNotificationEnd);
         Ask<CloudScriptRequest, CloudScriptResult<object>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = "sendNotification", FunctionParameter = new { recipient = "B", message = "hi", subject = "s" } });
+    }
+
+    private void AMissingCloudScriptIsAnError()
+    {
+        var (anna, _) = NewPlayer();
+        Double?.Functions.Remove("sendNotification");
+        var refusal = Refusal<CloudScriptRequest, CloudScriptResult<object>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = Double is null ? "noSuchFunction" : "sendNotification" });
+        Assert.NotEqual("", refusal.Message);
+        Assert.True(anna.Backend.IsLoggedIn);
+    }
+
+    private void AFailingCloudScriptIsAnError()
+    {
+        var (anna, _) = NewPlayer();
+        Double!.Functions["notifyFriends"] = (_, _) => throw new HostedDouble.ScriptFailure("friends is undefined");
+        var refusal = Refusal<CloudScriptRequest, CloudScriptResult<FriendsTold>>(anna.Backend.ExecuteCloudScript, new() { FunctionName = "notifyFriends" });
+        Assert.Equal(("JavascriptException", "friends is undefined"), (refusal.CodeName, refusal.Message));
+    }
+
+    private void AGameCenterSignInNeedsItsSignature()
+    {
+        var device = NewDevice();
+        var unsigned = Refusal<GameCenterLoginRequest, LoginResult>(device.Backend.LoginWithGameCenter, new() { PlayerId = "G:1", CreateAccount = true });
+        Assert.Equal((NotAuthorized, false), (unsigned.Code, device.Backend.IsLoggedIn));
+        Assert.DoesNotContain(Double!.Requests, request => request.Operation == "LoginWithGameCenter");
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("LoginWithGameCenter: ", StringComparison.Ordinal));
+
+        var signed = new GameCenterLoginRequest { PlayerId = "G:1", CreateAccount = true, PublicKeyUrl = "https://keys.example/gc.cer", Salt = "c2FsdA==", Signature = "c2lnbg==", Timestamp = "1767052800000" };
+        Ask<GameCenterLoginRequest, LoginResult>(device.Backend.LoginWithGameCenter, signed);
+        var sent = Double.Requests.Single(request => request.Operation == "LoginWithGameCenter").Body;
+        Assert.Equal([signed.PublicKeyUrl, signed.Salt, signed.Signature, signed.Timestamp], new[] { "PublicKeyUrl", "Salt", "Signature", "Timestamp" }.Select(field => (string?)sent[field]));
+        Assert.Equal(NotAuthorized, Refusal<GameCenterLinkRequest, EmptyMessage>(device.Backend.LinkGameCenterAccount, new() { GameCenterId = "G:2" }).Code);
     }
 
     private void LinksRefuseClaimedAndDoubledAccounts()

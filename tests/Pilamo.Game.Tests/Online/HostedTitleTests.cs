@@ -1,0 +1,104 @@
+using System.Globalization;
+using Orvane.Services;
+using Orvane.Services.Tests;
+using Pilamo.Model;
+using Pilamo.OrvaneLogger;
+
+namespace Pilamo.Tests;
+
+/// <summary>The online layer against a hosted title, through the loopback double that answers as the service describes.</summary>
+public sealed class HostedTitleTests : FacadeTest
+{
+    private readonly string newFolder;
+    private readonly string oldFolder = Directory.CreateTempSubdirectory().FullName;
+    private readonly HostedDouble title = new();
+
+    public HostedTitleTests()
+        : this(Directory.CreateTempSubdirectory().FullName)
+    {
+    }
+
+    private HostedTitleTests(string dataFolder)
+        : base(new WorldSettings { DataFolder = dataFolder }) => newFolder = dataFolder;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        title.Dispose();
+        foreach (var folder in new[] { oldFolder, newFolder }) Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Statistics_written_from_one_data_folder_come_back_whole_in_a_new_one()
+    {
+        var floors = GameserverSettings.Instance.leaderboardNameToId.First(key => key.EndsWith("_MAXFLOOR", StringComparison.Ordinal));
+        using (var earlier = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            earlier.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = earlier.Credentials.DeviceId, CreateAccount = true }, null, null);
+            Settle(earlier);
+            earlier.Backend.UpdatePlayerStatistics(new() { Statistics = [Update("TOTAL_SCORE", 5000), Update(floors, 23)] }, null, null);
+            Settle(earlier);
+        }
+
+        // The account's key moves with the player; the settings and progress of the earlier folder do not.
+        CopyFolder(Path.Combine(oldFolder, Credentials.FolderName), Path.Combine(newFolder, Credentials.FolderName));
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+
+        Assert.All([Me, DeviceCopy()], user => Assert.Equal((5000, 23), (user.GetStatistic("TOTAL_SCORE"), user.GetStatistic(floors))));
+        Assert.Equal(23, Answer<User>(done => API.GetUserInfo(Me.id, done)).GetStatistic(floors));
+    }
+
+    [Fact]
+    public void A_cloud_script_that_fails_is_not_reported_as_sent()
+    {
+        OLogger.Instance.defaultLogValueForNew = true;
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+        API.SendNotification(Me.id, "You were overtaken", "Pilamo");
+        Settle();
+        Assert.Single(Logged, entry => entry.Message == "#gameserver# Notification sent");
+
+        title.Functions.Remove("sendNotification");
+        title.Functions["notifyFriends"] = (_, _) => throw new HostedDouble.ScriptFailure("friends is undefined");
+        API.SendNotification(Me.id, "You were overtaken", "Pilamo");
+        API.NotifyFriendsAboutNewUser();
+        Settle();
+
+        Assert.Single(Logged, entry => entry.Message == "#gameserver# Notification sent");
+        Assert.Equal(2, Logged.Count(entry => entry.Message.StartsWith("#gamesever# Error: (code = ", StringComparison.Ordinal)));
+        Assert.Equal(0, Preferences.GetInt(GameserverManager.friendsNotifiedKey));
+    }
+
+    [Fact]
+    public void Without_keys_the_player_gets_all_their_data_and_no_made_up_push_token_is_registered()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        Load(() => new SceneObject("notifications").Add(new NotificationManager()));
+        Connect();
+        API.SetData(new() { ["persist"] = "save", ["serverVersion"] = "1" });
+        Me.UpdateUserData("skill", 4);
+        NotificationManager.Instance.RegisterForRemoteNotifications();
+        GameserverManager.RegisterForPush(NotificationManager.deviceIdToken);
+
+        var data = Answer<UserDataResult>(done => API.GetData([], done)).Data;
+
+        Assert.Equal(("save", "4"), (data["persist"].Value, data["skill"].Value));
+        Assert.Empty(title.PushTokens);
+        Assert.DoesNotContain(title.Requests, request => request.Operation == "AndroidDevicePushNotificationRegistration");
+    }
+
+    private void Settle(ServiceSet services)
+    {
+        while (!services.IsIdle) Step();
+    }
+
+    private static StatisticUpdate Update(string key, int value) =>
+        new() { StatisticName = GameserverSettings.Instance.GetLeaderboardId(key).ToString(CultureInfo.InvariantCulture), Value = value };
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}
