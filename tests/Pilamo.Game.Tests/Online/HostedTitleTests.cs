@@ -1,14 +1,18 @@
 using System.Globalization;
 using Orvane.Services;
 using Orvane.Services.Tests;
+using Pilamo.Confirmator;
 using Pilamo.Model;
 using Pilamo.OrvaneLogger;
+using Pilamo.Persist;
 
 namespace Pilamo.Tests;
 
 /// <summary>The online layer against a hosted title, through the loopback double that answers as the service describes.</summary>
 public sealed class HostedTitleTests : FacadeTest
 {
+    private const string ProgressKey = "progress";
+
     private readonly string newFolder;
     private readonly string oldFolder = Directory.CreateTempSubdirectory().FullName;
     private readonly HostedDouble title = new();
@@ -86,6 +90,37 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal(("save", "4"), (data["persist"].Value, data["skill"].Value));
         Assert.Empty(title.PushTokens);
         Assert.DoesNotContain(title.Requests, request => request.Operation == "AndroidDevicePushNotificationRegistration");
+    }
+
+    [Fact]
+    public void A_cloud_save_that_another_device_changed_is_put_to_the_player_and_the_choice_kept_in_both_places()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        API.SetData(new() { ["persist"] = PersistSaveText.Encode(new Dictionary<string, object?> { [ProgressKey] = 2 }), ["serverVersion"] = "50", ["device"] = "7" });
+        Settle();
+        OnlineServices.Backend.ClearAuthentication();
+        Progress(3);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+        PersistData.Instance.TrySyncSources();
+        Settle();
+
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+        ConfirmationManager.instance.confirmHitted();
+        Settle();
+
+        var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal((2, 2), (PersistData.Instance.Get<int>(ProgressKey), Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey])));
+    }
+
+    private void Progress(int value)
+    {
+        PersistData.Instance.Set(ProgressKey, value);
+        PersistData.Instance.Save(false);
+        Settle();
     }
 
     private void Settle(ServiceSet services)
