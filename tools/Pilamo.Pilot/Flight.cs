@@ -9,6 +9,7 @@ internal sealed class Flight : IDisposable
 
     private static readonly DateTime FirstDay = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    private readonly DateTime calendarStart;
     private readonly GameSession game;
     private readonly int fps;
 
@@ -16,6 +17,7 @@ internal sealed class Flight : IDisposable
     private readonly FramePacer? pacer;
     private double realSeconds;
     private Recorder? recorder;
+    private TimeSpan calendarShift;
 
     public Flight(PilotOptions options, string dataFolder)
     {
@@ -28,10 +30,11 @@ internal sealed class Flight : IDisposable
             pacer = new FramePacer();
         }
 
+        calendarStart = options.Calendar ?? FirstDay;
         Random = new Random(options.Seed);
         Finger = new Finger(this);
 
-        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = pacer is null, UtcNow = () => FirstDay.AddSeconds(Clock) };
+        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = pacer is null, UtcNow = () => calendarStart + calendarShift + TimeSpan.FromSeconds(Clock) };
         var window = options.Window is { } size ? new WindowSettings($"{GameSession.Title} pilot", size) { Exact = true } : null;
         game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = options.Backend });
         World.Log.Written += Hear;
@@ -68,6 +71,9 @@ internal sealed class Flight : IDisposable
 
     /// <summary>The first frame gives the game its graphics device, and the game may be waiting for a picture of its own.</summary>
     private bool MustDraw => Drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
+
+    /// <summary>Moves the game's calendar, as a player who sets the system's clock would; the clock runs on as before.</summary>
+    public void ShiftCalendar(TimeSpan by) => calendarShift += by;
 
     public int FramesIn(float seconds) => (int)Math.Round(seconds * fps);
 

@@ -1,10 +1,11 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Pilamo.Pilot;
 
 /// <summary>What the pilot's command line asks for.</summary>
-internal sealed record PilotOptions(string Script, string? Data, string? Backend, int Seed, int Fps, PixelSize? Window, Drawing Draw = Drawing.All, bool RealClock = false)
+internal sealed record PilotOptions(string Script, string? Data, string? Backend, int Seed, int Fps, PixelSize? Window, Drawing Draw = Drawing.All, bool RealClock = false, DateTime? Calendar = null)
 {
     public const string StandardInput = "-";
 
@@ -19,9 +20,15 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
         var window = new Option<PixelSize?>("--window") { HelpName = "WxH", Description = "Draw every frame in a window of this size", CustomParser = ParseSize };
         var draw = new Option<Drawing>("--draw") { HelpName = "all|shots", Description = "With shots, draw only the frames that are saved, which is far faster" };
         var realClock = new Option<bool>("--real-clock") { Description = "Play in real time, as fast as the window draws, and let the game choose its graphics quality" };
+        var calendar = new Option<DateTime?>("--calendar")
+        {
+            HelpName = "UTC",
+            Description = "The date and time at which the game starts, such as 2027-01-31T23:59 [default: 2026-06-01T12:00]",
+            CustomParser = ParseCalendar,
+        };
         var noBuild = new Option<bool>("--no-build") { Description = "Use the last build" };
 
-        var command = new RootCommand($"Plays the game from a script, on a fixed clock unless --real-clock is given. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, realClock, noBuild };
+        var command = new RootCommand($"Plays the game from a script, on a fixed clock unless --real-clock is given. Commands:\n{CommandTable.Help}") { script, data, backend, seed, fps, window, draw, realClock, calendar, noBuild };
         command.SetAction(given => run(new(
             given.GetRequiredValue(script),
             given.GetValue(data),
@@ -30,7 +37,8 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
             given.GetValue(fps),
             given.GetValue(window),
             given.GetValue(draw),
-            given.GetValue(realClock))));
+            given.GetValue(realClock),
+            given.GetValue(calendar))));
         return CommandLine.Invoke(command, args);
     }
 
@@ -44,6 +52,14 @@ internal sealed record PilotOptions(string Script, string? Data, string? Backend
     {
         if (given.Tokens[0].Value.Split('x') is [var w, var h] && IsPositive(w, out var width) && IsPositive(h, out var height)) return new(width, height);
         given.AddError("--window needs a size such as 1280x720.");
+        return null;
+    }
+
+    private static DateTime? ParseCalendar(ArgumentResult given)
+    {
+        const DateTimeStyles AsUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+        if (DateTime.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, AsUtc, out var moment)) return moment;
+        given.AddError("--calendar needs a date and time such as 2027-01-31T23:59.");
         return null;
     }
 

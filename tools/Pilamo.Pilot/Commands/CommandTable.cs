@@ -7,6 +7,7 @@ internal static class CommandTable
     [
         new("wait S", "lets S seconds pass", TimeCommands.Wait),
         new("until FIELD VALUE... S", "runs until that field of `state` has the value; fails after S seconds", TimeCommands.Until),
+        new("calendar DAYS", "moves the calendar that many days on, or back if below 0, as a player setting the clock would", TimeCommands.Calendar),
         new("click NAME...", "presses the visible button with that label or object name", InputCommands.Click),
         new("tap X Y", "taps there, 0 to 1 from the top left", InputCommands.Tap),
         new("drag X Y X Y", "drags from one place to the other", InputCommands.Drag),

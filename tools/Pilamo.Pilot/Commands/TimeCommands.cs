@@ -1,9 +1,20 @@
+using System.Globalization;
+
 namespace Pilamo.Pilot;
 
-/// <summary>The commands that only let time pass.</summary>
+/// <summary>The commands that let time pass or move the calendar.</summary>
 internal static class TimeCommands
 {
+    // Far enough for any trial, near enough that the calendar stays within the dates a clock can show.
+    private const double MaxDays = 100 * 365;
+
     public static void Wait(Flight flight, ScriptLine line) => flight.Wait(line.Seconds(0));
+
+    /// <summary>Days, back when below 0; a fraction is a part of a day.</summary>
+    public static void Calendar(Flight flight, ScriptLine line) =>
+        flight.ShiftCalendar(double.TryParse(line.Words[0], CultureInfo.InvariantCulture, out var days) && double.IsFinite(days) && Math.Abs(days) < MaxDays
+            ? TimeSpan.FromDays(days)
+            : throw new PilotException($"\"{line.Words[0]}\" is not a number of days"));
 
     public static void Until(Flight flight, ScriptLine line)
     {
