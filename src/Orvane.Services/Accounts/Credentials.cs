@@ -74,7 +74,13 @@ public sealed class Credentials(string? dataFolder)
     {
         try
         {
-            return PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : "";
+            var value = PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : "";
+            if (value.Length == 0 || !IsMadeHere(name) || IsMadeId(value)) return value;
+
+            // Signing in with what is left would open a new account and leave the player's own one unreachable.
+            Log.Warning($"The credential \"{name}\" is damaged, and is left as it is.");
+            unreadable.Add(name);
+            return "";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -83,6 +89,10 @@ public sealed class Credentials(string? dataFolder)
             return "";
         }
     }
+
+    private static bool IsMadeHere(string name) => name is DeviceIdName or InstallationIdName;
+
+    private static bool IsMadeId(string value) => value.Length == DeviceIdLength && value.All(char.IsAsciiHexDigit);
 
     private string? PathOf(string name) => dataFolder is null ? null : Path.Combine(dataFolder, FolderName, name);
 

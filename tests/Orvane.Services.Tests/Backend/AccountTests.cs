@@ -1,3 +1,4 @@
+using System.Text;
 using static Orvane.Services.BackendErrorCode;
 
 namespace Orvane.Services.Tests;
@@ -39,6 +40,21 @@ public class AccountTests : BackendTest
 
         var later = new Credentials(Folder);
         Assert.Equal((id, CredentialTrouble.None), (later.DeviceId, later.DeviceIdTrouble));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    public void ADamagedDeviceIdOpensNoNewAccountAndIsLeftAsItIs(string damage)
+    {
+        var path = Path.Combine(Folder, Credentials.FolderName, "device-id");
+        var id = new Credentials(Folder).DeviceId;
+        byte[] damaged = damage == "truncated" ? Encoding.ASCII.GetBytes(id[..20]) : [0x9c, 0x00, 0xff, (byte)'\n', 0x41];
+        File.WriteAllBytes(path, damaged);
+
+        var credentials = new Credentials(Folder);
+        Assert.Equal(("", CredentialTrouble.Unreadable), (credentials.DeviceId, credentials.DeviceIdTrouble));
+        Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 
     [Fact]
