@@ -67,7 +67,15 @@ internal sealed class DurableFile(string path)
     {
         if (File.Exists(path))
         {
-            File.Copy(path, previousPath, overwrite: true);
+            // Made anew too, so that a folder or a file of another account in its place does not stop every save.
+            if (Directory.Exists(previousPath))
+            {
+                damaged.Add(previousPath);
+                SetDamagedAside();
+            }
+
+            File.Delete(previousPath);
+            File.Copy(path, previousPath);
             PrivateFile.Narrow(previousPath);
             yield return "previous version kept";
         }
@@ -104,7 +112,13 @@ internal sealed class DurableFile(string path)
 
     private T? ReadVersion<T>(string version, Func<byte[], T?> parse) where T : class
     {
-        if (!File.Exists(version)) return null;
+        if (!File.Exists(version))
+        {
+            // A folder in its place holds no content, and would stand in the way of every save.
+            if (Directory.Exists(version)) damaged.Add(version);
+            return null;
+        }
+
         var content = ReadChecked(version) is { } bytes ? parse(bytes) : null;
         if (content is null) damaged.Add(version);
         return content;
@@ -131,7 +145,10 @@ internal sealed class DurableFile(string path)
         while (damaged is [var version, ..])
         {
             var aside = UnusedName();
-            File.Move(version, aside);
+            if (Directory.Exists(version))
+                Directory.Move(version, aside);
+            else
+                File.Move(version, aside);
             damaged.RemoveAt(0);
             Log.Warning($"\"{version}\" is damaged and was set aside as \"{aside}\".");
         }

@@ -83,6 +83,27 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", PreferenceDamage.EarlierCopyKept, 1)]
+    [InlineData(".previous", PreferenceDamage.None, 2)]
+    public void AFolderInPlaceOfAFileIsSetAsideSoThatSavingWorksAgain(string version, PreferenceDamage told, int coins)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(Current + version);
+        Directory.CreateDirectory(Path.Combine(Current + version, "inside"));
+
+        using (Launch())
+        {
+            Assert.Equal((told, coins), (Preferences.Damage, Preferences.GetInt("coins")));
+            Preferences.SetInt("coins", 3);
+            Assert.True(Preferences.Save());
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(Current + ".damaged-1", "inside")));
+        Assert.Equal(3, CoinsAtNextLaunch());
+    }
+
+    [Theory]
     [InlineData(false, false, 2)]
     [InlineData(false, true, 2)]
     [InlineData(true, false, 3)]
