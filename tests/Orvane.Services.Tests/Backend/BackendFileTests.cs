@@ -105,6 +105,18 @@ public class BackendFileTests : BackendTest
         Assert.True(device.IsBackendDamaged);
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsToldOfAsDamageAndLeftAsItIs()
+    {
+        var (device, _) = NewPlayer();
+        File.Delete(BackendFile);
+        Directory.CreateDirectory(Path.Combine(BackendFile, "inside"));
+
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
+        Assert.True(device.IsBackendDamaged);
+        Assert.True(Directory.Exists(Path.Combine(BackendFile, "inside")));
+    }
+
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>
     [Theory]
     [InlineData("UPDATE statistics SET value = 99999999999999", "friends")]

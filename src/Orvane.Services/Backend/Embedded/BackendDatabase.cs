@@ -10,6 +10,7 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     // The file's content is broken, as opposed to the file being busy, missing or out of reach.
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int CannotOpen = 14;
 
     private const string Schema = """
         CREATE TABLE players (
@@ -34,7 +35,7 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     private SqliteConnection? memory;
     private volatile bool damaged;
 
-    /// <summary>A request has found the file's content broken. The file is left as it is, for the player to repair or remove.</summary>
+    /// <summary>A request has found the file's content broken, or the file out of reach. It is left as it is, for the player to repair or remove.</summary>
     public bool IsDamaged => damaged;
 
     /// <summary>Sees one consistent state, and waits for no writer.</summary>
@@ -72,10 +73,14 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase }) damaged = true;
+            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure)) damaged = true;
             throw new BackendException(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}");
         }
     }
+
+    // A folder in the file's place, or a file that this account may not open, stays so until the player sees to it.
+    private bool IsOutOfReach(Exception failure) =>
+        file is not null && (Directory.Exists(file) || (failure is SqliteException { SqliteErrorCode: CannotOpen } && File.Exists(file)));
 
     private static T InTransaction<T>(SqliteConnection connection, bool writes, Func<Sql, T> work)
     {
