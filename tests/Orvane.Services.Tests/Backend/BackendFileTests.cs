@@ -105,16 +105,19 @@ public class BackendFileTests : BackendTest
         Assert.True(device.IsBackendDamaged);
     }
 
-    [Fact]
-    public void AFolderInPlaceOfTheFileIsToldOfAsDamageAndLeftAsItIs()
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFolderInPlaceOfTheFileOrAJournalIsToldOfAsDamageAndLeftAsItIs(string journal)
     {
         var (device, _) = NewPlayer();
-        File.Delete(BackendFile);
-        Directory.CreateDirectory(Path.Combine(BackendFile, "inside"));
+        File.Delete(BackendFile + journal);
+        Directory.CreateDirectory(Path.Combine(BackendFile + journal, "inside"));
 
         Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
         Assert.True(device.IsBackendDamaged);
-        Assert.True(Directory.Exists(Path.Combine(BackendFile, "inside")));
+        Assert.True(Directory.Exists(Path.Combine(BackendFile + journal, "inside")));
     }
 
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>

@@ -12,6 +12,9 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     private const int NotADatabase = 26;
     private const int CannotOpen = 14;
 
+    // What the write-ahead log adds to the file's name, and the empty one of the file itself.
+    private static readonly string[] Journals = ["", "-wal", "-shm"];
+
     private const string Schema = """
         CREATE TABLE players (
             number INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE,
@@ -78,9 +81,11 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         }
     }
 
-    // A folder in the file's place, or a file that this account may not open, stays so until the player sees to it.
+    // A folder in the place of the file or of its journals, or a file that this account may not open, stays so until the
+    // player sees to it.
     private bool IsOutOfReach(Exception failure) =>
-        file is not null && (Directory.Exists(file) || (failure is SqliteException { SqliteErrorCode: CannotOpen } && File.Exists(file)));
+        file is not null
+        && (Journals.Any(journal => Directory.Exists(file + journal)) || (failure is SqliteException { SqliteErrorCode: CannotOpen } && File.Exists(file)));
 
     private static T InTransaction<T>(SqliteConnection connection, bool writes, Func<Sql, T> work)
     {
