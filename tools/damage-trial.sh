@@ -1,0 +1,92 @@
+#!/usr/bin/env bash
+# Damages each file of a data folder in turn and starts the game on it: is the player told, and is nothing lost that was
+# not itself damaged? It is not part of ./test; build the pilot first.
+#   tools/damage-trial.sh [WORK [FILE...]]      in a new folder under /tmp by default, and every file unless some are named
+# Each line gives the file, the damage, the pilot's exit status, the notices the menu showed, and whether the progress that
+# was read (coins and goods, see tools/kill-trial/) is what an undamaged start reads. The screenshots are in WORK.
+set -uo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+work=${1:-$(mktemp -d /tmp/damage-trial.XXXXXX)}
+mkdir -p "$work"
+# Open to the account that plays the unreadable cases, for its screenshots.
+chmod a+rwx "$work"
+. "$root/tools/shell.sh"
+has_display || start_virtual_screen
+pilot=(dotnet "$root/artifacts/bin/Pilamo.Pilot/${PIVOT:-release}/Pilamo.Pilot.dll")
+kill_trial=$root/tools/kill-trial
+base=$work/base
+
+progress() { tail -n +2 "$1/preferences" | jq -c -f "$kill_trial/record.jq" | jq -c '{coins, goods}'; }
+
+# A folder with progress, a backend that holds an account, and the files that only some folders have. The last run is
+# killed, so that the backend's write-ahead log and its index are left as a crash leaves them.
+if [ ! -d "$base" ]; then
+    "${pilot[@]}" --data "$base" "$kill_trial/setup.pilot" >/dev/null || exit 1
+    "${pilot[@]}" --data "$base" "$kill_trial/trick-1.pilot" >/dev/null || exit 1
+    # A process that dies after committing leaves the log and index as a crash of the game would: committed pages that
+    # are not yet in the file itself.
+    python3 -c 'import os, sqlite3, sys
+db = sqlite3.connect(sys.argv[1])
+db.execute("create table probe (x)")
+db.execute("drop table probe")
+db.commit()
+os._exit(0)' "$base/backend.db" || exit 1
+    echo '{ "notification.reminder1": 1 }' >"$base/remote-settings.json"
+    printf '2026-06-01 12:00:00Z System.Exception: an earlier fault\n\n' >"$base/errors.log"
+    cp "$base/errors.log" "$base/errors.previous.log"
+fi
+ls -la "$base" "$base/credentials" | sed 's/^/    /'
+cp -a "$base" "$work/intact"
+"${pilot[@]}" --data "$work/intact" "$root/tools/kill-trial/check.pilot" >/dev/null
+intact=$(progress "$work/intact")
+echo "an undamaged start reads $intact"
+
+damage() {
+    local file=$1 kind=$2
+    case $kind in
+        truncated) truncate -s $(($(stat -c %s "$file") / 2)) "$file" ;;
+        random) head -c "$(stat -c %s "$file")" /dev/urandom >"$file" ;;
+        emptied) : >"$file" ;;
+        directory) rm -f "$file" && mkdir "$file" ;;
+        unreadable) chmod 000 "$file" ;;
+    esac
+}
+
+# The owner of every file can read it, even one without rights: a file is made unreadable by giving the folder to
+# another account, who then plays.
+player=()
+as_another_account() {
+    chown -R nobody:nogroup "$1" && chown root:root "$1/$2" && chmod 000 "$1/$2"
+    mkdir -p "$work/home" && chown nobody:nogroup "$work/home"
+    player=(setpriv --reuid=nobody --regid=nogroup --clear-groups env HOME="$work/home" DOTNET_CLI_HOME="$work/home")
+}
+
+files=("${@:2}")
+((${#files[@]} > 0)) || files=(preferences preferences.previous preferences.new backend.db backend.db-wal backend.db-shm credentials/device-id
+    credentials remote-settings.json analytics.jsonl errors.log errors.previous.log game.lock)
+for file in "${files[@]}"; do
+    for kind in truncated random emptied directory unreadable; do
+        [ "$file" = credentials ] && [ "$kind" != directory ] && [ "$kind" != unreadable ] && continue
+        name=$(tr / - <<<"$file")-$kind
+        trial=$work/$name
+        rm -rf "$trial" && cp -a "$base" "$trial"
+        # A draft is there only when a save was cut short; this one is whole, so undamaged it would be read first.
+        [ "$file" = preferences.new ] && cp "$trial/preferences" "$trial/preferences.new"
+        player=()
+        if [ "$kind" = unreadable ] && ((EUID == 0)); then
+            as_another_account "$trial" "$file"
+        elif [ "$file" = credentials ]; then
+            if [ "$kind" = directory ]; then rm -rf "$trial/credentials" && : >"$trial/credentials"; else chmod 000 "$trial/credentials"; fi
+        else
+            damage "$trial/$file" "$kind"
+        fi
+        sed "s|\$SHOT|$work/$name.png|" "$root/tools/damage-trial/look.pilot" |
+            "${player[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$work/$name.out" 2>"$work/$name.err"
+        status=$?
+        told=$(jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved"; "i"))] | unique | map(.[0:40])' "$work/$name.out" 2>/dev/null)
+        read=$(progress "$trial" 2>/dev/null || echo unreadable)
+        if [ "$read" = "$intact" ]; then kept=kept; else kept="CHANGED to $read"; fi
+        echo "$file $kind: exit $status, told $told, progress $kept"
+        [ -s "$work/$name.err" ] && head -3 "$work/$name.err" | cut -c1-200 | sed 's/^/    /'
+    done
+done
