@@ -75,7 +75,7 @@ public sealed class Credentials(string? dataFolder)
         try
         {
             var value = PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : "";
-            if (value.Length == 0 || !IsMadeHere(name) || IsMadeId(value)) return value;
+            if (value.Length == 0 || name != DeviceIdName || IsMadeId(value)) return value;
 
             // Signing in with what is left would open a new account and leave the player's own one unreachable.
             Log.Warning($"The credential \"{name}\" is damaged, and is left as it is.");
@@ -89,8 +89,6 @@ public sealed class Credentials(string? dataFolder)
             return "";
         }
     }
-
-    private static bool IsMadeHere(string name) => name is DeviceIdName or InstallationIdName;
 
     private static bool IsMadeId(string value) => value.Length == DeviceIdLength && value.All(char.IsAsciiHexDigit);
 
