@@ -46,6 +46,32 @@ public class SkinnedRendererTests : EngineTest
         Assert.Equal(2, baked.Bounds.Max.Y, 3);
     }
 
+    [Fact]
+    public void EachVertexFollowsItsOwnBonesWhereNeighboursShareThem()
+    {
+        var limb = Limb();
+        var (upper, lower) = (new BoneWeights(new(0, 1)), new BoneWeights(new(1, 1)));
+        limb.Mesh = new Mesh
+        {
+            Vertices = [new(0, 1, 0), new(0, 2, 0), new(0, 1, 1), new(0, 2, 1)],
+            Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+            Triangles = [0, 1, 2, 1, 3, 2],
+            Skin = new Skin([lower, lower, upper, lower], [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -1, 0)]),
+        };
+        limb.Bones[1].LocalEuler = new Vector3(90, 0, 0);
+
+        var baked = new Mesh();
+        limb.Bake(baked);
+
+        var turned = Quaternion.Euler(90, 0, 0);
+        AssertClose(Vector3.UnitY, baked.Vertices[0]);
+        AssertClose(Vector3.UnitY + turned * Vector3.UnitY, baked.Vertices[1]);
+        AssertClose(new Vector3(0, 1, 1), baked.Vertices[2]);
+        AssertClose(Vector3.UnitY + turned * new Vector3(0, 1, 1), baked.Vertices[3]);
+        AssertClose(turned * Vector3.UnitZ, baked.Normals[1]);
+        AssertClose(Vector3.UnitZ, baked.Normals[2]);
+    }
+
     private static void AssertClose(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}.");
 
     /// <summary>Two bones of length 1, with a vertex at each end and one shared at the joint.</summary>

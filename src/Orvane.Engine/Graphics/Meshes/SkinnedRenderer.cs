@@ -51,9 +51,12 @@ public sealed class SkinnedRenderer : Renderer
         Array.Resize(ref normals, source.VertexCount);
         var restVertices = source.Vertices;
         var restNormals = source.Normals;
+
+        // Neighbouring vertices mostly hang from the same bones in the same shares, so each run of them is blended once.
+        var motion = default(Placement);
         for (var i = 0; i < vertices.Length; i++)
         {
-            var motion = Blend(weights[i]);
+            if (i == 0 || weights[i] != weights[i - 1]) motion = Blend(weights[i]);
             vertices[i] = motion * restVertices[i];
             normals[i] = motion.Rotation * restNormals[i];
         }
