@@ -97,10 +97,28 @@ public sealed class WearableTests : GameTest
         Assert.NotEmpty(blits);
 
         blits.Clear();
-        TextureHolder.texture!.DestroyNow();
+        var shown = wearable.materialToOverwrite.MainTexture!;
+        shown.DestroyNow();
         wearable.UpdateCloths();
         Assert.NotEmpty(blits);
-        Assert.True(TextureHolder.texture.IsAlive());
+        Assert.True(wearable.materialToOverwrite.MainTexture.IsAlive());
+    }
+
+    [Fact]
+    public void TheStoredOutfitKeepsItsTextureWhileOthersAreTriedOn()
+    {
+        Dress([1]);
+        var own = wearable.materialToOverwrite.MainTexture;
+        var blits = World.Current.Graphics.PendingBlits;
+        wearable.setItem(2, forceUpdate: true);
+        Assert.NotSame(own, wearable.materialToOverwrite.MainTexture);
+        wearable.wearedIds = [5, 6];
+        wearable.UpdateCloths();
+
+        blits.Clear();
+        wearable.LoadCloths();
+        Assert.Empty(blits);
+        Assert.Same(own, wearable.materialToOverwrite.MainTexture);
     }
 
     private void Dress(int[]? stored)

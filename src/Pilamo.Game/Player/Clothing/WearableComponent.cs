@@ -3,7 +3,7 @@ using Pilamo.Persist;
 namespace Pilamo.Wearable2;
 
 /// <summary>
-/// Dresses one character: keeps the worn item ids, stores them, paints their layers into the one shared texture
+/// Dresses one character: keeps the worn item ids, stores them, paints their layers into a shared texture
 /// and hangs their parts on the character's bones.
 /// </summary>
 public sealed class WearableComponent : Component
@@ -55,7 +55,7 @@ public sealed class WearableComponent : Component
     /// <summary>Stores the worn ids unless they are, as a set and in number, the ones last stored.</summary>
     public void SaveCloths()
     {
-        if (lastSavedIds is not null && lastSavedIds.Length == wearedIds.Length && wearedIds.All(lastSavedIds.Contains)) return;
+        if (IsStored(wearedIds)) return;
         PersistData.Instance.Set(wearedIdKey, wearedIds, true, Source.UserChange, true);
         lastSavedIds = [.. wearedIds];
     }
@@ -114,8 +114,9 @@ public sealed class WearableComponent : Component
         deleteAllParts();
         Log.Info("updating cloths");
 
-        var target = TextureHolder.Target();
-        if (TextureHolder.NeedsPainting(toLoad))
+        var worn = IsStored(wearedIds);
+        var target = TextureHolder.Target(worn);
+        if (TextureHolder.NeedsPainting(worn, toLoad))
         {
             foreach (var item in toLoad)
             {
@@ -187,6 +188,9 @@ public sealed class WearableComponent : Component
     }
 
     protected override void OnDestroy() => PersistData.Unsubscribe(wearedIdKey, LoadClothsOnServerUpdate);
+
+    /// <summary>Whether these ids are, as a set and in number, the ones last stored.</summary>
+    private bool IsStored(int[] ids) => lastSavedIds is not null && lastSavedIds.Length == ids.Length && ids.All(lastSavedIds.Contains);
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
@@ -266,30 +270,46 @@ public sealed class WearableComponent : Component
     }
 }
 
-/// <summary>The one composed clothing texture of the process, which every dressed character shows.</summary>
+/// <summary>The composed clothing textures of the process, which the dressed characters share.</summary>
 public static class TextureHolder
 {
-    public static RenderTexture? texture;
+    /// <summary>
+    /// The outfit as stored and one other, such as one tried on: each in a texture of its own, so that going back to
+    /// what the player wears, in the next scene say, needs no painting.
+    /// </summary>
+    private static readonly Slot Worn = new();
+    private static readonly Slot Other = new();
 
-    /// <summary>What is painted in the texture now: each item with the colours it was painted in.</summary>
-    private static (Item Item, Color Color, Color Color2, Color Color3)[] painted = [];
-
-    public static RenderTexture Target()
-    {
-        if (texture.IsAlive()) return texture;
-        painted = [];
-        return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes" };
-    }
+    /// <summary>The texture for the stored outfit, or for any other.</summary>
+    public static RenderTexture Target(bool worn) => (worn ? Worn : Other).Target();
 
     /// <summary>
-    /// Whether the texture must be painted again to show these items. Painting takes a pass over the whole texture for each
-    /// layer, and each scene dresses its characters anew, mostly in what they already wear.
+    /// Whether that texture must be painted again to show these items. Painting takes a pass over the whole texture for
+    /// each layer, and each scene dresses its characters anew, mostly in what they already wear.
     /// </summary>
-    public static bool NeedsPainting(Item[] items)
+    public static bool NeedsPainting(bool worn, Item[] items) => (worn ? Worn : Other).NeedsPainting(items);
+
+    /// <summary>A texture, and what is painted in it.</summary>
+    private sealed class Slot
     {
-        var wanted = Array.ConvertAll(items, item => (item, item.color, item.color2, item.color3));
-        if (wanted.SequenceEqual(painted)) return false;
-        painted = wanted;
-        return true;
+        private RenderTexture? texture;
+
+        /// <summary>Each item with the colours it was painted in.</summary>
+        private (Item Item, Color Color, Color Color2, Color Color3)[] painted = [];
+
+        public RenderTexture Target()
+        {
+            if (texture.IsAlive()) return texture;
+            painted = [];
+            return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes" };
+        }
+
+        public bool NeedsPainting(Item[] items)
+        {
+            var wanted = Array.ConvertAll(items, item => (item, item.color, item.color2, item.color3));
+            if (wanted.SequenceEqual(painted)) return false;
+            painted = wanted;
+            return true;
+        }
     }
 }
