@@ -2,7 +2,7 @@ namespace Pilamo.Content;
 
 /// <summary>
 /// Makes on a spare core, from the moment the game starts, what the first visit to a scene would otherwise make in one
-/// long frame: every figure's motions, baked, and the menu's tower models. Whatever a scene needs before it is ready,
+/// long frame: every figure's motions, baked, and the menu's meshes and pictures. Whatever a scene needs before it is ready,
 /// the main thread makes itself or waits for; everything here is made once and kept.
 /// </summary>
 internal static class Preparation
@@ -23,7 +23,12 @@ internal static class Preparation
             RunnerGraph.Player.Controller.Prepare();
             MenuRunner.Controller.Prepare();
             PreviewGraph.Controller.Prepare();
+            MenuStage.Prepare();
+            MenuBackdrop.Prepare();
+            PreviewStage.Prepare();
             TowerModels.Prepare();
+            UpgradeCards.Prepare();
+            PartnerPromotion.Prepare();
             RunnerGraph.Guard.Controller.Prepare();
         }
         catch (Exception exception)

@@ -26,10 +26,6 @@ internal static class MenuBackdrop
     /// <summary>How many of the layers, from the nearest, the lowest quality level draws.</summary>
     private const int PlainLayers = 3;
 
-    /// <summary>The same at every visit, so each is made once: all layers, and the plain ones.</summary>
-    private static Mesh? sceneryMesh;
-    private static Mesh? plainSceneryMesh;
-
     public static MenuBackground Build()
     {
         var backdrop = new SceneObject("Backdrop");
@@ -50,10 +46,21 @@ internal static class MenuBackdrop
         });
     }
 
+    /// <summary>Makes the scenery's meshes, so that the first visit to the menu finds them made. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        SceneryMesh();
+        PlainSceneryMesh();
+    }
+
+    // The same at every visit, so each is made once: all layers, and the plain ones.
+    private static Mesh SceneryMesh() => KeptMeshes.Made("Menu scenery", () => Draw("Menu scenery", Scenery.Length));
+
+    private static Mesh PlainSceneryMesh() => KeptMeshes.Made("Plain menu scenery", () => Draw("Plain menu scenery", PlainLayers));
+
     private static void AddScenery(Transform parent)
     {
-        if (!sceneryMesh.IsAlive()) sceneryMesh = Draw("Menu scenery", Scenery.Length);
-        if (!plainSceneryMesh.IsAlive()) plainSceneryMesh = Draw("Plain menu scenery", PlainLayers);
+        var (sceneryMesh, plainSceneryMesh) = (SceneryMesh(), PlainSceneryMesh());
 
         // The last tower has left its own view in the globals of these names.
         var material = new Material(LooksBuilder.Silhouettes);

@@ -5,27 +5,34 @@ internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Bac
 {
     private const float StageRadius = 0.85f;
 
-    // The same at every visit, so each is made once.
-    private static Mesh? platform;
-    private static Mesh? pillar;
-
     public static MenuStage Build()
     {
         var daylight = new SceneObject("Daylight");
         daylight.Transform.Euler = new Vector3(40, 38, 0);
         daylight.Add(new Light());
 
-        if (!platform.IsAlive()) platform = Platform();
-        if (!pillar.IsAlive()) pillar = new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar");
-        var stage = Prop("Stage", platform, parent: null);
-        Prop("Pillar", pillar, stage).LocalPosition = new Vector3(0, -0.09f, 0);
+        var stage = Prop("Stage", Platform(), parent: null);
+        Prop("Pillar", Pillar(), stage).LocalPosition = new Vector3(0, -0.09f, 0);
         return new MenuStage(MenuCamera.Build(stage), MenuBackdrop.Build(), MenuRunner.Build(stage));
+    }
+
+    /// <summary>Makes the stage's meshes, so that the first visit to the menu finds them made. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Platform();
+        Pillar();
     }
 
     private static Transform Prop(string name, Mesh mesh, Transform? parent) =>
         new SceneObject(name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Transform;
 
-    private static Mesh Platform()
+    // The same at every visit, so each is made once.
+    private static Mesh Pillar() => KeptMeshes.Made("Menu pillar", () =>
+        new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar"));
+
+    private static Mesh Platform() => KeptMeshes.Made("Menu stage", BuildPlatform);
+
+    private static Mesh BuildPlatform()
     {
         const int Sides = 72;
         var platform = new MeshBuilder { Color = Color.Hex(0xFFF6EA) };

@@ -7,9 +7,6 @@ internal static class TowerModels
 {
     private const float TurnDegreesPerSecond = 8;
 
-    /// <summary>The models' meshes, the same every time the menu is built, so each is made once.</summary>
-    private static readonly Dictionary<string, Mesh> Meshes = [];
-
     public static Transform Sky() => Rising(SkyMeshes());
 
     public static Transform Harbour() => Rising(HarbourMeshes());
@@ -90,14 +87,7 @@ internal static class TowerModels
             ]);
     }
 
-    private static Mesh Made(string key, Func<Mesh> build)
-    {
-        lock (Meshes)
-        {
-            if (!Meshes.TryGetValue(key, out var mesh) || !mesh.IsAlive()) Meshes[key] = mesh = build();
-            return mesh;
-        }
-    }
+    private static Mesh Made(string key, Func<Mesh> build) => KeptMeshes.Made(key, build);
 
     private static void Moving(Transform prop, AnimatedValue motion) => prop.Object.Add(new BasicTransformAnimation { values = [motion] });
 

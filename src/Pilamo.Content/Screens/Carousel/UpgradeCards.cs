@@ -40,6 +40,20 @@ internal static class UpgradeCards
 
     public static UIBonusButton[] Build(Transform place) => Array.ConvertAll(All, upgrade => Card(upgrade, Model(upgrade, place)));
 
+    /// <summary>Makes every bonus's model and outline, so that the first visit to the menu finds them made. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var upgrade in All) Meshes(upgrade);
+    }
+
+    /// <summary>The same at every visit, so made once.</summary>
+    private static (Mesh Solid, Mesh Outline) Meshes(Upgrade upgrade)
+    {
+        var name = upgrade.Bonus.Name;
+        var solid = KeptMeshes.Made($"Upgrade {name}", () => upgrade.Bonus.Model!(upgrade.Bonus.Color).Build("Bonus"));
+        return (solid, KeptMeshes.Made($"Upgrade {name} outline", () => Carving.Smoothed(solid)));
+    }
+
     private static Transform Model(Upgrade upgrade, Transform place)
     {
         var model = new SceneObject(upgrade.Bonus.Name, place) { Active = false }.Transform;
@@ -47,10 +61,10 @@ internal static class UpgradeCards
 
         var floating = new SceneObject("Floating", model).Transform;
         TowerModels.Hover(floating, phase: upgrade.Bonus.Setup.storeId);
-        var mesh = upgrade.Bonus.Model!(upgrade.Bonus.Color).Build("Bonus");
+        var (mesh, outline) = Meshes(upgrade);
         var solid = TowerModels.Prop(mesh, floating);
         solid.LocalScale = new Vector3(ModelScale);
-        new SceneObject("Outline", solid).Add(new MeshRenderer { Mesh = Carving.Smoothed(mesh), SharedMaterial = Outline() });
+        new SceneObject("Outline", solid).Add(new MeshRenderer { Mesh = outline, SharedMaterial = Outline() });
         return model;
     }
 

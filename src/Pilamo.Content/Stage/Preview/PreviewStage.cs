@@ -53,6 +53,13 @@ internal static class PreviewStage
         return preview;
     }
 
+    /// <summary>Makes the cube's and runway's meshes, so that the first visit to the menu finds them made. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        CubeMesh();
+        RunwayMesh();
+    }
+
     private static Transform Point(string name, Transform parent, Vector3 place, float heading)
     {
         var point = new SceneObject(name, parent).Transform;
@@ -61,14 +68,25 @@ internal static class PreviewStage
     }
 
     /// <summary>It stands on its origin.</summary>
-    private static SceneObject Cube()
+    private static SceneObject Cube() => Prop("Cube", CubeMesh());
+
+    private static SceneObject Runway()
+    {
+        var runway = Prop("Runway", RunwayMesh());
+        runway.Transform.Position = Sunk;
+        runway.Active = false;
+        return runway;
+    }
+
+    // The same at every visit, so each is made once.
+    private static Mesh CubeMesh() => KeptMeshes.Made("Preview cube", () =>
     {
         var mesh = new MeshBuilder();
         AddBlock(mesh, new Vector3(0, 0.5f, 0), Vector3.One, Color.Hex(0xFF8A5B));
-        return Prop("Cube", mesh);
-    }
+        return mesh.Build("Cube");
+    });
 
-    private static SceneObject Runway()
+    private static Mesh RunwayMesh() => KeptMeshes.Made("Preview runway", () =>
     {
         var mesh = new MeshBuilder();
         var random = new Random(4);
@@ -86,12 +104,8 @@ internal static class PreviewStage
         var top = new Vector3(RunwayFrom + RunwayColumns / 2f, -TopThickness / 2, 0);
         mesh.Color = Color.Hex(0xEAD9C6);
         mesh.Add(Shapes.Box(new Vector3(RunwayColumns + TopThickness, TopThickness, RunwayDepth + TopThickness)), top);
-
-        var runway = Prop("Runway", mesh);
-        runway.Transform.Position = Sunk;
-        runway.Active = false;
-        return runway;
-    }
+        return mesh.Build("Runway");
+    });
 
     /// <summary>A darker core whose edges show between three slabs, like the rims of a tower's pieces.</summary>
     private static void AddBlock(MeshBuilder mesh, Vector3 middle, Vector3 size, Color paint)
@@ -104,6 +118,6 @@ internal static class PreviewStage
         foreach (var axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]) mesh.Add(Shapes.Box(size - Rim * (Vector3.One - axis)), middle);
     }
 
-    private static SceneObject Prop(string name, MeshBuilder mesh) =>
-        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh.Build(name), SharedMaterial = Materials.Lit(Color.White) }).Object;
+    private static SceneObject Prop(string name, Mesh mesh) =>
+        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Object;
 }

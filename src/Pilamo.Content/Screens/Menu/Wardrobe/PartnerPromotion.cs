@@ -11,25 +11,36 @@ internal static class PartnerPromotion
 
     private static readonly Color Partner = Color.Hex(0x6A3FC8);
 
+    /// <summary>The banners' pictures, the same at every visit, so painted once.</summary>
+    private static readonly Lazy<byte[]> Gift = new(() => Banner(Theme.Coin));
+    private static readonly Lazy<byte[]> Shop = new(() => Banner(Theme.Good));
+
     public static HalvernTeamMateUnlocked Build(MenuFrame menu)
     {
         return new SceneObject("Partner promotion").Add(new HalvernTeamMateUnlocked
         {
             clothIdsToUnlock = Wardrobe.PartnerKit,
             text = "Every trick is yours! Halvern sends you its team kit.",
-            backImageUrl = Publish("halvern-gift", Theme.Coin),
+            backImageUrl = Web.Local.Publish("halvern-gift", Gift.Value),
             button1Text = "Put it on",
             clothAchievementKey = Wardrobe.PartnerAchievement,
-            shopImageUrl = Publish("halvern-shop", Theme.Good),
+            shopImageUrl = Web.Local.Publish("halvern-shop", Shop.Value),
             shopButtonText = "Visit the shop",
         });
     }
 
+    /// <summary>Paints the banners, so that the first visit to the menu finds them painted. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        _ = Gift.Value;
+        _ = Shop.Value;
+    }
+
     // A banner in the partner's colours, served by the game itself.
-    private static string Publish(string name, Color stripe)
+    private static byte[] Banner(Color stripe)
     {
         var picture = new PixelTexture(PictureWidth, PictureHeight).Paint(uv =>
             Color.Lerp(Partner, Color.Lerp(Partner, Color.White, 0.25f), uv.Y).With(stripe, Brush.Band(uv.Y - uv.X * 0.4f, 0.3f, 0.08f)));
-        return Web.Local.Publish(name, picture.EncodePng());
+        return picture.EncodePng();
     }
 }
