@@ -1,6 +1,9 @@
 #!/usr/bin/env bash
 # Kills the game at random moments and checks, after each restart on the same data folder, that nothing was lost or gained.
 #   tools/kill-trial.sh [KILLS] [DATA]      200 kills by default, in a new folder under /tmp
+#   MOMENT=save tools/kill-trial.sh ...     kills each life once its script runs, at the first sight of the first, second
+#                                           or third draft of the preferences
+#   PIVOT=name                              plays a build made with -p:ArtifactsPivots=name
 # Each life plays one script of tools/kill-trial/ (a purchase of each kind, scene changes, the train zone's editor) and is
 # killed with SIGKILL after a random delay, unless it ends first. A restart then reads the save and quits. After it:
 # - the save's version is no older than the newest one that was on the disk when the game was killed, and no older than
@@ -47,11 +50,24 @@ while ((killed < kills)); do
     lives=$((lives + 1))
     script=${scripts[$(awk -v seed="$((RANDOM << 15 | RANDOM))" -v n="${#scripts[@]}" 'BEGIN { srand(seed); print int(rand() * n) }')]}
     out=$work/life.out
-    "${pilot[@]}" --data "$data" --seed "$RANDOM" "$script" >"$out" 2>"$work/life.err" &
+    # Emptied here, as the game's own redirection may come after the first look at it.
+    : >"$out"
+    "${pilot[@]}" --data "$data" --seed "$RANDOM" "$script" >>"$out" 2>"$work/life.err" &
     pid=$!
     # One life in four is killed while the game starts; the others once their script runs, which its first line,
     # `state`, tells.
-    if one_in 4; then
+    if [ "${MOMENT:-}" = save ]; then
+        # Start-up saves too; these kills wait for the script. A save is over in a few milliseconds: look as often as the
+        # shell can.
+        # It lets one or two saves pass first, so that the purchase is among what is written.
+        while kill -0 "$pid" 2>/dev/null && [ ! -s "$out" ]; do sleep 0.02; done
+        passing=$(awk -v seed="$((RANDOM << 15 | RANDOM))" 'BEGIN { srand(seed); print int(rand() * 3) }')
+        for ((save = 0; save <= passing; save++)); do
+            while kill -0 "$pid" 2>/dev/null && [ ! -e "$data/preferences.new" ]; do :; done
+            ((save < passing)) && while kill -0 "$pid" 2>/dev/null && [ -e "$data/preferences.new" ]; do :; done
+        done
+        delay=0
+    elif one_in 4; then
         delay=$(random_seconds "$longest_start")
     else
         while kill -0 "$pid" 2>/dev/null && [ ! -s "$out" ]; do sleep 0.02; done
