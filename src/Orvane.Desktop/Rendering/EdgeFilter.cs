@@ -3,7 +3,7 @@ namespace Orvane.Desktop;
 /// <summary>Anti-aliasing for a finished picture.</summary>
 internal sealed class EdgeFilter(MeshPainter painter)
 {
-    private static readonly string Source = ReadSource();
+    private static readonly string Source = ShaderSource.Read("edge-filter.glsl");
 
     private readonly Material mark = new(new Shader(Source) { Name = "Edge marking" }) { Keywords = "MARK" };
     private readonly Material smooth = new(new Shader(Source) { Name = "Edge smoothing", DepthWrite = false });
@@ -20,11 +20,5 @@ internal sealed class EdgeFilter(MeshPainter painter)
         target.BindWithDepth();
         painter.Cover(target, mark, overwriteDepth: true);
         painter.Cover(target, smooth, useDepth: true);
-    }
-
-    private static string ReadSource()
-    {
-        using var reader = new StreamReader(typeof(EdgeFilter).Assembly.GetManifestResourceStream("edge-filter.glsl")!);
-        return reader.ReadToEnd();
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
+using Shader = Orvane.Engine.Shader;
 
 namespace Orvane.Desktop;
 
@@ -19,6 +20,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly MeshPainter painter;
     private readonly EdgeFilter edgeFilter;
     private readonly DrawList drawList = new();
+    private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
     private readonly bool canMultisample;
     private Framebuffer window;
@@ -26,6 +28,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private RenderTexture? picture;
     private RenderTexture? filtered;
     private RenderTexture? oldContent;
+    private bool stretchesPrepared;
 
     public SceneRenderer(GL gl, DrawingStages stages)
     {
@@ -35,7 +38,6 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         edgeFilter = new EdgeFilter(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
-        PrepareStretches();
     }
 
     public string Kind => "OpenGL";
@@ -49,6 +51,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var graphics = world.Graphics;
         graphics.Device = this;
         painter.ResetState();
+        if (!stretchesPrepared) PrepareStretches();
         RunBlits(graphics);
         stages.End("blits");
 
@@ -153,32 +156,40 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private void Show(RenderTexture scene, bool filterEdges, bool blocky)
     {
         var fits = scene.Width == window.Width && scene.Height == window.Height;
-        var finished = !filterEdges ? painter.TargetOf(scene) : fits ? window : painter.TargetOf(Fit(ref filtered, scene.Width, scene.Height));
-        if (filterEdges) edgeFilter.Apply(scene, finished);
+        var finished = !filterEdges ? scene : fits ? null : Fit(ref filtered, scene.Width, scene.Height);
+        if (filterEdges) edgeFilter.Apply(scene, finished is null ? window : painter.TargetOf(finished));
         stages.End("edges");
-        if (finished != window) finished.CopyTo(window, smooth: !fits && !blocky);
+        if (finished is not null) CopyToWindow(finished, smooth: !fits && !blocky);
         stages.End("stretch");
     }
 
-    /// <summary>
-    /// A software driver builds the code of a scaled copy into the window at its first use, which takes a frame's worth
-    /// of time. It is built here, before the first picture, instead of when the quality first steps down.
-    /// </summary>
-    private unsafe void PrepareStretches()
+    private void CopyToWindow(RenderTexture picture, bool smooth)
     {
-        var texture = gl.GenTexture();
-        gl.BindTexture(GLEnum.Texture2D, texture);
-        // Not a power of two wide, as no scaled picture is: the driver builds other code for those.
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 3, 3, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        using (var small = Framebuffer.Over(gl, texture, 3, 3))
+        if (smooth)
         {
-            var corner = Framebuffer.Window(gl, 5, 5);
-            small.CopyTo(corner, smooth: true);
-            small.CopyTo(corner, smooth: false);
+            stretch.MainTexture = picture;
+            painter.Cover(window, stretch);
         }
+        else
+        {
+            painter.TargetOf(picture).CopyTo(window);
+        }
+    }
 
-        gl.DeleteTexture(texture);
-        window.Bind();
+    /// <summary>
+    /// A software driver builds the code of a copy into the window at its first use, which takes a frame's worth of time.
+    /// The stretch and the plain copy are built here, with the first picture, instead of when the quality first steps down.
+    /// </summary>
+    private void PrepareStretches()
+    {
+        // Not a power of two wide, as no scaled picture is: the driver builds other code for those.
+        var small = new RenderTexture(3, 3) { Wrap = TextureWrap.Clamp };
+        var corner = Framebuffer.Window(gl, 5, 5);
+        stretch.MainTexture = small;
+        painter.Cover(corner, stretch);
+        painter.TargetOf(small).CopyTo(corner);
+        small.DestroyNow();
+        stretchesPrepared = true;
     }
 
     private void RunBlits(GraphicsWorld graphics)

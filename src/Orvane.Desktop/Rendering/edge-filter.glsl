@@ -10,23 +10,26 @@ uniform vec2 uTargetSize;
 out vec4 oColor;
 
 const float LeastContrast = 0.04;
-const float LongestReach = 20.0; // pixels
+const int LongestReach = 20; // pixels
 
 vec3 at(ivec2 pixel) { return texelFetch(_MainTex, clamp(pixel, ivec2(0), ivec2(uTargetSize) - 1), 0).rgb; }
 float contrast(vec3 difference) { return dot(abs(difference), vec3(0.35, 0.45, 0.2)); }
 
-// Follows an edge one way until it steps. x: how far that is; y: above 0 if the other side's colour takes over there.
-vec2 findStep(vec2 start, vec2 along, vec3 middle, vec3 across)
+// Follows an edge one way until it steps. Each look takes the mean of a pixel on the edge and its neighbour across it,
+// read as two fetches: the same as one smoothed read between them, which a software renderer makes far more slowly.
+// x: how far that is; y: above 0 if the other side's colour takes over there.
+vec2 findStep(ivec2 start, ivec2 along, ivec2 across, vec3 middle, vec3 towards)
 {
-    float reach = 0.0;
+    int reach = 0;
     float change = 0.0;
     while (abs(change) < 0.25 && reach < LongestReach)
     {
-        reach += 1.0 + floor(reach * 0.4);
-        change = dot(textureLod(_MainTex, (start + along * reach) / uTargetSize, 0.0).rgb - middle, across);
+        reach += 1 + reach * 2 / 5;
+        ivec2 place = start + along * reach;
+        change = dot(0.5 * (at(place) + at(place + across)) - middle, towards);
     }
 
-    return vec2(reach - 0.5, change - 0.25);
+    return vec2(float(reach) - 0.5, change - 0.25);
 }
 
 vec3 smoothed(ivec2 pixel, vec3 centre)
@@ -47,12 +50,12 @@ vec3 smoothed(ivec2 pixel, vec3 centre)
     vec3 difference = isAfter ? after : before;
     if (contrast(difference) < LeastContrast) return centre;
 
-    vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
-    vec2 start = gl_FragCoord.xy + along.yx * (isAfter ? 0.5 : -0.5);
+    ivec2 along = level ? ivec2(1, 0) : ivec2(0, 1);
+    ivec2 across = along.yx * (isAfter ? 1 : -1);
     vec3 middle = centre + 0.5 * difference;
-    vec3 across = difference / dot(difference, difference);
-    vec2 ahead = findStep(start, along, middle, across);
-    vec2 behind = findStep(start, -along, middle, across);
+    vec3 towards = difference / dot(difference, difference);
+    vec2 ahead = findStep(pixel, along, across, middle, towards);
+    vec2 behind = findStep(pixel, -along, across, middle, towards);
     vec2 nearer = ahead.x < behind.x ? ahead : behind;
     return nearer.y > 0.0 ? centre + difference * (0.5 - nearer.x / (ahead.x + behind.x)) : centre;
 }
