@@ -11,6 +11,7 @@ data=${1:-$(mktemp -d /tmp/clock-trial.XXXXXX)/data}
 work=$(dirname "$data")
 mkdir -p "$work"
 . "$root/tools/shell.sh"
+install_missing jq
 has_display || start_virtual_screen
 pilot=(dotnet "$root/artifacts/bin/Pilamo.Pilot/${PIVOT:-release}/Pilamo.Pilot.dll" --window 1280x720)
 step=0

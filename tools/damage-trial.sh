@@ -11,6 +11,7 @@ mkdir -p "$work"
 # Open to the account that plays the unreadable cases, for its screenshots.
 chmod a+rwx "$work"
 . "$root/tools/shell.sh"
+install_missing jq python3
 has_display || start_virtual_screen
 pilot=(dotnet "$root/artifacts/bin/Pilamo.Pilot/${PIVOT:-release}/Pilamo.Pilot.dll")
 kill_trial=$root/tools/kill-trial

@@ -13,6 +13,8 @@
 set -uo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 here=$root/tools/kill-trial
+. "$root/tools/shell.sh"
+install_missing jq
 kills=${1:-200}
 data=${2:-$(mktemp -d /tmp/kill-trial.XXXXXX)/data}
 work=$(dirname "$data")
