@@ -37,6 +37,24 @@ public sealed class QualityTests : GameTest
     }
 
     [Fact]
+    public void The_first_second_of_a_new_scene_is_not_measured()
+    {
+        World.Scenes.Register("plain", () => new SceneObject("Quality").Add<QualityManager>());
+        Scenes.Load("plain");
+        Run(2.5);
+
+        var levels = new List<int>();
+        QualityManager.OnQualityChanged += levels.Add;
+        Scenes.Load("plain");
+        Run(0.9, 1 / 30.0);
+        Run(1.2);
+        Assert.Empty(levels);
+
+        Run(1.2, 1 / 30.0);
+        Assert.Equal([2], levels);
+    }
+
+    [Fact]
     public void Objects_follow_the_level_even_after_it_switched_them_off()
     {
         var fine = new SceneObject("Fine").Add(new EnableOnQuality { quality = 2, visibleOnHigher = true }).Object;

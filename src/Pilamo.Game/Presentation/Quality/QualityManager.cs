@@ -24,9 +24,16 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
     /// <summary>Slower frames are stalls, and are not measured.</summary>
     public float minFrameRate = 15;
 
+    /// <summary>
+    /// Real seconds of a new scene that are not measured. Its first frames make code and objects once, and would pass for a
+    /// slow machine: measured, they cost the first visit to every tower a level or two.
+    /// </summary>
+    public float settleSeconds = 1;
+
     private readonly RiseBackOff backOff = new();
     private float time;
     private float frameCounter;
+    private float measureFrom;
 
     public delegate void QualityChanged(int quality);
 
@@ -55,11 +62,18 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
     {
         base.OnCreate();
         App.TargetFrameRate = maxFramerate;
+        Scenes.ActiveChanged += Settle;
+    }
+
+    protected override void OnDestroy()
+    {
+        Scenes.ActiveChanged -= Settle;
+        base.OnDestroy();
     }
 
     protected override void OnUpdate()
     {
-        if (Time.Delta > 1 / minFrameRate) return;
+        if (Time.Delta > 1 / minFrameRate || Time.Real < measureFrom) return;
         time += Time.Delta;
         frameCounter++;
         if (time <= qualityCheckRate) return;
@@ -67,6 +81,14 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
         Decide(actualFramerate: frameCounter / time);
         time = 0;
         frameCounter = 0;
+    }
+
+    /// <summary>Starts the measurement afresh once the new scene has settled.</summary>
+    private void Settle(Scene from, Scene to)
+    {
+        time = 0;
+        frameCounter = 0;
+        measureFrom = Time.Real + settleSeconds;
     }
 
     private void Decide(float actualFramerate)
