@@ -1,3 +1,4 @@
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,10 +17,14 @@ internal sealed unsafe class GlSurface : IDisposable
     /// <summary>The most of the desktop that a new window may cover.</summary>
     private const float LargestShare = 0.9f;
 
+    /// <summary>Threads that the software renderer is given on a machine with fewer cores; see <see cref="ShareSoftwareDrawing"/>.</summary>
+    private const int SoftwareDrawingThreads = 4;
+
     private readonly SDL_GLContextState* context;
 
     public GlSurface(WindowSettings settings)
     {
+        ShareSoftwareDrawing();
         StartVideo();
         RequestContext();
         Window = CreateWindow(settings);
@@ -66,6 +71,17 @@ internal sealed unsafe class GlSurface : IDisposable
         if (context is not null) SDL_GL_DestroyContext(context);
         if (Window is not null) SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Mesa's software renderer draws with a thread for each core, and waits whenever this thread is still preparing work.
+    /// On two or three cores those waits leave a core idle; with more threads than cores, every core keeps drawing. On two
+    /// cores that gives levels 0 and 1 about a tenth more frames. A choice of the player's own is left as it is.
+    /// </summary>
+    private static void ShareSoftwareDrawing()
+    {
+        if (Environment.ProcessorCount is < 2 or >= SoftwareDrawingThreads) return;
+        SDL_setenv_unsafe("LP_NUM_THREADS", SoftwareDrawingThreads.ToString(CultureInfo.InvariantCulture), 0);
     }
 
     private static void StartVideo()
