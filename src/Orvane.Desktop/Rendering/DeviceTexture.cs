@@ -7,7 +7,7 @@ namespace Orvane.Desktop;
 internal sealed class DeviceTexture : IDisposable
 {
     private readonly GL gl;
-    private readonly uint handle;
+    private uint handle;
     private readonly bool mipmaps;
     private Framebuffer? framebuffer;
     private int? version;
@@ -52,6 +52,14 @@ internal sealed class DeviceTexture : IDisposable
     {
         mipmapsStale = mipmaps;
         return framebuffer ??= Framebuffer.Over(gl, handle, texture.Width, texture.Height);
+    }
+
+    /// <summary>Trades what is on the device with another texture of the same size and settings.</summary>
+    public void Exchange(DeviceTexture other)
+    {
+        (handle, other.handle) = (other.handle, handle);
+        (framebuffer, other.framebuffer) = (other.framebuffer, framebuffer);
+        (mipmapsStale, other.mipmapsStale) = (other.mipmapsStale, mipmapsStale);
     }
 
     public void Dispose()

@@ -45,6 +45,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public Framebuffer TargetOf(RenderTexture texture) => textures[texture].AsTarget(texture);
 
+    /// <summary>Trades the content of two textures of the same size and settings.</summary>
+    public void Exchange(RenderTexture one, RenderTexture other) => textures[one].Exchange(textures[other]);
+
     /// <summary>
     /// Draws a camera's list. Every few thousand corners the driver is told to start on what it has, so that a software
     /// renderer's threads fill the first objects while this thread still prepares the rest.

@@ -18,6 +18,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly DrawingStages stages;
     private readonly MeshPainter painter;
+    private readonly Compositions compositions;
     private readonly EdgeFilter edgeFilter;
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
@@ -27,7 +28,6 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private Framebuffer? multisampled;
     private RenderTexture? picture;
     private RenderTexture? filtered;
-    private RenderTexture? oldContent;
     private bool stretchesPrepared;
 
     public SceneRenderer(GL gl, DrawingStages stages)
@@ -35,6 +35,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         this.gl = gl;
         this.stages = stages;
         painter = new MeshPainter(gl);
+        compositions = new Compositions(painter);
         edgeFilter = new EdgeFilter(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
@@ -52,7 +53,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         graphics.Device = this;
         painter.ResetState();
         if (!stretchesPrepared) PrepareStretches();
-        RunBlits(graphics);
+        compositions.Run(graphics.PendingBlits, all: false);
         stages.End("blits");
 
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
@@ -83,7 +84,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public PixelTexture Read(RenderTexture texture)
     {
         painter.ResetState();
-        RunBlits(World.Current.Graphics);
+        compositions.Run(World.Current.Graphics.PendingBlits, all: true);
         var pixels = painter.TargetOf(texture).Read();
         window.Bind();
         return pixels;
@@ -92,6 +93,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         multisampled?.Dispose();
+        compositions.Dispose();
         painter.Dispose();
     }
 
@@ -145,7 +147,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             if (camera.ImageEffect is { } effect)
             {
                 effect.MainTexture = camera.Target ?? scene;
-                Run(new Blit(effect, camera.Target ?? scene));
+                compositions.RunAtOnce(new Blit(effect, camera.Target ?? scene));
             }
         }
 
@@ -190,24 +192,5 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter.TargetOf(small).CopyTo(corner);
         small.DestroyNow();
         stretchesPrepared = true;
-    }
-
-    private void RunBlits(GraphicsWorld graphics)
-    {
-        while (graphics.PendingBlits.TryDequeue(out var blit))
-            Run(blit);
-    }
-
-    private void Run(Blit blit)
-    {
-        var (material, target) = blit;
-        if (material.MainTexture == target)
-        {
-            // A texture cannot be read while it is drawn into.
-            material.MainTexture = Fit(ref oldContent, target.Width, target.Height);
-            painter.TargetOf(target).CopyTo(painter.TargetOf(oldContent));
-        }
-
-        painter.Cover(painter.TargetOf(target), material);
     }
 }

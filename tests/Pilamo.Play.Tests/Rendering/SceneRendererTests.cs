@@ -93,6 +93,35 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void ALongCompositionIsSpreadOverFramesAndShowsOnlyWhenWhole()
+    {
+        const int Passes = 256;
+        var shader = new Shader(
+            """
+            #include "surface.glsl"
+            #ifdef VERTEX
+            void main() { vUv = aUv; gl_Position = vec4(aPosition, 1.0); }
+            #else
+            void main() { oColor = texture(_MainTex, vUv) + _Color; }
+            #endif
+            """,
+            Embedded.Text);
+        var adding = new Material(shader) { Color = new Color(0, 1f / Passes, 0, 0) };
+        var target = new RenderTexture(1024, 1024);
+        Put(Shapes.Quad(4, 4), Materials.Unlit(Color.White, target), 0, 0);
+        target.Blit(new PixelTexture(4, 4).Paint(_ => Red), new Material(shader) { Color = new Color(0, 0, 0, 0) });
+        Assert.Equal(Red, Picture().GetPixel(48, 48));
+
+        for (var pass = 0; pass < Passes; pass++) target.Blit(target, adding);
+        List<Color> seen = [];
+        while (world.Graphics.PendingBlits.Count > 0 && seen.Count < Passes) seen.Add(Picture().GetPixel(48, 48));
+
+        Assert.InRange(seen.Count, 3, Passes);
+        Assert.All(seen[..^1], color => Assert.Equal(Red, color));
+        Assert.Equal(new Color(1, 1, 0), seen[^1]);
+    }
+
+    [LinuxFact]
     public void ChangesShowAndAMeshThatChangesEveryFrameAllocatesNothing()
     {
         var texture = new PixelTexture(1, 1).Paint(_ => Red);
