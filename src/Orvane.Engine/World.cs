@@ -53,6 +53,12 @@ public sealed class World : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// Whether this frame is better left undrawn, the window keeping its last picture: a scene built over several frames
+    /// woke in it. Waking takes long, and the first picture of a scene, which prepares all that it draws, as long again.
+    /// </summary>
+    public bool KeepsLastPicture => Scenes.WokeFromSteps;
+
     public bool IsClosed { get; private set; }
 
     internal Clock Clock { get; } = new();

@@ -85,7 +85,9 @@ internal sealed class Flight : IDisposable
     public void TakeOff()
     {
         Step();
+        Cost.Reset();
         WaitForLoader();
+        Cost.KeepStartUp();
         Cost.Reset();
     }
 
@@ -104,7 +106,7 @@ internal sealed class Flight : IDisposable
         Cost.Start();
         World.Step(elapsed);
         Cost.EndSimulation();
-        if (Window is not null && MustDraw) Draw(Window);
+        if (Window is not null && MustDraw && !World.KeepsLastPicture) Draw(Window);
         Window?.Stages.Begin();
         recorder?.Step();
         Stepped?.Invoke();

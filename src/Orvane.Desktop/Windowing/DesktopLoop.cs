@@ -11,7 +11,7 @@ public static class DesktopLoop
             var elapsed = pacer.NextFrame(world.Display.TargetFrameRate, window.RefreshRate);
             window.Feed(world);
             world.Step(elapsed);
-            if (world.IsPaused) continue;
+            if (world.IsPaused || world.KeepsLastPicture) continue;
 
             window.Draw(world);
             window.Present();

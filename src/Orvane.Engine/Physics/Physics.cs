@@ -21,6 +21,12 @@ public static class Physics
     /// <summary>Sets whether colliders on two layers trigger and block each other. At first all do.</summary>
     public static void SetLayersTouch(int first, int second, bool touch) => Current.SetLayersTouch(first, second, touch);
 
+    /// <summary>
+    /// Has the solver go through a throwaway fall, once a process, so that its code is ready before the first body falls.
+    /// A scene with jointed bodies calls it while it is built, in a frame of its own; otherwise their joints do it as they wake.
+    /// </summary>
+    public static void Rehearse() => Rehearsal.RunOnce();
+
     /// <summary>Says that an object and its children were put in their place and touched nothing on the way.</summary>
     public static void MarkTeleported(SceneObject root)
     {

@@ -1,6 +1,7 @@
 using Pilamo.Common;
 using Pilamo.Quality;
 using Pilamo.ValueAnimator;
+using Pilamo.Wearable2;
 
 namespace Pilamo.Content;
 
@@ -9,20 +10,28 @@ public static class MenuScene
 {
     public const string Name = "menu";
 
-    public static void Build()
+    /// <summary>Builds in steps, one a frame, so that the curtain's frames stay short.</summary>
+    public static IEnumerable<object?> Build()
     {
         var animator = new SceneObject("Interface animator");
         animator.Add(new ValAnimator { id = "gui" });
         animator.Add(QualityLevels.MenuMotion());
         var stage = MenuStage.Build();
         SoundEffects.Build();
+        yield return null;
+
+        stage.Runner.Get<WearableComponent>()?.PaintAhead();
+        yield return null;
 
         var menu = new MenuFrame(stage);
         TowersView.Build(menu);
         var trickShortcut = TrickShortcut.Build(menu, TricksView.Build(menu));
         menu.Home.Root.Holding(ChallengeCard.Build(Alignment.BottomRight, trickShortcut.Show));
+        yield return null;
+
         StoreView.Build(menu);
         WardrobeView.Build(menu);
+        yield return null;
 
         var storePage = Environment.GetEnvironmentVariable("PILAMO_STORE_PAGE") ?? "";
         MenuPopups.AddTo(menu, storePage);
@@ -35,5 +44,8 @@ public static class MenuScene
         var exit = new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
         exit.Object.Add(new QuitsOnlyFromHome { Exit = exit, Operations = menu.Operations });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = storePage });
+
+        // The scene wakes in a frame of its own: waking and the first picture of it take long enough.
+        yield return null;
     }
 }

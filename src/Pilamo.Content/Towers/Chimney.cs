@@ -8,7 +8,7 @@ public static class Chimney
     public static string[] Pickups =>
         Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Challenge, Bonuses.Poison, Bonuses.Mine);
 
-    public static void Build() => TowerScene.Build(new TowerDescription
+    public static IEnumerable<object?> Build() => TowerScene.Build(new TowerDescription
     {
         Name = Name,
         Number = 3,

@@ -8,7 +8,7 @@ public static class Zoma
     public static string[] Pickups =>
         Bonuses.Names(Bonuses.Shield, Bonuses.Flash, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge, Bonuses.Surprise, Bonuses.Mine);
 
-    public static void Build() => TowerScene.Build(new TowerDescription
+    public static IEnumerable<object?> Build() => TowerScene.Build(new TowerDescription
     {
         Name = Name,
         Number = 1,

@@ -50,6 +50,41 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AStepwiseSceneIsBuiltOverFramesAndWakesAfterItsLastStep()
+    {
+        Load(() => diary.Probe("old"));
+        World.Scenes.Register("steps", () => Steps(fail: false));
+        Scenes.ActiveChanged += (_, _) => diary.Add("changed");
+        diary.Take();
+
+        var load = Scenes.Load("steps");
+        Step();
+        Assert.Equal("old.disable old.destroy step1", diary.Take());
+        Assert.False(load.IsDone);
+        Assert.Empty(Scenes.FindAll<Probe>());
+        Assert.Single(Scenes.FindAll<Probe>(includeInactive: true));
+
+        Step();
+        Assert.Equal("step2", diary.Take());
+        Step();
+        Assert.Equal("step3 a.create a.enable b.create b.enable changed a.start b.start a.update b.update a.late b.late", diary.Take());
+        Assert.True(load.IsDone);
+        Assert.Equal("steps", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void AStepwiseBuilderThatThrowsWakesWhatItBuilt()
+    {
+        World.Scenes.Register("steps", () => Steps(fail: true));
+        var load = Scenes.Load("steps");
+        Step(2);
+
+        Assert.True(load.IsDone);
+        Assert.StartsWith("step1 step2 a.create a.enable a.start", diary.Take());
+        Assert.IsType<InvalidOperationException>(Assert.Single(TakeExceptions()));
+    }
+
+    [Fact]
     public void AHeldLoadWaitsAtNineTenths()
     {
         World.Scenes.Register("next", () => { });
@@ -181,5 +216,17 @@ public sealed class LifecycleTests : EngineTest
             Object.Active = false;
             Object.Active = Transform.Position == Vector3.Zero;
         }
+    }
+
+    private IEnumerable<object?> Steps(bool fail)
+    {
+        diary.Add("step1");
+        diary.Probe("a");
+        yield return null;
+        diary.Add("step2");
+        if (fail) throw new InvalidOperationException("The builder breaks.");
+        yield return null;
+        diary.Add("step3");
+        diary.Probe("b");
     }
 }

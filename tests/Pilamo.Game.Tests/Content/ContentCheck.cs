@@ -39,8 +39,8 @@ public sealed class ContentCheck : ContentTest
         HashSet<string> granted = [];
         foreach (var scene in World.Scenes.Names.Except([GameContent.FirstScene, Permanent]))
         {
-            Scenes.Load(scene);
-            Step(2);
+            EnterScene(scene);
+            Step();
             granted.UnionWith(OnlineRules.GrantedKeys);
         }
 

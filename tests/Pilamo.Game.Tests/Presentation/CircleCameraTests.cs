@@ -74,8 +74,7 @@ public sealed class CircleCameraTests : GameTest
     private void EnterTower()
     {
         StartGame();
-        Scenes.Load("zoma");
-        Step();
+        EnterScene("zoma");
         Level.Instance.terrain.generate = false;
         foreach (var component in Runner.Object.Components) component.Enabled = false;
         Runner.positionAngle = 0;

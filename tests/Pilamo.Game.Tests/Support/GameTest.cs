@@ -9,6 +9,9 @@ namespace Pilamo.Tests;
 /// </summary>
 public abstract class GameTest : EngineTest
 {
+    /// <summary>Enough for any scene change, with its fades.</summary>
+    private const int MostFrames = 600;
+
     protected GameTest(WorldSettings? settings = null)
         : base(settings) => GameContent.Install(World);
 
@@ -37,9 +40,16 @@ public abstract class GameTest : EngineTest
         WaitForLoader();
     }
 
+    /// <summary>Changes scene straight away, without the loader, and runs until the new one has had its first frame.</summary>
+    protected void EnterScene(string scene)
+    {
+        var load = Scenes.Load(scene);
+        for (var frames = 0; frames < MostFrames && !load.IsDone; frames++) Step();
+        Assert.True(load.IsDone);
+    }
+
     protected void WaitForLoader()
     {
-        const int MostFrames = 600;
         for (var frames = 0; frames < MostFrames && !LevelLoader.Instance.IsIdle; frames++) Step();
         Assert.True(LevelLoader.Instance.IsIdle);
     }

@@ -44,8 +44,7 @@ public abstract class TowerTest(WorldSettings? settings = null) : GameTest(setti
     protected void LoadTower(string name = Zoma.Name)
     {
         if (!LevelLoader.Exists) StartGame();
-        Scenes.Load(name);
-        Step();
+        EnterScene(name);
     }
 
     protected void RunUntil(Func<bool> condition, double seconds = 10)

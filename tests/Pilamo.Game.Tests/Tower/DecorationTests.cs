@@ -100,8 +100,7 @@ public sealed class DecorationTests : GameTest
 
     private void EnterTower()
     {
-        Scenes.Load("zoma");
-        Step();
+        EnterScene("zoma");
         Level.Instance.terrain.generate = false;
         foreach (var component in Level.Instance.player.Components) component.Enabled = false;
         Level.Instance.Mc.positionAngle = 0;

@@ -7,8 +7,7 @@ public class FloorTests : GameTest
     public FloorTests()
     {
         StartGame();
-        Scenes.Load(Zoma.Name);
-        Step();
+        EnterScene(Zoma.Name);
         Terrain.generate = false;
         Step();
     }

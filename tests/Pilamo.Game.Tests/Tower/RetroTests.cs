@@ -71,8 +71,8 @@ public sealed class RetroTests : GameTest
 
         foreach (var (scene, width) in new[] { (Retro.Name, 256), (Zoma.Name, 0) })
         {
-            Scenes.Load(scene);
-            Step(2);
+            EnterScene(scene);
+            Step();
             Assert.Equal(width, Screen.RenderWidth);
         }
 
@@ -80,8 +80,8 @@ public sealed class RetroTests : GameTest
         World.Display.Size = new PixelSize(0, 0);
         foreach (var scene in new[] { Retro.Name, Zoma.Name })
         {
-            Scenes.Load(scene);
-            Step(2);
+            EnterScene(scene);
+            Step();
             Assert.Equal(0, Screen.RenderWidth);
         }
     }

@@ -8,8 +8,7 @@ public abstract class StillTowerTest : GameTest
     protected StillTowerTest()
     {
         StartGame();
-        Scenes.Load("zoma");
-        Step();
+        EnterScene("zoma");
         Terrain.generate = false;
         Coins.enableSelfSpawn = false;
 

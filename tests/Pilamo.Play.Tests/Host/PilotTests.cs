@@ -72,7 +72,7 @@ public class PilotTests
     }
 
     [LinuxFact]
-    public async Task CostKeepsTheSlowestFrameWholeAndTheFirstPictureForGood()
+    public async Task CostKeepsTheSlowestFrameWholeAndStartUpForGood()
     {
         var readings = await Script.Play("load showcase\nwait 0.2\ncost\nwait 0.2\ncost", "--window", "640x360");
 
@@ -82,9 +82,9 @@ public class PilotTests
             Assert.True(slowest >= cost.Get<double>("simMsP99") && slowest >= cost.Get<double>("drawMsP99"), cost.ToString());
         }
 
-        var firstPicture = readings[0].Get<double>("firstPictureMs");
-        Assert.True(firstPicture > 0);
-        Assert.Equal(firstPicture, readings[1].Get<double>("firstPictureMs"));
+        string[] keptForGood = ["firstPictureMs", "startUpFrameMsMax"];
+        Assert.All(keptForGood, reading => Assert.True(readings[0].Get<double>(reading) > 0, reading));
+        Assert.Equal(keptForGood.Select(readings[0].Get<double>), keptForGood.Select(readings[1].Get<double>));
     }
 
     [LinuxFact]

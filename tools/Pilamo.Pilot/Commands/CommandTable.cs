@@ -35,7 +35,7 @@ internal static class CommandTable
         new("record FILE...", "saves the sound as a WAV, until the next `record` or the script's end", (flight, line) => flight.Record(line.Rest)),
         new("state", "prints what the game shows", (_, _) => Output.Print(StateFields.ReadAll())),
         new("stages", "prints the median time of each stage of drawing since the last `stages`; the first starts measuring them", StageReport.Print),
-        new("cost", "prints time and memory for the frames since the last `cost`", (flight, _) => flight.Cost.Report()),
+        new("cost", "prints time and memory for the frames since the last `cost`, and start-up's first picture and slowest frame", (flight, _) => flight.Cost.Report()),
     ];
 
     public static string Help => string.Join('\n', Commands.Select(command => $"  {command.Usage,-34}{command.Summary}"));

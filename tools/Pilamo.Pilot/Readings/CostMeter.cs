@@ -21,6 +21,9 @@ internal sealed class CostMeter
     /// <summary>From the start of the process to its first finished picture; kept for good.</summary>
     private double? firstPictureMs;
 
+    /// <summary>The slowest frame after the first, until start-up has its first scene in plain view; kept for good.</summary>
+    private double? startUpFrameMsMax;
+
     public void Start()
     {
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
@@ -58,9 +61,13 @@ internal sealed class CostMeter
             ("drawMsP99", Percentile(drawMs, 0.99)),
             ("drawCalls", Percentile(drawCalls, 0.5)),
             ("firstPictureMs", firstPictureMs),
+            ("startUpFrameMsMax", startUpFrameMsMax),
         ]);
         Reset();
     }
+
+    /// <summary>Keeps the slowest frame since the last reset as start-up's.</summary>
+    public void KeepStartUp() => startUpFrameMsMax = Percentile(frameMs, 1);
 
     public void Reset()
     {

@@ -8,9 +8,8 @@ public static class Retro
     public static string[] Pickups =>
         Bonuses.Names(Bonuses.Heart, Bonuses.Floors, Bonuses.Hourglass, Bonuses.Challenge);
 
-    public static void Build()
-    {
-        var level = TowerScene.Build(new TowerDescription
+    public static IEnumerable<object?> Build() => TowerScene.Build(
+        new TowerDescription
         {
             Name = Name,
             Number = 4,
@@ -18,7 +17,6 @@ public static class Retro
             Steps = RetroLooks.Steps,
             Ground = RetroLooks.Ground,
             Bonuses = Pickups,
-        });
-        RetroBuilder.Build(level);
-    }
+        },
+        RetroBuilder.Build);
 }

@@ -116,14 +116,7 @@ public sealed class WearableComponent : Component
 
         var worn = IsStored(wearedIds);
         var target = TextureHolder.Target(worn);
-        if (TextureHolder.NeedsPainting(worn, toLoad))
-        {
-            foreach (var item in toLoad)
-            {
-                if (item.texture is not null) PaintLayer(target, item);
-                if (item.stampSetup is { texture: { } picture } stamp) Stamp(target, stamp, picture);
-            }
-        }
+        if (TextureHolder.NeedsPainting(worn, toLoad)) Paint(target, toLoad);
 
         var categories = toLoad.Aggregate(Category.All, (set, item) => set | item.category);
         for (var position = 0; position < toLoad.Length; position++)
@@ -132,6 +125,27 @@ public sealed class WearableComponent : Component
         }
 
         materialToOverwrite.MainTexture = target;
+    }
+
+    /// <summary>
+    /// Paints the stored outfit before the component starts, while its scene is still being built, so that the painting
+    /// is done over the frames of building and the scene wakes without it. Stores nothing.
+    /// </summary>
+    public void PaintAhead()
+    {
+        var stored = PersistData.Instance.Get(wearedIdKey, Array.Empty<int>()) ?? [];
+        wearedIds = stored.Length > 0 ? stored : [.. cloth.defaultIds];
+        _ = DefaultItems;
+        var items = loadItems(wearedIds);
+        var target = TextureHolder.Target(worn: true);
+        if (TextureHolder.NeedsPainting(worn: true, items)) Paint(target, items);
+
+        // An outfit is painted over a few frames and shown once whole; until then, the first one tried on shows this.
+        if (!TextureHolder.IsPainted(worn: false))
+        {
+            var trying = TextureHolder.Target(worn: false);
+            if (TextureHolder.NeedsPainting(worn: false, items)) Paint(trying, items);
+        }
     }
 
     /// <summary>Reloads only what the backend sent; the component's own saves come back as changes of the user.</summary>
@@ -199,6 +213,15 @@ public sealed class WearableComponent : Component
     private IEnumerable<Item> Resolve(IEnumerable<int> ids) => ids.Select(id => cloth.GetItem(id)).OfType<Item>();
 
     private Item? Find(int id) => cloth.hasItem(id) ? cloth.GetItem(id) : null;
+
+    private void Paint(RenderTexture target, Item[] items)
+    {
+        foreach (var item in items)
+        {
+            if (item.texture is not null) PaintLayer(target, item);
+            if (item.stampSetup is { texture: { } picture } stamp) Stamp(target, stamp, picture);
+        }
+    }
 
     private void PaintLayer(RenderTexture target, Item item)
     {
@@ -289,6 +312,9 @@ public static class TextureHolder
     /// </summary>
     public static bool NeedsPainting(bool worn, Item[] items) => (worn ? Worn : Other).NeedsPainting(items);
 
+    /// <summary>Whether that texture has been painted with anything yet.</summary>
+    public static bool IsPainted(bool worn) => (worn ? Worn : Other).IsPainted;
+
     /// <summary>A texture, and what is painted in it.</summary>
     private sealed class Slot
     {
@@ -296,6 +322,8 @@ public static class TextureHolder
 
         /// <summary>Each item with the colours it was painted in.</summary>
         private (Item Item, Color Color, Color Color2, Color Color3)[] painted = [];
+
+        public bool IsPainted => texture.IsAlive() && painted.Length > 0;
 
         public RenderTexture Target()
         {

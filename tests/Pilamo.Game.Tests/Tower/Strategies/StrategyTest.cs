@@ -6,8 +6,7 @@ public abstract class StrategyTest : GameTest
     protected StrategyTest()
     {
         StartGame();
-        Scenes.Load(Zoma.Name);
-        Step();
+        EnterScene(Zoma.Name);
         Terrain.setStrategy(null);
         Level.Instance.player.Active = false;
         Runner.PlaceAt(CollisionResolver.toWorldPos(CollisionResolver.getPositionAngle(0), 0));
