@@ -62,6 +62,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         DrawCameras(graphics, scene);
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         window.Bind();
+
+        // A software renderer's threads then fill the last pass while this thread lays out the interface.
+        gl.Flush();
         painter.FreeUnused();
     }
 
