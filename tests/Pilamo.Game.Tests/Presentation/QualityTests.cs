@@ -92,22 +92,40 @@ public sealed class QualityTests : GameTest
         StartGame(Zoma.Name);
         var runner = Level.Instance.player;
         var body = runner.GetInChildren<SkinnedRenderer>()!;
-        var ground = Scenes.Find<MeshByQuality>()!.Require<MeshRenderer>();
+        var swaps = Scenes.FindAll<MeshByQuality>(includeInactive: true);
+        var ground = swaps.Single(swap => swap.Object.Name == "Ground").Require<MeshRenderer>();
+        var horizon = swaps.Where(swap => swap.Object.Name is "Cutouts" or "Lights").Select(swap => swap.Require<MeshRenderer>()).ToArray();
+        var air = Scenes.Find<AmbientParticles>()!.Object;
         var dust = runner.Transform.Find("Dust")!.Object.Require<ParticleSystem>();
-        var crowds = Scenes.FindAll<EnableOnQuality>(includeInactive: true).Where(part => part.Object.Name == "Finer" && part.Transform.Parent!.Object.Active).ToArray();
-        Assert.NotEmpty(crowds);
+        EnableOnQuality[] Crowds(string name) =>
+            [.. Scenes.FindAll<EnableOnQuality>(includeInactive: true).Where(part => part.Object.Name == name && part.Transform.Parent!.Object.IsActive)];
+        var (finer, fuller) = (Crowds("Finer"), Crowds("Fuller"));
+        Assert.NotEmpty(finer);
+        Assert.NotEmpty(fuller);
+        Assert.NotEmpty(horizon);
 
         QualityManager.Quality = 0;
         Step();
         var coarse = body.Mesh!.Vertices.Length;
-        Assert.Equal(("Bare ground", false), (ground.Mesh!.Name, dust.Enabled));
-        Assert.All(crowds, crowd => Assert.False(crowd.Object.Active));
+        var plainHorizon = horizon.Sum(part => part.Mesh!.VertexCount);
+        Assert.Equal(("Bare ground", false, false), (ground.Mesh!.Name, dust.Enabled, air.Active));
+        Assert.All(finer.Concat(fuller), crowd => Assert.False(crowd.Object.Active));
+        Assert.All(horizon, part => Assert.StartsWith("Plain ", part.Mesh!.Name));
+
+        QualityManager.Quality = 1;
+        Step();
+        Assert.True(air.Active);
+        Assert.All(fuller, crowd => Assert.True(crowd.Object.Active));
+        Assert.All(finer, crowd => Assert.False(crowd.Object.Active));
+        Assert.All(horizon, part => Assert.StartsWith("Plain ", part.Mesh!.Name));
 
         QualityManager.Quality = 3;
         Step();
         Assert.InRange(coarse, 0.3 * body.Mesh!.Vertices.Length, 0.7 * body.Mesh.Vertices.Length);
-        Assert.Equal(("Ground", true), (ground.Mesh!.Name, dust.Enabled));
-        Assert.All(crowds, crowd => Assert.True(crowd.Object.Active));
+        Assert.InRange(plainHorizon, 0.3 * horizon.Sum(part => part.Mesh!.VertexCount), 0.85 * horizon.Sum(part => part.Mesh!.VertexCount));
+        Assert.Equal(("Ground", true, true), (ground.Mesh!.Name, dust.Enabled, air.Active));
+        Assert.All(finer.Concat(fuller), crowd => Assert.True(crowd.Object.Active));
+        Assert.All(horizon, part => Assert.DoesNotContain("Plain", part.Mesh!.Name));
 
         LevelLoader.Instance.loadLevel(MenuScene.Name);
         WaitForLoader();

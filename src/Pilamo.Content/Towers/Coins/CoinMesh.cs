@@ -6,6 +6,9 @@ internal static class CoinMesh
     public const float Radius = 0.36f;
 
     private const int Sides = 24;
+
+    /// <summary>Enough for a coin seen small, at the low quality levels.</summary>
+    private const int PlainSides = 12;
     private const float Bevel = 0.025f;
     private const float FieldRadius = 0.26f;
 
@@ -23,24 +26,25 @@ internal static class CoinMesh
     private static readonly Color Emblem = Color.Hex(0xFFF3C4);
 
     /// <summary>Upright, with its faces along z.</summary>
-    public static Mesh Build()
+    /// <param name="plain">Rounded with fewer sides, for the low quality levels.</param>
+    public static Mesh Build(bool plain = false)
     {
-        var half = Half();
+        var half = Half(plain ? PlainSides : Sides);
         return new MeshBuilder()
             .Add(half, Vector3.Zero, Quaternion.Euler(-90, 0, 0))
             .Add(half, Vector3.Zero, Quaternion.Euler(-90, 180, 0))
-            .Build("Coin");
+            .Build(plain ? "Plain coin" : "Coin");
     }
 
     /// <summary>Lying face up, with the chevrons pointing along z.</summary>
-    private static Mesh Half()
+    private static Mesh Half(int sides)
     {
         var half = new MeshBuilder();
-        Band(half, Edge, new(Radius, 0), new(Radius, RimHeight - Bevel));
-        Band(half, Theme.Coin, new(Radius, RimHeight - Bevel), new(Radius - Bevel, RimHeight));
-        Band(half, Theme.Coin, new(Radius - Bevel, RimHeight), new(FieldRadius + Bevel, RimHeight));
-        Band(half, Edge, new(FieldRadius + Bevel, RimHeight), new(FieldRadius, FieldHeight));
-        Band(half, Field, new(FieldRadius, FieldHeight), new(0, FieldHeight));
+        Band(half, Edge, new(Radius, 0), new(Radius, RimHeight - Bevel), sides);
+        Band(half, Theme.Coin, new(Radius, RimHeight - Bevel), new(Radius - Bevel, RimHeight), sides);
+        Band(half, Theme.Coin, new(Radius - Bevel, RimHeight), new(FieldRadius + Bevel, RimHeight), sides);
+        Band(half, Edge, new(FieldRadius + Bevel, RimHeight), new(FieldRadius, FieldHeight), sides);
+        Band(half, Field, new(FieldRadius, FieldHeight), new(0, FieldHeight), sides);
 
         var lowest = -(ChevronSpacing + ChevronRise + ChevronStroke) / 2 + Bevel;
         Chevron(half, lowest);
@@ -48,11 +52,11 @@ internal static class CoinMesh
         return half.Build("Coin face");
     }
 
-    private static void Band(MeshBuilder mesh, Color color, Vector2 from, Vector2 to)
+    private static void Band(MeshBuilder mesh, Color color, Vector2 from, Vector2 to, int sides)
     {
         var normal = new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
         mesh.Color = color;
-        mesh.Lathe([(from, normal), (to, normal)], Sides);
+        mesh.Lathe([(from, normal), (to, normal)], sides);
     }
 
     private static void Chevron(MeshBuilder mesh, float foot)

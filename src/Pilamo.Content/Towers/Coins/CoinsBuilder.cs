@@ -1,3 +1,4 @@
+using Pilamo.Quality;
 using Pilamo.ValueAnimator;
 
 namespace Pilamo.Content;
@@ -6,6 +7,9 @@ namespace Pilamo.Content;
 internal static class CoinsBuilder
 {
     private const float SecondsBetweenCoins = 2.5f;
+
+    /// <summary>The lowest quality level that draws the coin round; below it, a coin has fewer sides.</summary>
+    private const int FullCoinFrom = 2;
 
     private static readonly Shader Gold = new(Embedded.Text("coin.glsl"), Embedded.Text) { Name = "Coin" };
 
@@ -36,7 +40,9 @@ internal static class CoinsBuilder
         var coin = root.Add(new Coin { coinsSound = root.Add(SoundEffects.CoinSource()) });
 
         var body = new SceneObject("Body", root.Transform);
-        body.Add(new MeshRenderer { Mesh = CoinMesh.Build(), SharedMaterial = new Material(Gold) { Name = "Coin" } });
+        var full = CoinMesh.Build();
+        body.Add(new MeshRenderer { Mesh = full, SharedMaterial = new Material(Gold) { Name = "Coin" } });
+        body.Add(new MeshByQuality { meshes = [new() { quality = 0, mesh = CoinMesh.Build(plain: true) }, new() { quality = FullCoinFrom, mesh = full }] });
         body.Add(new CoinLook { Coin = coin });
         return coin;
     }

@@ -27,6 +27,9 @@ internal static partial class Decorations
     /// <summary>The lowest quality level that shows the whole of a swarm or ring; below it, every other member is left out.</summary>
     private const int CrowdedFrom = 2;
 
+    /// <summary>The lowest quality level that shows half of a swarm or ring; below it, only every fourth member is shown.</summary>
+    private const int ThinnedFrom = 1;
+
     /// <summary>A lantern's colour when out.</summary>
     private static readonly Color Unlit = Color.Hex(0x3A3440);
 
@@ -127,7 +130,7 @@ internal static partial class Decorations
         const int FlockCount = 5;
         const int FlockSize = 4;
         var follower = Follower(name);
-        var finer = Finer(follower);
+        var finer = Finer(follower.Transform);
         var material = Paint(haze: 0.12f, glow: 0.6f);
         material.SetFloat("_Flap", 0.45f);
         material.SetFloat("_FlapRate", 7);
@@ -135,10 +138,11 @@ internal static partial class Decorations
         {
             var flock = new SceneObject("Flock", i % 2 == 0 ? follower.Transform : finer);
             flock.Transform.LocalPosition = Quaternion.Euler(0, i * 360f / FlockCount, 0) * new Vector3(0, i % 2 * 4, NearestRing + RingWidth - 2);
+            var fuller = Fuller(flock.Transform);
             var birds = new Transform[FlockSize];
             for (var k = 0; k < FlockSize; k++)
             {
-                birds[k] = Thing(bird, material, flock.Transform);
+                birds[k] = Thing(bird, material, k < FlockSize / 2 ? flock.Transform : fuller);
                 birds[k].LocalPosition = new Vector3(k * 1.5f - 2, k % 2, k % 3);
             }
 
@@ -159,11 +163,11 @@ internal static partial class Decorations
     private static CompleteFloorFollower Ring(string name, int count, Mesh[] meshes, Material material, float lean = 0)
     {
         var follower = Follower(name);
-        var finer = Finer(follower);
+        var (fuller, finer) = (Fuller(follower.Transform), Finer(follower.Transform));
         for (var i = 0; i < count; i++)
         {
             var around = i * 360f / count;
-            var thing = Thing(meshes[i % meshes.Length], material, i % 2 == 0 ? follower.Transform : finer);
+            var thing = Thing(meshes[i % meshes.Length], material, (i % 4) switch { 0 => follower.Transform, 2 => fuller, _ => finer });
             var place = new Vector3(0, Scalar.Lerp(Lowest, Highest, Scattered(i, 0.618f)), NearestRing + RingWidth * Scattered(i, 0.755f));
             thing.LocalPosition = Quaternion.Euler(0, around, 0) * place;
             thing.LocalEuler = new Vector3(0, around, Scalar.Lerp(-lean, lean, Scattered(i, 0.43f)));
@@ -177,8 +181,12 @@ internal static partial class Decorations
     private static float Scattered(int index, float stride) => (0.5f + index * stride) % 1;
 
     /// <summary>Holds the part of a decoration that only the higher quality levels draw.</summary>
-    private static Transform Finer(ScenePart decoration) =>
-        new SceneObject("Finer", decoration.Transform).Add(new EnableOnQuality { quality = CrowdedFrom, visibleOnHigher = true }).Transform;
+    private static Transform Finer(Transform decoration) =>
+        new SceneObject("Finer", decoration).Add(new EnableOnQuality { quality = CrowdedFrom, visibleOnHigher = true }).Transform;
+
+    /// <summary>Holds the part of a decoration that every level but the lowest draws.</summary>
+    private static Transform Fuller(Transform decoration) =>
+        new SceneObject("Fuller", decoration).Add(new EnableOnQuality { quality = ThinnedFrom, visibleOnHigher = true }).Transform;
 
     private static CompleteFloorFollower Follower(string name) =>
         new SceneObject(name) { Active = false }.Add(new CompleteFloorFollower { valAnimatorId = Animator, offset = 2, speed = 3.5f, initOffset = SlideDepth });

@@ -1,3 +1,5 @@
+using Pilamo.Quality;
+
 namespace Pilamo.Content;
 
 /// <summary>Builds the world round a tower: light, fog, sky, distant scenery, and the progression that blends its looks.</summary>
@@ -8,6 +10,12 @@ internal static class LooksBuilder
     private const float BlendSeconds = 2;
     private const float LightDistance = 30;
     private const int AfterCamera = 1000;
+
+    /// <summary>The lowest quality level that draws the scenery and the sky lights in full; below it they are plainer.</summary>
+    private const int FullSceneryFrom = 2;
+
+    /// <summary>The lowest quality level with specks in the air.</summary>
+    private const int AirFrom = 1;
 
     private static readonly Shader StillSky = SkyShader("Still sky", "");
     private static readonly Shader BlendingSky = SkyShader("Blending sky", "#define BLENDING\n");
@@ -30,7 +38,7 @@ internal static class LooksBuilder
     };
 
     /// <summary>Each look's scenery, the same at every visit, so each is made once.</summary>
-    private static readonly Dictionary<Look, (Mesh Cutouts, Mesh Lights)> Sceneries = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<Look, Scenery> Sceneries = new(ReferenceEqualityComparer.Instance);
 
     private static Mesh? skyGrid;
 
@@ -47,6 +55,7 @@ internal static class LooksBuilder
         world.Add(new GradientShading { mat = level.levelSettings.defMaterials, lightSource = sunlight, pivot = world.Transform, distance = LightDistance });
         AddSky(world.Transform);
         var air = new SceneObject("Air", world.Transform).Add(new AmbientParticles { offset = -2 }).Transform;
+        air.Object.Add(new EnableOnQuality { quality = AirFrom, visibleOnHigher = true });
         world.Add(new LevelScenes { scenes = Array.ConvertAll(looks, look => ToScene(look, air)) });
         world.Add(new SceneSet { lerpSpeed = 1 / BlendSeconds });
         world.Add(new Panorama(looks, Array.ConvertAll(looks, look => AddScenery(look, world.Transform)), sunlight.Transform) { Order = AfterCamera });
@@ -73,23 +82,33 @@ internal static class LooksBuilder
         sky.Add(new BackgroundAnimator2 { renderer = renderer, animationShader = BlendingSky, simpleShader = StillSky });
     }
 
+    /// <summary>The cut-outs and the sky lights each have an object of their own, for each to swap its mesh by the quality level.</summary>
     private static MeshRenderer[] AddScenery(Look look, Transform parent)
     {
-        var scenery = new SceneObject($"Scenery of {look.Name}", parent);
-        var (cutouts, lights) = SceneryOf(look, scenery.Name);
-        return
-        [
-            scenery.Add(new MeshRenderer { Mesh = cutouts, SharedMaterial = new Material(Silhouettes) }),
-            scenery.Add(new MeshRenderer { Mesh = lights, SharedMaterial = new Material(Lights) }),
-        ];
+        var holder = new SceneObject($"Scenery of {look.Name}", parent).Transform;
+        var made = SceneryOf(look, holder.Object.Name);
+        return [Add("Cutouts", made.Cutouts, made.PlainCutouts, Silhouettes), Add("Lights", made.Lights, made.PlainLights, Lights)];
+
+        MeshRenderer Add(string name, Mesh full, Mesh plain, Shader shader)
+        {
+            var part = new SceneObject(name, holder);
+            var renderer = part.Add(new MeshRenderer { Mesh = full, SharedMaterial = new Material(shader) });
+            part.Add(new MeshByQuality { meshes = [new() { quality = 0, mesh = plain }, new() { quality = FullSceneryFrom, mesh = full }] });
+            return renderer;
+        }
     }
 
-    private static (Mesh Cutouts, Mesh Lights) SceneryOf(Look look, string name)
+    private static Scenery SceneryOf(Look look, string name)
     {
-        if (Sceneries.TryGetValue(look, out var made) && made.Cutouts.IsAlive() && made.Lights.IsAlive()) return made;
-        var art = new Cutouts(seed: look.Name.Sum(letter => letter));
-        for (var rank = 0; rank < look.Scenery.Length; rank++) look.Scenery[rank].Draw(art, rank);
-        return Sceneries[look] = (art.Build(name), SkyLights.Build(look));
+        if (Sceneries.TryGetValue(look, out var made) && made.IsAlive) return made;
+        return Sceneries[look] = new Scenery(Cutouts(plain: false), SkyLights.Build(look), Cutouts(plain: true), SkyLights.Build(look, plain: true));
+
+        Mesh Cutouts(bool plain)
+        {
+            var art = new Cutouts(seed: look.Name.Sum(letter => letter), plain);
+            for (var rank = 0; rank < look.Scenery.Length; rank++) look.Scenery[rank].Draw(art, rank);
+            return art.Build(plain ? $"Plain {name}" : name);
+        }
     }
 
     private static Mesh SkyGrid()
@@ -106,6 +125,11 @@ internal static class LooksBuilder
         }
 
         return grid.Build("Sky");
+    }
+
+    private sealed record Scenery(Mesh Cutouts, Mesh Lights, Mesh PlainCutouts, Mesh PlainLights)
+    {
+        public bool IsAlive => Cutouts.IsAlive() && Lights.IsAlive() && PlainCutouts.IsAlive() && PlainLights.IsAlive();
     }
 
     private static Shader SkyShader(string name, string defines) => new(defines + Embedded.Text("tower-sky.glsl"), Embedded.Text)

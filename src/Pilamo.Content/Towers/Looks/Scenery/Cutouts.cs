@@ -1,13 +1,20 @@
 namespace Pilamo.Content;
 
 /// <summary>Draws flat shapes for the scenery shader, in half heights of the window. Within a layer, later shapes cover earlier ones.</summary>
-public sealed class Cutouts(int seed)
+/// <param name="plain">
+/// For the low quality levels: rims are cut half as finely, ovals have half the sides, and only every other piece of
+/// <see cref="Detail"/> is drawn.
+/// The same random numbers are drawn either way, so the plain scenery has its shapes in the same places.
+/// </param>
+public sealed class Cutouts(int seed, bool plain = false)
 {
     /// <summary>The width after which scenery repeats; the shader has the same number.</summary>
     public const float Band = 8;
 
     /// <summary>Below the window's lower edge.</summary>
     public const float Bottom = -1.05f;
+
+    private const int FewestSides = 4;
 
     /// <summary>Below the lowest point of a nearer ridge, this far, the nearer ridge always hides what is behind it.</summary>
     private const float CoverMargin = 0.05f;
@@ -17,6 +24,9 @@ public sealed class Cutouts(int seed)
 
     /// <summary>The ridges drawn so far: their layer, how far they sink, their lowest point and which way they leave.</summary>
     private readonly List<(float Layer, float Sink, float Lowest, float Leaving)> ridges = [];
+
+    private int details;
+    private bool leavingOut;
 
     /// <summary>Higher layers are nearer.</summary>
     public float Layer { get; set; }
@@ -38,6 +48,20 @@ public sealed class Cutouts(int seed)
 
     public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
 
+    /// <summary>Draws something small that plain scenery can do without: a tree, a lit window, a glint.</summary>
+    public void Detail(Action draw)
+    {
+        leavingOut = plain && details++ % 2 == 1;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            leavingOut = false;
+        }
+    }
+
     /// <summary>Places spread unevenly over the band; each is the anchor while it is drawn.</summary>
     public IEnumerable<float> Scatter(int count, float jitter = 0.4f)
     {
@@ -57,6 +81,7 @@ public sealed class Cutouts(int seed)
 
     public void Polygon(Func<Vector2, Color> colorAt, params ReadOnlySpan<Vector2> corners)
     {
+        if (leavingOut) return;
         var first = Corner(corners[0], colorAt(corners[0]));
         for (var i = 1; i < corners.Length; i++)
         {
@@ -68,8 +93,12 @@ public sealed class Cutouts(int seed)
     public void Box(Color color, float left, float right, float bottom, float top) =>
         Polygon(color, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
 
-    public void Oval(Color color, Vector2 middle, Vector2 radii, int sides = 12) =>
+    /// <remarks>Plain, it has half the sides, but never fewer than <see cref="FewestSides"/>.</remarks>
+    public void Oval(Color color, Vector2 middle, Vector2 radii, int sides = 12)
+    {
+        if (plain) sides = Math.Min(sides, Math.Max(FewestSides, sides / 2));
         Polygon(color, [.. Enumerable.Range(0, sides).Select(i => middle + radii * new Vector2(float.CosPi(2f * i / sides), float.SinPi(2f * i / sides)))]);
+    }
 
     /// <summary>
     /// Fills all that lies under a line, down to where a nearer ridge that moves with it always covers it, as a software
@@ -79,6 +108,7 @@ public sealed class Cutouts(int seed)
     public void Ridge(Color color, Func<float, float> height, int cutsPerStretch)
     {
         const float Stretch = 0.25f;
+        if (plain) cutsPerStretch = Math.Max(1, cutsPerStretch / 2);
         var floor = HiddenBelow(color.A);
         var lowestOfAll = float.MaxValue;
         for (var left = 0f; left < Band; left += Stretch)
@@ -114,7 +144,10 @@ public sealed class Cutouts(int seed)
         return mesh.Vertex(new Vector3(place, Layer), new Vector3(Sink, Drift, Mist(place.Y)), new Vector2(Anchor, Slide));
     }
 
-    public void Quad(int a, int b, int c, int d) => mesh.Quad(a, b, c, d);
+    public void Quad(int a, int b, int c, int d)
+    {
+        if (!leavingOut) mesh.Quad(a, b, c, d);
+    }
 
     public Mesh Build(string name)
     {

@@ -25,7 +25,10 @@ public sealed record Hills(float Top, Color Color) : SceneryLayer(Top, Color)
         foreach (var x in art.Scatter(Trees == Tree.Cactus ? 34 : (int)(110 / scale)))
         {
             if (groves(x) > (Trees == Tree.Fir ? -0.5f : 0))
-                Plant(art, new Vector2(x, Height(x) - 0.01f), art.Between(0.1f, 0.19f) * scale * scale);
+            {
+                var (foot, size) = (new Vector2(x, Height(x) - 0.01f), art.Between(0.1f, 0.19f) * scale * scale);
+                art.Detail(() => Plant(art, foot, size));
+            }
         }
     }
 

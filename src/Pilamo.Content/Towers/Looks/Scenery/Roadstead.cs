@@ -15,7 +15,7 @@ public sealed record Roadstead(float Top, Color Color, Color Hull) : SceneryLaye
         foreach (var x in art.Scatter(130))
         {
             var down = art.Between(0.02f, 0.65f);
-            art.Oval(Color.Lerp(Color, Glints, 0.45f), new Vector2(x, Top - down), new Vector2(0.03f + 0.1f * down, 0.003f + 0.005f * down), sides: 4);
+            art.Detail(() => art.Oval(Color.Lerp(Color, Glints, 0.45f), new Vector2(x, Top - down), new Vector2(0.03f + 0.1f * down, 0.003f + 0.005f * down), sides: 4));
         }
 
         art.Drift = 0.012f;

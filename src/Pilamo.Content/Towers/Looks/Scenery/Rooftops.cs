@@ -23,7 +23,8 @@ public sealed record Rooftops(float Top, Color Color) : SceneryLayer(Top, Color)
                 for (var bay = -1; bay <= 1; bay++)
                 {
                     var (middle, sill) = (x + bay * half * 0.55f, eaves - (storey + 0.9f) * half * 0.6f);
-                    art.Box(art.Between(0, 1) < 0.25f ? Windows : Lit, middle - half * 0.11f, middle + half * 0.11f, sill, sill + half * 0.32f);
+                    var color = art.Between(0, 1) < 0.25f ? Windows : Lit;
+                    art.Detail(() => art.Box(color, middle - half * 0.11f, middle + half * 0.11f, sill, sill + half * 0.32f));
                 }
             }
         }

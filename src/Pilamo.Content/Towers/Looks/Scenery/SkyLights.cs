@@ -3,18 +3,23 @@ namespace Pilamo.Content;
 /// <summary>Draws what shines behind a look's scenery: stars, northern lights, and the sun or moon.</summary>
 internal static class SkyLights
 {
-    public static Mesh Build(Look look)
+    /// <summary>Folds of a curtain of northern lights in the finest sky.</summary>
+    private const int Folds = 200;
+
+    /// <param name="plain">Half the stars, and curtains folded half as finely.</param>
+    public static Mesh Build(Look look, bool plain = false)
     {
-        var art = new Cutouts(seed: 3) { Layer = 1, Slide = 0.002f, Mist = _ => 1 };
+        var art = new Cutouts(seed: 3, plain) { Layer = 1, Slide = 0.002f, Mist = _ => 1 };
         DrawStars(art, look.Stars);
         if (look.Aurora is var (hem, top))
         {
-            DrawCurtain(art, hem.WithAlpha(0.4f), top, level: 0.56f, height: 0.36f);
-            DrawCurtain(art, hem.WithAlpha(0.75f), top, level: 0.27f, height: 0.55f);
+            var folds = plain ? Folds / 2 : Folds;
+            DrawCurtain(art, hem.WithAlpha(0.4f), top, level: 0.56f, height: 0.36f, folds);
+            DrawCurtain(art, hem.WithAlpha(0.75f), top, level: 0.27f, height: 0.55f, folds);
         }
 
         DrawOrb(art, look.Orb);
-        return art.Build($"Lights of {look.Name}");
+        return art.Build(plain ? $"Plain lights of {look.Name}" : $"Lights of {look.Name}");
     }
 
     private static void DrawStars(Cutouts art, int count)
@@ -23,13 +28,13 @@ internal static class SkyLights
         {
             var y = art.Between(0, 1);
             var size = 0.003f + 0.005f * MathF.Pow(art.Between(0, 1), 5);
-            art.Oval(Color.White.WithAlpha(art.Between(0.35f, 0.9f) * Math.Min(1, 2 * y)), new Vector2(x, y), new Vector2(size), sides: 4);
+            var color = Color.White.WithAlpha(art.Between(0.35f, 0.9f) * Math.Min(1, 2 * y));
+            art.Detail(() => art.Oval(color, new Vector2(x, y), new Vector2(size), sides: 4));
         }
     }
 
-    private static void DrawCurtain(Cutouts art, Color hem, Color top, float level, float height)
+    private static void DrawCurtain(Cutouts art, Color hem, Color top, float level, float height, int folds)
     {
-        const int Folds = 200;
         var (sweep, rays, strength) = (art.Wave(4), art.Wave(37), art.Wave(6));
         (float Up, Color Color)[] rows =
         [
@@ -39,15 +44,15 @@ internal static class SkyLights
 
         int Corner(int fold, int row)
         {
-            var x = Cutouts.Band * fold / Folds;
+            var x = Cutouts.Band * fold / folds;
             var (up, color) = rows[row];
             var place = new Vector2(x + 0.14f * up, level + 0.16f * sweep(x) + up * height * (1 + 0.12f * rays(x)));
             return art.Corner(place, color.WithAlpha(color.A * (0.72f + 0.28f * strength(x)) * (0.88f + 0.12f * rays(x))));
         }
 
-        for (var fold = 0; fold < Folds; fold++)
+        for (var fold = 0; fold < folds; fold++)
         {
-            art.Anchor = Cutouts.Band * fold / Folds;
+            art.Anchor = Cutouts.Band * fold / folds;
             for (var row = 1; row < rows.Length; row++)
                 art.Quad(Corner(fold, row - 1), Corner(fold, row), Corner(fold + 1, row), Corner(fold + 1, row - 1));
         }

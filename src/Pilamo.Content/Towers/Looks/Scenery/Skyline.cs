@@ -41,7 +41,8 @@ public sealed record Skyline(float Top, Color Color) : SceneryLayer(Top, Color)
             {
                 if (art.Between(0, 1) > LitShare) continue;
                 var (middle, sill) = (x + bay * pitch, top - storey * pitch * 1.25f);
-                art.Box(Color.Lerp(Color, light, art.Between(0.5f, 1)), middle - pitch * 0.22f, middle + pitch * 0.22f, sill, sill + pitch * 0.55f);
+                var color = Color.Lerp(Color, light, art.Between(0.5f, 1));
+                art.Detail(() => art.Box(color, middle - pitch * 0.22f, middle + pitch * 0.22f, sill, sill + pitch * 0.55f));
             }
         }
     }

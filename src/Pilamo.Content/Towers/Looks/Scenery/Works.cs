@@ -45,8 +45,8 @@ public sealed record Works(float Top, Color Color) : SceneryLayer(Top, Color)
             var x = left + tooth * bay;
             art.Polygon(Lit, new(x, eaves), new(x, eaves + 0.45f * bay), new(x + bay, eaves));
             var glass = art.Between(0, 1) < 0.55f ? Windows : Lit;
-            art.Box(glass, x + 0.24f * bay, x + 0.46f * bay, eaves - 0.65f * bay, eaves - 0.25f * bay);
-            art.Box(glass, x + 0.54f * bay, x + 0.76f * bay, eaves - 0.65f * bay, eaves - 0.25f * bay);
+            art.Detail(() => art.Box(glass, x + 0.24f * bay, x + 0.46f * bay, eaves - 0.65f * bay, eaves - 0.25f * bay));
+            art.Detail(() => art.Box(glass, x + 0.54f * bay, x + 0.76f * bay, eaves - 0.65f * bay, eaves - 0.25f * bay));
         }
     }
 }
