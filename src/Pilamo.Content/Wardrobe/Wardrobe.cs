@@ -139,15 +139,29 @@ public static class Wardrobe
         var body = new Wearable2.Item { id = BodyId, name = "Skin", layer = ClothingMask.Body, priority = -1, texture = Paint(Garments.Body, null) };
         Wearable2.Item[] items = [body, .. All.Select(garment => garment.ToItem(Tabs[garment.Tab], Paint(garment.Paint, Tabs[garment.Tab].Parts.ToHashSet())))];
 
-        // Where pictures are drawn, all are painted now, side by side, so that trying clothes on never waits for the brush.
-        // Without a screen a picture is painted only if something reads it.
+        // Where pictures are drawn, all are painted now, side by side and beside the game, so that trying clothes on never
+        // waits for the brush and the frame that builds the wardrobe does not wait either; a picture needed before its turn
+        // is painted by whoever needs it. Without a screen a picture is painted only if something reads it.
         if (World.Current.Graphics.Device is not null)
-            Parallel.ForEach(items.Select(item => item.texture).Append(ClothingMask.Texture).OfType<PixelTexture>(), picture => picture.PaintNow());
+            PaintBeside([.. items.Select(item => item.texture).Append(ClothingMask.Texture).OfType<PixelTexture>()]);
         foreach (var item in items) item.OnBeforeSerialize();
         (setup.items, setup.defaultIds) = (items, DefaultIds);
         setup.OnAfterDeserialize();
         return setup;
     }
+
+    private static void PaintBeside(PixelTexture[] pictures) => Task.Run(() =>
+    {
+        try
+        {
+            Parallel.ForEach(pictures, picture => picture.PaintNow());
+        }
+        catch (Exception exception)
+        {
+            // Whoever looks at a picture that failed paints it again, and meets the fault where it can be seen.
+            Log.Exception(exception);
+        }
+    });
 
     /// <summary>
     /// The way to the partner's shop. Its address is the setting that the partner's offer uses too, read when the wardrobe
