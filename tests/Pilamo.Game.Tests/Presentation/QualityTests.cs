@@ -37,6 +37,39 @@ public sealed class QualityTests : GameTest
     }
 
     [Fact]
+    public void A_rise_that_slow_motion_made_bars_nothing_when_it_is_taken_back()
+    {
+        Preferences.SetInt(QualityManager.qualityKey, 2);
+        new SceneObject("Quality").Add<QualityManager>();
+        Time.Scale = 0.5f;
+        while (QualityManager.Quality < 3 && Time.Real < 5) Step(1, SlowAtTheTop());
+        Time.Scale = 1;
+
+        var rises = RisesToTheTop();
+        RunFor(6, SlowAtTheTop);
+
+        Assert.Single(rises);
+    }
+
+    [Fact]
+    public void A_rise_that_holds_forgets_the_rises_taken_back_before_it()
+    {
+        var slowAtTheTop = true;
+        double Frame() => slowAtTheTop ? SlowAtTheTop() : FrameTime;
+        new SceneObject("Quality").Add<QualityManager>();
+        RunFor(30, Frame);
+        slowAtTheTop = false;
+        RunFor(100, Frame);
+        Assert.Equal(3, QualityManager.Quality);
+
+        slowAtTheTop = true;
+        var rises = RisesToTheTop();
+        RunFor(40, Frame);
+
+        Assert.Equal(2, rises.Count);
+    }
+
+    [Fact]
     public void The_first_second_of_a_new_scene_is_not_measured()
     {
         World.Scenes.Register("plain", () => new SceneObject("Quality").Add<QualityManager>());
@@ -135,5 +168,25 @@ public sealed class QualityTests : GameTest
         Assert.Equal((0f, true, false), (gui.speedScale, scenery[0].Active, scenery[1].Active));
         QualityManager.Quality = 2;
         Assert.Equal((1f, false, true), (gui.speedScale, scenery[0].Active, scenery[1].Active));
+    }
+
+    /// <summary>A machine that keeps up below the highest level, and not at it.</summary>
+    private static double SlowAtTheTop() => QualityManager.Quality == 3 ? 1 / 45.0 : FrameTime;
+
+    private static List<int> RisesToTheTop()
+    {
+        List<int> rises = [];
+        QualityManager.OnQualityChanged += level =>
+        {
+            if (level == 3) rises.Add(level);
+        };
+        return rises;
+    }
+
+    /// <summary>Runs for that many real seconds, each frame as long as it says.</summary>
+    private void RunFor(double seconds, Func<double> frame)
+    {
+        var end = Time.Real + seconds;
+        while (Time.Real < end) Step(1, frame());
     }
 }

@@ -99,7 +99,7 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
             backOff.NoteDropFrom(Quality);
             Quality--;
         }
-        else if (actualFramerate > targetFrameRate + Tolerance && Quality < maxQuality && backOff.TryRiseTo(Quality + 1))
+        else if (actualFramerate > targetFrameRate + Tolerance && Quality < maxQuality && backOff.TryRiseTo(Quality + 1, onTrial: Time.Scale >= 1))
         {
             Quality++;
         }
