@@ -85,6 +85,18 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ASceneStillBeingBuiltGoesQuietlyWithTheWorld()
+    {
+        World.Scenes.Register("steps", () => Steps(fail: false));
+        Scenes.Load("steps");
+        Step();
+
+        World.Dispose();
+
+        Assert.Equal("step1", diary.Take());
+    }
+
+    [Fact]
     public void AHeldLoadWaitsAtNineTenths()
     {
         World.Scenes.Register("next", () => { });
