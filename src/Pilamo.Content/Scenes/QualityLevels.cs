@@ -20,7 +20,7 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.5f, AntiAliasing.Fast),
+                new(WidthShare: 0.4f, AntiAliasing.Fast),
                 new(WidthShare: 0.62f, AntiAliasing.Fast),
                 new(WidthShare: 0.75f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),

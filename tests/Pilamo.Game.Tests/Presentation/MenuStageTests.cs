@@ -64,7 +64,7 @@ public sealed class MenuStageTests : GameTest
         QualityManager.Quality = 0;
         var resolution = OpenSettings()[^1];
         Step();
-        Assert.Equal((640, 1280), (resolution.Value, resolution.Max));
+        Assert.Equal((512, 1280), (resolution.Value, resolution.Max));
 
         QualityManager.Quality = 2;
         Step();

@@ -111,7 +111,7 @@ public sealed class QualityTests : GameTest
     {
         StartGame();
         QualityManager.Quality = 0;
-        Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
+        Assert.Equal(new PixelSize(512, 288), Screen.RenderSize);
 
         Screen.SetRenderWidth(320);
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
