@@ -33,12 +33,17 @@ internal sealed class Compositions(MeshPainter painter) : IDisposable
         ShowFinished(pending);
     }
 
-    /// <summary>Runs one pass now, outside the queue, and shows it at once.</summary>
+    /// <summary>
+    /// Runs one pass now, outside the queue, over a copy of the target: for a pass every frame, such as a camera's effect,
+    /// a software renderer copies faster than it starts on a texture of its own each frame.
+    /// </summary>
     public void RunAtOnce(Blit blit)
     {
-        Pass(blit);
-        if (!newest.Remove(blit.Target, out var copy)) return;
-        painter.Exchange(blit.Target, copy);
+        var (material, target) = blit;
+        var copy = Spare(target, besides: target);
+        painter.TargetOf(target).CopyTo(painter.TargetOf(copy));
+        material.MainTexture = copy;
+        painter.Cover(painter.TargetOf(target), material);
         spares.Add(copy);
     }
 
