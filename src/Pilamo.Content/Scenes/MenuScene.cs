@@ -20,6 +20,8 @@ public static class MenuScene
         SoundEffects.Build();
         yield return null;
 
+        // Painting the clothes needs the wardrobe's pictures: the curtain waits for them rather than one long frame.
+        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && Wardrobe.IsPaintingPictures; frame++) yield return null;
         stage.Runner.Get<WearableComponent>()?.PaintAhead();
         yield return null;
 
@@ -44,6 +46,9 @@ public static class MenuScene
         var exit = new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });
         exit.Object.Add(new QuitsOnlyFromHome { Exit = exit, Operations = menu.Operations });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = storePage });
+
+        // A new texture shows nothing until it is first painted: the scene waits for the runner's clothes, behind the curtain.
+        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && TextureHolder.IsPainting; frame++) yield return null;
 
         // The scene wakes in a frame of its own: waking and the first picture of it take long enough.
         yield return null;

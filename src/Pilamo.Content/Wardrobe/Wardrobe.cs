@@ -108,6 +108,9 @@ public static class Wardrobe
         ],
     };
 
+    /// <summary>Frames that a scene being built waits at most for its runner's clothes to be painted, a few passes a frame.</summary>
+    public const int LongestWaitForPainting = 90;
+
     /// <summary>Puts the wardrobe on a figure whose bones hang under the root, drawing into the material.</summary>
     public static WearableComponent Dress(Transform root, Material material) => root.Object.Add(new WearableComponent
     {
@@ -150,7 +153,12 @@ public static class Wardrobe
         return setup;
     }
 
-    private static void PaintBeside(PixelTexture[] pictures) => Task.Run(() =>
+    /// <summary>Whether the wardrobe's pictures are still being painted beside the game.</summary>
+    public static bool IsPaintingPictures => painting is { IsCompleted: false };
+
+    private static Task? painting;
+
+    private static void PaintBeside(PixelTexture[] pictures) => painting = Task.Run(() =>
     {
         try
         {

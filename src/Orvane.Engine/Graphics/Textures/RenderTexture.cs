@@ -14,6 +14,22 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         World.Current.Graphics.PendingBlits.Enqueue(new Blit(pass, this));
     }
 
+    /// <summary>Whether blits queued for this texture are still to be drawn; never while there is no window to draw them.</summary>
+    public bool IsAwaitingBlits
+    {
+        get
+        {
+            var graphics = World.Current.Graphics;
+            if (graphics.Device is null) return false;
+            foreach (var blit in graphics.PendingBlits)
+            {
+                if (blit.Target == this) return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The content after all blits so far; blank when there is no window.</summary>
     public PixelTexture ReadPixels() => World.Current.Graphics.Device?.Read(this) ?? new PixelTexture(Width, Height);
 }

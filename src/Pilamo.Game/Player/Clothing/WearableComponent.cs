@@ -312,6 +312,9 @@ public static class TextureHolder
     /// </summary>
     public static bool NeedsPainting(bool worn, Item[] items) => (worn ? Worn : Other).NeedsPainting(items);
 
+    /// <summary>Whether a texture still has passes to be drawn, at a few a frame; until then it shows what it showed before.</summary>
+    public static bool IsPainting => Worn.IsPainting || Other.IsPainting;
+
     /// <summary>Whether that texture has been painted with anything yet.</summary>
     public static bool IsPainted(bool worn) => (worn ? Worn : Other).IsPainted;
 
@@ -324,6 +327,8 @@ public static class TextureHolder
         private (Item Item, Color Color, Color Color2, Color Color3)[] painted = [];
 
         public bool IsPainted => texture.IsAlive() && painted.Length > 0;
+
+        public bool IsPainting => texture.IsAlive() && texture.IsAwaitingBlits;
 
         public RenderTexture Target()
         {
