@@ -20,10 +20,7 @@ public static class MenuScene
         SoundEffects.Build();
         yield return null;
 
-        // Painting the clothes needs the wardrobe's pictures: the curtain waits for them rather than one long frame.
-        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && Wardrobe.IsPaintingPictures; frame++) yield return null;
-        stage.Runner.Get<WearableComponent>()?.PaintAhead();
-        yield return null;
+        foreach (var step in Wardrobe.PaintAhead(stage.Runner.Get<WearableComponent>())) yield return step;
 
         var menu = new MenuFrame(stage);
         TowersView.Build(menu);
@@ -47,8 +44,7 @@ public static class MenuScene
         exit.Object.Add(new QuitsOnlyFromHome { Exit = exit, Operations = menu.Operations });
         new SceneObject("Update prompt").Add(new CheckForUpdate { playStoreLink = storePage });
 
-        // A new texture shows nothing until it is first painted: the scene waits for the runner's clothes, behind the curtain.
-        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && TextureHolder.IsPainting; frame++) yield return null;
+        foreach (var step in Wardrobe.AwaitPainting()) yield return step;
 
         // The scene wakes in a frame of its own: waking and the first picture of it take long enough.
         yield return null;

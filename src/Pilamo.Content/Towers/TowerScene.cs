@@ -22,10 +22,7 @@ public static class TowerScene
         Physics.Rehearse();
         yield return null;
 
-        // Painting the clothes needs the wardrobe's pictures: the curtain waits for them rather than one long frame.
-        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && Wardrobe.IsPaintingPictures; frame++) yield return null;
-        level.player.Get<WearableComponent>()?.PaintAhead();
-        yield return null;
+        foreach (var step in Wardrobe.PaintAhead(level.player.Get<WearableComponent>())) yield return step;
 
         CameraBuilder.Build(level, ground);
         Soundtrack.BuildForTower(tower);
@@ -48,8 +45,7 @@ public static class TowerScene
         MarksBuilder.Build(level, hud, ground, coins.gameHighlights);
         more?.Invoke(level);
 
-        // A new texture shows nothing until it is first painted: the scene waits for the runner's clothes, behind the curtain.
-        for (var frame = 0; frame < Wardrobe.LongestWaitForPainting && TextureHolder.IsPainting; frame++) yield return null;
+        foreach (var step in Wardrobe.AwaitPainting()) yield return step;
 
         // The scene wakes in a frame of its own: waking and the first picture of it take long enough.
         yield return null;

@@ -108,8 +108,8 @@ public static class Wardrobe
         ],
     };
 
-    /// <summary>Frames that a scene being built waits at most for its runner's clothes to be painted, a few passes a frame.</summary>
-    public const int LongestWaitForPainting = 90;
+    /// <summary>Frames that a scene being built waits at most, for the pictures and again for the clothes.</summary>
+    private const int LongestWaitForPainting = 90;
 
     /// <summary>Puts the wardrobe on a figure whose bones hang under the root, drawing into the material.</summary>
     public static WearableComponent Dress(Transform root, Material material) => root.Object.Add(new WearableComponent
@@ -153,8 +153,25 @@ public static class Wardrobe
         return setup;
     }
 
-    /// <summary>Whether the wardrobe's pictures are still being painted beside the game.</summary>
-    public static bool IsPaintingPictures => painting is { IsCompleted: false };
+    /// <summary>
+    /// Steps of a scene's builder that paint the figure's stored outfit while the scene is built. Painting the clothes needs
+    /// the wardrobe's pictures, so the steps first wait for those rather than hold one frame long.
+    /// </summary>
+    public static IEnumerable<object?> PaintAhead(WearableComponent? wearable)
+    {
+        for (var frame = 0; frame < LongestWaitForPainting && painting is { IsCompleted: false }; frame++) yield return null;
+        wearable?.PaintAhead();
+        yield return null;
+    }
+
+    /// <summary>
+    /// Steps of a scene's builder that wait, behind the curtain, until the clothes are painted: a new texture shows nothing
+    /// until it is first painted whole, a few passes a frame.
+    /// </summary>
+    public static IEnumerable<object?> AwaitPainting()
+    {
+        for (var frame = 0; frame < LongestWaitForPainting && TextureHolder.IsPainting; frame++) yield return null;
+    }
 
     private static Task? painting;
 
