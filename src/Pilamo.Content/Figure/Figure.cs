@@ -17,7 +17,7 @@ public sealed class Figure(string name, float bulk, Headgear headgear, Func<Body
 
     public Mesh Mesh => field ??= FigureMesh.Build(name, bulk, headgear);
 
-    /// <summary>The same body with about half the points, drawn at the lowest quality level.</summary>
+    /// <summary>The same body with about half the points, drawn at the two lowest quality levels, where it looks the same.</summary>
     public Mesh CoarseMesh => field ??= FigureMesh.Build($"{name} (coarse)", bulk, headgear, coarse: true);
 
     public PixelTexture Texture => field ??= FigurePainter.Paint(TextureSize, outfit);
@@ -34,7 +34,7 @@ public sealed class Figure(string name, float bulk, Headgear headgear, Func<Body
             Bones = bones,
             SharedMaterials = [skin, Materials.Outline(Theme.Ink)],
         });
-        body.Add(new SkinnedMeshByQuality { meshes = [new() { quality = 0, mesh = CoarseMesh }, new() { quality = 1, mesh = Mesh }] });
+        body.Add(new SkinnedMeshByQuality { meshes = [new() { quality = 0, mesh = CoarseMesh }, new() { quality = 2, mesh = Mesh }] });
         return renderer;
     }
 }

@@ -147,7 +147,7 @@ public sealed class QualityTests : GameTest
 
         QualityManager.Quality = 1;
         Step();
-        Assert.True(air.Active);
+        Assert.Equal((coarse, true), (body.Mesh!.Vertices.Length, air.Active));
         Assert.All(fuller, crowd => Assert.True(crowd.Object.Active));
         Assert.All(finer, crowd => Assert.False(crowd.Object.Active));
         Assert.All(horizon, part => Assert.StartsWith("Plain ", part.Mesh!.Name));
