@@ -48,18 +48,28 @@ public sealed partial class CanvasSystem
 
     private void Collect(Canvas canvas, Transform node, float alpha, bool blocksRaycasts, Mask? mask)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+        // This runs for every object of every canvas in every frame, so each list is gone through by hand.
+        var components = node.Object.Components;
+        CanvasGroup? group = null;
+        Mask? inner = null;
+        foreach (var component in components)
+        {
+            if (component is CanvasGroup ownGroup) group ??= ownGroup;
+            else if (component is Mask ownMask) inner ??= ownMask;
+        }
+
+        if (group is { Enabled: true })
         {
             alpha *= Scalar.Clamp01(group.Alpha);
             blocksRaycasts &= group.BlocksRaycasts;
         }
 
-        foreach (var component in node.Object.Components)
+        foreach (var component in components)
         {
             if (component is Graphic { Enabled: true } graphic) visible.Add(new VisibleGraphic(graphic, canvas, alpha, blocksRaycasts, mask));
         }
 
-        if (node.Get<Mask>() is { Enabled: true } inner)
+        if (inner is { Enabled: true })
         {
             inner.Outer = mask;
             mask = inner;
