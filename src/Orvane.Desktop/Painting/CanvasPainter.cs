@@ -2,20 +2,28 @@ using SkiaSharp;
 
 namespace Orvane.Desktop;
 
-/// <summary>Paints the world's canvases over the window's picture.</summary>
+/// <summary>
+/// Paints the world's canvases over the window's picture. The interface is kept in a picture of its own, and Skia paints
+/// again only the tiles where something changed since the last frame; the picture is then laid over the window.
+/// </summary>
 public sealed class CanvasPainter : IDisposable
 {
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint Texture2D = 0x0DE1;
 
     private readonly DrawingStages stages;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly GraphicPainter graphics = new();
-    private GRBackendRenderTarget? target;
+    private readonly CanvasChanges changes = new();
+    private readonly TileGrid shown = new();
+    private readonly List<SKRectI> rectangles = [];
+    private readonly List<VisibleGraphic> touching = [];
+    private readonly List<SKRectI> repainted = [];
+    private GRBackendTexture? backing;
     private SKSurface? surface;
-    private SKCanvas? canvas;
-    private PixelSize size;
+    private uint texture;
+    private bool isBlank = true;
 
     public CanvasPainter(Func<string, nint> findGlFunction, DrawingStages stages)
     {
@@ -25,38 +33,96 @@ public sealed class CanvasPainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new WindowException("The graphics driver cannot draw the interface.");
     }
 
-    public void Paint(World world)
+    /// <summary>The rectangles of the window, in pixels from its top left, that the last frame painted again.</summary>
+    internal IReadOnlyList<SKRectI> Repainted => repainted;
+
+    internal void RepaintAll() => isBlank = true;
+
+    internal void Paint(World world, SceneRenderer renderer)
     {
         var visible = world.Canvas.Walk();
+        repainted.Clear();
         stages.End("canvasWalk");
-        if (visible.IsEmpty) return;
+        if (visible.IsEmpty)
+        {
+            // Nothing is shown, and what the picture holds is forgotten with the graphics.
+            changes.Forget();
+            isBlank = true;
+            return;
+        }
 
-        // The 3D pass has changed OpenGL's state behind Skia's back.
-        context.ResetContext();
-        if (size != world.Display.Size) Resize(world.Display.Size);
-        if (canvas is null) return;
-        graphics.Paint(canvas, size, visible);
+        var size = world.Display.Size;
+        var fresh = Fit(renderer.CanvasLayer, size);
+        if (surface is null) return;
+        changes.Compare(visible, size, everything: fresh || isBlank);
+        isBlank = false;
+        stages.End("canvasChanges");
+
+        if (!changes.Damage.IsEmpty)
+        {
+            // The 3D pass has changed OpenGL's state behind Skia's back.
+            context.ResetContext();
+            changes.Damage.Collect(repainted);
+            foreach (var area in repainted) Repaint(surface.Canvas, size, area, visible);
+            graphics.EndFrame();
+        }
+
         stages.End("canvasRecord");
         context.Flush();
         stages.End("canvasFill");
+
+        if (!changes.Content.SameAs(shown))
+        {
+            shown.CopyFrom(changes.Content);
+            shown.Collect(rectangles);
+            renderer.CanvasLayer.SetPieces(rectangles, size);
+        }
+
+        renderer.ShowCanvasLayer();
+        stages.End("canvasComposite");
     }
 
     public void Dispose()
     {
         graphics.Dispose();
         surface?.Dispose();
-        target?.Dispose();
+        backing?.Dispose();
         context.Dispose();
         functions.Dispose();
     }
 
-    private void Resize(PixelSize newSize)
+    /// <summary>Whether the picture is new, and so holds nothing yet.</summary>
+    private bool Fit(CanvasLayer layer, PixelSize size)
     {
-        size = newSize;
+        if (size.Width <= 0 || size.Height <= 0) return false;
+        var name = layer.Fit(size);
+        if (name == texture && surface is not null) return false;
+
+        texture = name;
         surface?.Dispose();
-        target?.Dispose();
-        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        canvas = surface?.Canvas;
+        backing?.Dispose();
+        backing = new GRBackendTexture(size.Width, size.Height, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
+        context.ResetContext();
+        surface = SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return true;
+    }
+
+    /// <summary>Wipes an area and paints, in their order, the graphics that reach into it.</summary>
+    private void Repaint(SKCanvas canvas, PixelSize size, SKRectI area, ReadOnlySpan<VisibleGraphic> visible)
+    {
+        var bounds = changes.Bounds;
+        touching.Clear();
+        for (var i = 0; i < visible.Length; i++)
+        {
+            if (bounds[i].IntersectsWith(area)) touching.Add(visible[i]);
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        graphics.Paint(canvas, size, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(touching));
+        canvas.Restore();
+        touching.Clear();
     }
 }

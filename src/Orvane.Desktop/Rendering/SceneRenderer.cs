@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly MeshPainter painter;
     private readonly Compositions compositions;
     private readonly EdgeFilter edgeFilter;
+    private readonly CanvasLayer canvasLayer;
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
@@ -37,6 +38,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter = new MeshPainter(gl);
         compositions = new Compositions(painter);
         edgeFilter = new EdgeFilter(painter);
+        canvasLayer = new CanvasLayer(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
@@ -68,6 +70,16 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter.FreeUnused();
     }
 
+    /// <summary>Where the canvas painter keeps the interface's picture.</summary>
+    internal CanvasLayer CanvasLayer => canvasLayer;
+
+    /// <summary>Lays the interface's picture over the window's, after the canvas painter has had the context.</summary>
+    internal void ShowCanvasLayer()
+    {
+        painter.ResetState(newFrame: false);
+        canvasLayer.Show(window);
+    }
+
     /// <summary>Answers those who asked for the screen; called once the canvas is painted.</summary>
     public void DeliverCaptures(World world)
     {
@@ -96,6 +108,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         multisampled?.Dispose();
+        canvasLayer.Dispose();
         compositions.Dispose();
         painter.Dispose();
     }

@@ -60,10 +60,16 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         Stages.Begin();
         renderer.Draw(world);
-        painter.Paint(world);
+        painter.Paint(world, renderer);
         renderer.DeliverCaptures(world);
         Stages.End("captures");
     }
+
+    /// <summary>The rectangles of the window, in pixels from its top left, whose interface the last frame painted again.</summary>
+    internal IReadOnlyList<SKRectI> RepaintedCanvas => painter.Repainted;
+
+    /// <summary>Makes the next frame paint the whole interface again, as if nothing of it were kept.</summary>
+    internal void RepaintCanvas() => painter.RepaintAll();
 
     /// <summary>Draws the 3D picture alone, without the canvas.</summary>
     public void DrawScene(World world)
