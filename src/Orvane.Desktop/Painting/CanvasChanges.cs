@@ -12,10 +12,24 @@ internal sealed class CanvasChanges
     /// <summary>In pixels: antialiased edges, and edges moved onto whole pixels, reach this far out of a box.</summary>
     private const int EdgeMargin = 2;
 
-    /// <summary>Around a glyph's advance and baseline, in font sizes: more than any letter reaches.</summary>
-    private const float GlyphReach = 1;
+    /// <summary>
+    /// How far, in font sizes, a letter may reach beyond its advance, above its baseline and below it: more than any
+    /// letter of our fonts, slanted and accented ones too, does.
+    /// </summary>
+    private const float GlyphReach = 0.5f;
 
-    private const float GlyphAscent = 1.5f;
+    private const float GlyphAscent = 1.25f;
+
+    private const float GlyphDescent = 0.5f;
+
+    /// <summary>Large enough that a change makes few areas to paint, each costing Skia a pass over its graphics.</summary>
+    private const int DamageTile = 32;
+
+    /// <summary>Small, as compositing costs by the pixel and a quad more costs next to nothing.</summary>
+    public const int ContentTile = 8;
+
+    /// <summary>A graphic that moves less than this, in pixels, since it was painted is left as it is.</summary>
+    private const float Stillness = 1 / 128f;
 
     private static readonly MaskLook Unmasked = new(default, Changed: false, new SKRect(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue));
 
@@ -26,10 +40,10 @@ internal sealed class CanvasChanges
     private Dictionary<Mask, MaskLook> currentMasks = [];
 
     /// <summary>The tiles that must be painted again.</summary>
-    public TileGrid Damage { get; } = new();
+    public TileGrid Damage { get; } = new(DamageTile);
 
     /// <summary>The tiles that something is painted on.</summary>
-    public TileGrid Content { get; } = new();
+    public TileGrid Content { get; } = new(ContentTile);
 
     /// <summary>The pixels that each graphic of the last comparison paints on, in its order; empty for one that shows nothing.</summary>
     public ReadOnlySpan<SKRectI> Bounds => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bounds);
@@ -52,17 +66,18 @@ internal sealed class CanvasChanges
             var inOrder = found && old.Index > lastIndex;
             if (inOrder) lastIndex = old.Index;
 
-            var same = inOrder && !mask.Changed && old.Look == look;
-            var painted = same ? old.Bounds : Measure(visible.Graphic, look, place, SKRect.Intersect(mask.Clip, window));
+            // What is kept is compared with the look as it was painted, so that many small steps still add up.
+            var same = inOrder && !mask.Changed && (old.Look == look || old.Look.IsCloseTo(look, old.Reach, Stillness));
+            var entry = same ? old with { Index = i } : Measure(visible.Graphic, look, place, SKRect.Intersect(mask.Clip, window)) with { Index = i };
             if (!same)
             {
                 if (found) Damage.Mark(old.Bounds);
-                Damage.Mark(painted);
+                Damage.Mark(entry.Bounds);
             }
 
-            Content.Mark(painted);
-            bounds.Add(painted);
-            current[visible.Graphic] = new Entry(look, painted, i);
+            Content.Mark(entry.Bounds);
+            bounds.Add(entry.Bounds);
+            current[visible.Graphic] = entry;
         }
 
         foreach (var gone in previous.Values) Damage.Mark(gone.Bounds);
@@ -81,26 +96,33 @@ internal sealed class CanvasChanges
         bounds.Clear();
     }
 
-    private static SKRectI Measure(Graphic graphic, in GraphicLook look, in Placement place, SKRect clip)
+    /// <summary>The pixels that a graphic paints on, and how far from its origin, in its units, it paints.</summary>
+    private static Entry Measure(Graphic graphic, in GraphicLook look, in Placement place, SKRect clip)
     {
-        if (!look.IsShown) return SKRectI.Empty;
+        var box = !look.IsShown ? SKRect.Empty : graphic is Label label ? TextBox(label, place) : place.Box(look.Rect);
+        if (box.IsEmpty) return new Entry(look, SKRectI.Empty, 0, 0);
+
         var shadow = look.Shadow.Color.A > 0 ? look.Shadow.Offset.Length() + look.Shadow.Blur : 0;
-        var box = graphic is Label label ? TextBox(label, place) : place.Box(look.Rect);
-        var reach = place.Matrix.MapRect(box.Grown(shadow + look.OutlineWidth));
-        reach.Inflate(EdgeMargin, EdgeMargin);
-        var seen = SKRect.Intersect(reach, clip);
-        return seen.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(seen, outwards: true);
+        box = box.Grown(shadow + look.OutlineWidth);
+        var reach = MathF.Max(MathF.Max(MathF.Abs(box.Left), MathF.Abs(box.Right)), MathF.Max(MathF.Abs(box.Top), MathF.Abs(box.Bottom)));
+        var pixels = place.Matrix.MapRect(box);
+        pixels.Inflate(EdgeMargin, EdgeMargin);
+        var seen = SKRect.Intersect(pixels, clip);
+        return new Entry(look, seen.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(seen, outwards: true), 0, reach);
     }
 
-    /// <summary>The label's rectangle and all that its glyphs may cover, in its own units with y down.</summary>
+    /// <summary>All that a label's glyphs may cover, in its own units with y down; a label paints nothing else.</summary>
     private static SKRect TextBox(Label label, in Placement place)
     {
         var box = place.Box(label.RectTransform.Rect);
-        var covered = box;
+        var covered = SKRect.Empty;
         foreach (ref readonly var glyph in label.Glyphs)
         {
+            if (glyph.IsBlank) continue;
             var (x, baseline, size) = (box.Left + glyph.Position.X, box.Top - glyph.Position.Y, glyph.Size);
-            covered.Union(new SKRect(x - (GlyphReach * size), baseline - (GlyphAscent * size), x + glyph.Advance + (GlyphReach * size), baseline + (GlyphReach * size)));
+            var reach = new SKRect(x - (GlyphReach * size), baseline - (GlyphAscent * size), x + glyph.Advance + (GlyphReach * size), baseline + (GlyphDescent * size));
+            if (covered.IsEmpty) covered = reach;
+            else covered.Union(reach);
         }
 
         return covered;
@@ -120,7 +142,8 @@ internal sealed class CanvasChanges
         return look;
     }
 
-    private readonly record struct Entry(GraphicLook Look, SKRectI Bounds, int Index);
+    /// <param name="Reach">How far from its origin, in its own units, the graphic paints.</param>
+    private readonly record struct Entry(GraphicLook Look, SKRectI Bounds, int Index, float Reach);
 
     private readonly record struct MaskLook((SKMatrix, Rect, float, Mask?) Key, bool Changed, SKRect Clip);
 }

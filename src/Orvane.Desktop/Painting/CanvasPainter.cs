@@ -16,7 +16,7 @@ public sealed class CanvasPainter : IDisposable
     private readonly GRContext context;
     private readonly GraphicPainter graphics = new();
     private readonly CanvasChanges changes = new();
-    private readonly TileGrid shown = new();
+    private readonly TileGrid shown = new(CanvasChanges.ContentTile);
     private readonly List<SKRectI> rectangles = [];
     private readonly List<VisibleGraphic> touching = [];
     private readonly List<SKRectI> repainted = [];

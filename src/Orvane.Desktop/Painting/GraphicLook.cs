@@ -8,7 +8,15 @@ namespace Orvane.Desktop;
 /// </summary>
 internal readonly record struct GraphicLook
 {
+    /// <summary>Compared with a tolerance: see <see cref="IsCloseTo"/>.</summary>
     public SKMatrix Matrix { get; private init; }
+
+    public bool IsUpright { get; private init; }
+
+    public bool IsAtRest { get; private init; }
+
+    /// <summary>For a graphic at rest, the whole pixels that its rectangle's edges are moved onto.</summary>
+    public SKRectI Snapped { get; private init; }
 
     public float CanvasScale { get; private init; }
 
@@ -66,7 +74,7 @@ internal readonly record struct GraphicLook
         var look = new GraphicLook { Matrix = place.Matrix, CanvasScale = place.CanvasScale, Tint = tint, Mask = visible.Mask };
         if (tint.A < GraphicPainter.FaintestAlpha || !place.HasArea) return look;
 
-        return graphic switch
+        look = graphic switch
         {
             Image image => Of(image, look),
             VectorImage drawing => look with
@@ -81,6 +89,23 @@ internal readonly record struct GraphicLook
             Label label => Of(label, look),
             _ => look,
         };
+
+        var snapped = place.IsAtRest ? SKRectI.Round(place.Matrix.MapRect(place.Box(look.Rect))) : default;
+        return look with { IsUpright = place.IsUpright, IsAtRest = place.IsAtRest, Snapped = snapped };
+    }
+
+    /// <summary>
+    /// Whether this look is the other but for a place so near that no point within <paramref name="reach"/> units of
+    /// the origin moves by as much as <paramref name="pixels"/>. Animations that ease towards their end never quite
+    /// get there, and a layout may waver in the last bit of a float.
+    /// </summary>
+    public bool IsCloseTo(in GraphicLook other, float reach, float pixels)
+    {
+        if (this != other with { Matrix = Matrix }) return false;
+        var (a, b) = (Matrix, other.Matrix);
+        var acrossX = (MathF.Abs(a.ScaleX - b.ScaleX) + MathF.Abs(a.SkewX - b.SkewX)) * reach + MathF.Abs(a.TransX - b.TransX);
+        var acrossY = (MathF.Abs(a.SkewY - b.SkewY) + MathF.Abs(a.ScaleY - b.ScaleY)) * reach + MathF.Abs(a.TransY - b.TransY);
+        return a.Persp0 == b.Persp0 && a.Persp1 == b.Persp1 && a.Persp2 == b.Persp2 && acrossX < pixels && acrossY < pixels;
     }
 
     private static GraphicLook Of(Image image, GraphicLook look)

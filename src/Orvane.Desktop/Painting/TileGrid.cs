@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Orvane.Desktop;
 
 /// <summary>The window cut into square tiles, each marked or not. Pixels count from the top left, as Skia has them.</summary>
-internal sealed class TileGrid
+/// <param name="side">In pixels.</param>
+internal sealed class TileGrid(int side)
 {
-    /// <summary>In pixels.</summary>
-    public const int Side = 32;
-
     private bool[] marks = [];
+
+    public int Side => side;
 
     public PixelSize Size { get; private set; }
 
@@ -54,10 +54,11 @@ internal sealed class TileGrid
         return false;
     }
 
-    public bool SameAs(TileGrid other) => Size == other.Size && marks.AsSpan().SequenceEqual(other.marks);
+    public bool SameAs(TileGrid other) => Size == other.Size && Side == other.Side && marks.AsSpan().SequenceEqual(other.marks);
 
     public void CopyFrom(TileGrid other)
     {
+        if (other.Side != Side) throw new ArgumentException("The grids' tiles differ in size.", nameof(other));
         Fit(other.Size);
         other.marks.CopyTo(marks, 0);
     }

@@ -141,6 +141,23 @@ public sealed class CanvasPainterTests : IDisposable, IClassFixture<CanvasPainte
     }
 
     [LinuxFact]
+    public void StepsTooSmallToSeeAreLeftUntilTheyAddUp()
+    {
+        shape.Transform.LocalEuler = new Vector3(0, 0, 30);
+        Picture();
+        var repaints = new List<int>();
+        for (var step = 0; step < 5; step++)
+        {
+            shape.RectTransform.AnchoredPosition += new Vector2(0.002f, 0);
+            Picture();
+            repaints.Add(window.RepaintedCanvas.Count);
+        }
+
+        Assert.Equal(0, repaints[0]);
+        Assert.Contains(repaints, count => count > 0);
+    }
+
+    [LinuxFact]
     public void WhatMovesOrGoesLeavesNoTraceBehind()
     {
         var bare = Picture();
