@@ -11,6 +11,12 @@ public sealed class CanvasPainter : IDisposable
     private const uint Rgba8 = 0x8058;
     private const uint Texture2D = 0x0DE1;
 
+    /// <summary>
+    /// Each area costs Skia a pass over the graphics in it, which costs more than painting a little more in fewer
+    /// areas: areas are joined while this many times what they cover is enough.
+    /// </summary>
+    private const float RepaintWaste = 1.5f;
+
     private readonly DrawingStages stages;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -38,31 +44,37 @@ public sealed class CanvasPainter : IDisposable
 
     internal void RepaintAll() => isBlank = true;
 
-    internal void Paint(World world, SceneRenderer renderer)
+    /// <summary>
+    /// Brings the interface's picture up to date. It is painted before the 3D picture, so that a software renderer's
+    /// threads fill it while the scene is drawn, and laying it over the window does not wait for them.
+    /// </summary>
+    /// <returns>Whether the picture holds something to lay over the window.</returns>
+    internal bool Paint(World world, CanvasLayer layer)
     {
         var visible = world.Canvas.Walk();
         repainted.Clear();
         stages.End("canvasWalk");
-        if (visible.IsEmpty)
+        var size = world.Display.Size;
+        if (visible.IsEmpty || size.Width <= 0 || size.Height <= 0)
         {
             // Nothing is shown, and what the picture holds is forgotten with the graphics.
             changes.Forget();
             isBlank = true;
-            return;
+            return false;
         }
 
-        var size = world.Display.Size;
-        var fresh = Fit(renderer.CanvasLayer, size);
-        if (surface is null) return;
+        var fresh = Fit(layer, size);
+        if (surface is null) return false;
         changes.Compare(visible, size, everything: fresh || isBlank);
         isBlank = false;
         stages.End("canvasChanges");
 
         if (!changes.Damage.IsEmpty)
         {
-            // The 3D pass has changed OpenGL's state behind Skia's back.
+            // The last frame's drawing has changed OpenGL's state behind Skia's back.
             context.ResetContext();
             changes.Damage.Collect(repainted);
+            TileGrid.Join(repainted, RepaintWaste);
             foreach (var area in repainted) Repaint(surface.Canvas, size, area, visible);
             graphics.EndFrame();
         }
@@ -75,11 +87,10 @@ public sealed class CanvasPainter : IDisposable
         {
             shown.CopyFrom(changes.Content);
             shown.Collect(rectangles);
-            renderer.CanvasLayer.SetPieces(rectangles, size);
+            layer.SetPieces(rectangles, size);
         }
 
-        renderer.ShowCanvasLayer();
-        stages.End("canvasComposite");
+        return rectangles.Count > 0;
     }
 
     public void Dispose()
@@ -94,7 +105,6 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Whether the picture is new, and so holds nothing yet.</summary>
     private bool Fit(CanvasLayer layer, PixelSize size)
     {
-        if (size.Width <= 0 || size.Height <= 0) return false;
         var name = layer.Fit(size);
         if (name == texture && surface is not null) return false;
 

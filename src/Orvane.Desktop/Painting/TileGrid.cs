@@ -100,6 +100,34 @@ internal sealed class TileGrid(int side)
         }
     }
 
+    /// <summary>
+    /// Joins rectangles that touch into the box round both, where that box is not much larger than the two together:
+    /// the joined ones may then cover more, and overlap others.
+    /// </summary>
+    /// <param name="waste">How many times larger than the two the box may be.</param>
+    public static void Join(List<SKRectI> rectangles, float waste)
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < rectangles.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < rectangles.Count && !joined; j++)
+                {
+                    var (a, b) = (rectangles[i], rectangles[j]);
+                    var box = SKRectI.Union(a, b);
+                    var touch = a.Left <= b.Right && b.Left <= a.Right && a.Top <= b.Bottom && b.Top <= a.Bottom;
+                    if (!touch || Area(box) > waste * (Area(a) + Area(b))) continue;
+                    rectangles[i] = box;
+                    rectangles.RemoveAt(j);
+                    joined = true;
+                }
+            }
+        }
+
+        static long Area(SKRectI r) => (long)r.Width * r.Height;
+    }
+
     private bool Tiles(SKRectI pixels, out int left, out int top, out int right, out int bottom)
     {
         left = Math.Max(pixels.Left, 0) / Side;

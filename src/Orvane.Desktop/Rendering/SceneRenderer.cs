@@ -65,7 +65,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         window.Bind();
 
-        // A software renderer's threads then fill the last pass while this thread lays out the interface.
+        // A software renderer's threads then fill the last pass while this thread lays the interface over it.
         gl.Flush();
         painter.FreeUnused();
     }
@@ -73,7 +73,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// <summary>Where the canvas painter keeps the interface's picture.</summary>
     internal CanvasLayer CanvasLayer => canvasLayer;
 
-    /// <summary>Lays the interface's picture over the window's, after the canvas painter has had the context.</summary>
+    /// <summary>Lays the interface's picture over the 3D picture in the window.</summary>
     internal void ShowCanvasLayer()
     {
         painter.ResetState(newFrame: false);

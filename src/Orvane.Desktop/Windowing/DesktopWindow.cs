@@ -59,8 +59,14 @@ public sealed unsafe class DesktopWindow : IDisposable
     public void Draw(World world)
     {
         Stages.Begin();
+        var hasInterface = painter.Paint(world, renderer.CanvasLayer);
         renderer.Draw(world);
-        painter.Paint(world, renderer);
+        if (hasInterface)
+        {
+            renderer.ShowCanvasLayer();
+            Stages.End("canvasComposite");
+        }
+
         renderer.DeliverCaptures(world);
         Stages.End("captures");
     }
