@@ -5,8 +5,7 @@ namespace Orvane.Desktop;
 /// <summary>Goes through the visible graphics, sets each one's place and clip, and hands it to the painter for its kind.</summary>
 internal sealed class GraphicPainter : IDisposable
 {
-    /// <summary>A graphic fainter than this would not change a pixel.</summary>
-    public const float FaintestAlpha = 0.5f / 255;
+    private const float FaintestAlpha = 0.5f / 255;
 
     private readonly SKRoundRect outline = new();
     private readonly SpritePainter sprites = new();
@@ -42,11 +41,6 @@ internal sealed class GraphicPainter : IDisposable
         }
 
         canvas.RestoreToCount(unclipped);
-    }
-
-    /// <summary>Lets the caches free what has gone unused; called once for each frame that paints.</summary>
-    public void EndFrame()
-    {
         sprites.EndFrame();
         images.EndFrame();
         labels.EndFrame();

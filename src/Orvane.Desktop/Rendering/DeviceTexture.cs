@@ -31,8 +31,6 @@ internal sealed class DeviceTexture : IDisposable
             Upload(texture, new byte[texture.Width * texture.Height * 4]);
     }
 
-    public uint Handle => handle;
-
     /// <summary>Binds the texture to the active unit, brought up to date.</summary>
     public void Bind(Texture texture)
     {

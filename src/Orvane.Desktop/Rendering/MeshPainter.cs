@@ -29,8 +29,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    /// <summary>Takes the context back from the canvas painter, which leaves it in any state; a new frame counts its draw calls anew.</summary>
-    public void ResetState(bool newFrame = true)
+    /// <summary>Takes the context back from the canvas painter, which leaves it in any state.</summary>
+    public void ResetState()
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
@@ -40,7 +40,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.BlendEquation(GLEnum.FuncAdd);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        if (newFrame) DrawCalls = 0;
+        DrawCalls = 0;
     }
 
     public Framebuffer TargetOf(RenderTexture texture) => textures[texture].AsTarget(texture);
@@ -80,19 +80,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Draw(cover, 0, pass, Matrix4x4.Identity);
         if (overwriteDepth) gl.DepthFunc(DepthFunction.Lequal);
     }
-
-    /// <summary>Draws a mesh whose corners are given in the target's clip space, without depth.</summary>
-    public void DrawFlat(Framebuffer target, Mesh mesh, Material pass)
-    {
-        target.Bind();
-        Begin(target);
-        Use(pass);
-        Switch(EnableCap.DepthTest, false);
-        Draw(mesh, 0, pass, Matrix4x4.Identity);
-    }
-
-    /// <summary>The device's name for a texture that others draw into.</summary>
-    public uint HandleOf(RenderTexture texture) => textures[texture].Handle;
 
     public void FreeUnused()
     {
@@ -154,9 +141,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private void SetState(Shader shader)
     {
         Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
-        var source = shader.Blend == BlendMode.Premultiplied ? GLEnum.One : GLEnum.SrcAlpha;
         var kept = shader.Blend == BlendMode.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha;
-        gl.BlendFuncSeparate(source, kept, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, kept, GLEnum.One, GLEnum.OneMinusSrcAlpha);
         Switch(EnableCap.CullFace, shader.Cull != CullMode.None);
         gl.CullFace(shader.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
         Switch(EnableCap.DepthTest, shader.DepthTest);

@@ -20,7 +20,6 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly MeshPainter painter;
     private readonly Compositions compositions;
     private readonly EdgeFilter edgeFilter;
-    private readonly CanvasLayer canvasLayer;
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
@@ -38,7 +37,6 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter = new MeshPainter(gl);
         compositions = new Compositions(painter);
         edgeFilter = new EdgeFilter(painter);
-        canvasLayer = new CanvasLayer(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
@@ -65,19 +63,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         window.Bind();
 
-        // A software renderer's threads then fill the last pass while this thread lays the interface over it.
+        // A software renderer's threads then fill the last pass while this thread lays out the interface.
         gl.Flush();
         painter.FreeUnused();
-    }
-
-    /// <summary>Where the canvas painter keeps the interface's picture.</summary>
-    internal CanvasLayer CanvasLayer => canvasLayer;
-
-    /// <summary>Lays the interface's picture over the 3D picture in the window.</summary>
-    internal void ShowCanvasLayer()
-    {
-        painter.ResetState(newFrame: false);
-        canvasLayer.Show(window);
     }
 
     /// <summary>Answers those who asked for the screen; called once the canvas is painted.</summary>
@@ -108,7 +96,6 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         multisampled?.Dispose();
-        canvasLayer.Dispose();
         compositions.Dispose();
         painter.Dispose();
     }

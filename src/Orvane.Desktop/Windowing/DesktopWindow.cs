@@ -59,23 +59,11 @@ public sealed unsafe class DesktopWindow : IDisposable
     public void Draw(World world)
     {
         Stages.Begin();
-        var hasInterface = painter.Paint(world, renderer.CanvasLayer);
         renderer.Draw(world);
-        if (hasInterface)
-        {
-            renderer.ShowCanvasLayer();
-            Stages.End("canvasComposite");
-        }
-
+        painter.Paint(world);
         renderer.DeliverCaptures(world);
         Stages.End("captures");
     }
-
-    /// <summary>The rectangles of the window, in pixels from its top left, whose interface the last frame painted again.</summary>
-    internal IReadOnlyList<SKRectI> RepaintedCanvas => painter.Repainted;
-
-    /// <summary>Makes the next frame paint the whole interface again, as if nothing of it were kept.</summary>
-    internal void RepaintCanvas() => painter.RepaintAll();
 
     /// <summary>Draws the 3D picture alone, without the canvas.</summary>
     public void DrawScene(World world)

@@ -6,9 +6,6 @@ public enum BlendMode
     Opaque,
     Alpha,
     Additive,
-
-    /// <summary>Like <see cref="Alpha"/>, for colours that are already multiplied by their alpha.</summary>
-    Premultiplied,
 }
 
 /// <summary>Which faces a shader leaves out.</summary>
