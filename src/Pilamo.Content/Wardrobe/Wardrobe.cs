@@ -21,6 +21,12 @@ public static class Wardrobe
     private const int HeadCategory = 10;
     private const string HeadPath = "Hips/Spine/Chest/Neck/Head";
 
+    /// <summary>Frames that a scene being built waits at most, for the pictures and again for the clothes.</summary>
+    private const int LongestWaitForPainting = 90;
+
+    /// <summary>Painting the wardrobe's pictures beside the game, once a process.</summary>
+    private static Task? painting;
+
     /// <summary>The tabs, in their order on the screen.</summary>
     public static Tab[] Tabs { get; } =
     [
@@ -108,9 +114,6 @@ public static class Wardrobe
         ],
     };
 
-    /// <summary>Frames that a scene being built waits at most, for the pictures and again for the clothes.</summary>
-    private const int LongestWaitForPainting = 90;
-
     /// <summary>Puts the wardrobe on a figure whose bones hang under the root, drawing into the material.</summary>
     public static WearableComponent Dress(Transform root, Material material) => root.Object.Add(new WearableComponent
     {
@@ -172,8 +175,6 @@ public static class Wardrobe
     {
         for (var frame = 0; frame < LongestWaitForPainting && TextureHolder.IsPainting; frame++) yield return null;
     }
-
-    private static Task? painting;
 
     private static void PaintBeside(PixelTexture[] pictures) => painting = Task.Run(() =>
     {
