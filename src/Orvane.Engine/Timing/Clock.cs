@@ -21,6 +21,8 @@ internal sealed class Clock
 
     public float UnscaledDelta { get; private set; }
 
+    public float UncappedDelta { get; private set; }
+
     public float Scale { get; set => field = value > 0 ? value : 0; } = 1;
 
     public float FixedStep { get; set => field = value > 0 ? value : 0; } = 0.02f;
@@ -31,6 +33,7 @@ internal sealed class Clock
     {
         var scaled = Math.Min(Math.Min(elapsed, LongestGameFrame) * Scale, LongestGameFrame);
         UnscaledDelta = (float)elapsed;
+        UncappedDelta = (float)(elapsed * Scale);
         Delta = (float)scaled;
 
         // The very first frame is at time zero.

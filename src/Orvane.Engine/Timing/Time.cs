@@ -8,6 +8,9 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
+    /// <summary>Game time since the last frame as it passed, before the cap of <see cref="Delta"/>: a stall shows in it whole.</summary>
+    public static float UncappedDelta => Clock.UncappedDelta;
+
     /// <summary>Game time since start-up.</summary>
     public static float Game => (float)Clock.Game;
 

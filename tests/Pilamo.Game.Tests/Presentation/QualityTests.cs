@@ -22,6 +22,22 @@ public sealed class QualityTests : GameTest
         Assert.Equal(expected, QualityManager.Quality);
     }
 
+    [Theory]
+    [InlineData(60, 0.25, 3)]
+    [InlineData(12, 0, 3)]
+    [InlineData(30, 0, 0)]
+    public void Stalls_are_left_out_and_a_steady_rate_below_the_limit_decides_nothing(int rate, double stallEverySixth, int expected)
+    {
+        new SceneObject("Quality").Add<QualityManager>();
+        var levels = new List<int>();
+        QualityManager.OnQualityChanged += levels.Add;
+
+        for (var frame = 1; Time.Real < 4.5; frame++) Step(1, stallEverySixth > 0 && frame % 6 == 0 ? stallEverySixth : 1.0 / rate);
+
+        Assert.Equal(expected, QualityManager.Quality);
+        Assert.Equal(expected == 0 ? [2, 1, 0] : [], levels);
+    }
+
     [Fact]
     public void A_machine_between_two_levels_settles_on_the_lower_and_rises_again_once_it_can()
     {

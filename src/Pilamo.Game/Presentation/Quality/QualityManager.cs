@@ -73,8 +73,10 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
 
     protected override void OnUpdate()
     {
-        if (Time.Delta > 1 / minFrameRate || Time.Real < measureFrom) return;
-        time += Time.Delta;
+        // The capped frame time could never be a stall, so the frame is measured as it really passed.
+        var frame = Time.UncappedDelta;
+        if (frame > 1 / minFrameRate || Time.Real < measureFrom) return;
+        time += frame;
         frameCounter++;
         if (time <= qualityCheckRate) return;
 
