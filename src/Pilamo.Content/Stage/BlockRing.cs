@@ -11,6 +11,9 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
 
     public Color[] Paints { get; init; } = ZomaLooks.All[0].Pieces;
 
+    /// <summary>For a ring that is lidded and never looked into: its blocks are built without their inner sides.</summary>
+    public bool SeenFromOutside { get; init; }
+
     public Mesh Build(string name) => mesh.Build(name);
 
     /// <summary>Lays rows from the bottom up. The top <paramref name="ragged"/> of them have gaps.</summary>
@@ -28,7 +31,10 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
                 if (row < rows - ragged || (supported && random.Next(4) > 0))
                 {
                     paint += random.Next(1, Paints.Length);
-                    Block(column + row % 2, length, bottom + row, paint);
+
+                    // A whole row lies above and below the rows under the ragged top, so the faces between rows never show.
+                    var hidden = (row + 1 < rows - ragged ? Sides.Top : 0) | (row >= 1 && row - 1 < rows - ragged ? Sides.Bottom : 0);
+                    Lay(column + row % 2, length, bottom + row, paint, height: 1, hidden);
                     heights.AsSpan(column, length).Fill(row + 1);
                 }
 
@@ -39,8 +45,11 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
         return this;
     }
 
-    public BlockRing Block(float column, int length, int row, int paint, int height = 1)
+    public BlockRing Block(float column, int length, int row, int paint, int height = 1) => Lay(column, length, row, paint, height, Sides.None);
+
+    private BlockRing Lay(float column, int length, int row, int paint, int height, Sides hidden)
     {
+        if (SeenFromOutside) hidden |= Sides.Inside;
         var cuts = Scalar.CeilToInt(length * CutsPerTurn / columns);
         var along = Enumerable.Range(0, cuts + 1).Select(cut => float.Lerp(column + Bevel, column + length - Bevel, (float)cut / cuts));
         Vector3[][] sections =
@@ -55,6 +64,7 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
         {
             for (var corner = 0; corner < from.Length; corner++)
             {
+                if (((int)hidden & (1 << corner)) != 0) continue;
                 var next = (corner + 1) % from.Length;
                 mesh.Face(to[corner], to[next], from[next], from[corner]);
             }
@@ -80,5 +90,17 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
             At(outer, low + Bevel), At(outer, high - Bevel), At(outer + Bevel, high), At(inner - Bevel, high),
             At(inner, high - Bevel), At(inner, low + Bevel), At(inner - Bevel, low), At(outer + Bevel, low),
         ];
+    }
+
+    /// <summary>The long faces of a block, each named by the corner of <see cref="Section"/> that it starts from.</summary>
+    [Flags]
+    private enum Sides
+    {
+        None = 0,
+        Top = 1 << 2,
+        Bottom = 1 << 6,
+
+        /// <summary>The inner face and the bevels on either side of it.</summary>
+        Inside = (1 << 3) | (1 << 4) | (1 << 5),
     }
 }

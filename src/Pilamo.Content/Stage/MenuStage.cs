@@ -4,6 +4,10 @@ namespace Pilamo.Content;
 internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Background, Animator Runner)
 {
     private const float StageRadius = 0.85f;
+    private const float PillarRowHeight = 0.2f;
+
+    /// <summary>As deep as any pose of the camera looks.</summary>
+    private const int PillarRows = 6;
 
     public static MenuStage Build()
     {
@@ -28,7 +32,7 @@ internal sealed record MenuStage(MenuCameraPositioner Camera, MenuBackground Bac
 
     // The same at every visit, so each is made once.
     private static Mesh Pillar() => KeptMeshes.Made("Menu pillar", () =>
-        new BlockRing(columns: 22, StageRadius - 0.06f, rowHeight: 0.2f).Wall(-20, 20, ragged: 0, seed: 3).Build("Pillar"));
+        new BlockRing(columns: 22, StageRadius - 0.06f, PillarRowHeight) { SeenFromOutside = true }.Wall(-PillarRows, PillarRows, ragged: 0, seed: 3).Build("Pillar"));
 
     private static Mesh Platform() => KeptMeshes.Made("Menu stage", BuildPlatform);
 
