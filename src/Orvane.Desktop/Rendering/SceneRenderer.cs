@@ -28,6 +28,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private Framebuffer? multisampled;
     private RenderTexture? picture;
     private RenderTexture? filtered;
+
+    /// <summary>The last 3D picture as the window showed it, while something covers the world.</summary>
+    private RenderTexture? held;
     private bool stretchesPrepared;
 
     public SceneRenderer(GL gl, DrawingStages stages)
@@ -55,12 +58,14 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         if (!stretchesPrepared) PrepareStretches();
         compositions.Run(graphics.PendingBlits, all: false);
         stages.End("blits");
+        if (ShowHeld(graphics)) return;
 
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
         var scene = FitBuffers(smoothing == AntiAliasing.Best && canMultisample);
         DrawCameras(graphics, scene);
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
+        Hold(graphics);
         window.Bind();
 
         // A software renderer's threads then fill the last pass while this thread lays out the interface.
@@ -95,6 +100,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        held?.DestroyNow();
         multisampled?.Dispose();
         compositions.Dispose();
         painter.Dispose();
@@ -109,6 +115,28 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         }
 
         return texture;
+    }
+
+    /// <summary>Puts the held picture in the window in place of a new one, if it is of the window's size.</summary>
+    private bool ShowHeld(GraphicsWorld graphics)
+    {
+        if (graphics.PictureHolds == 0 || held is null || held.Width != Screen.Width || held.Height != Screen.Height) return false;
+        painter.TargetOf(held).CopyTo(window);
+        window.Bind();
+        return true;
+    }
+
+    /// <summary>Keeps the picture just drawn while the world is covered, and lets it go once it is not.</summary>
+    private void Hold(GraphicsWorld graphics)
+    {
+        if (graphics.PictureHolds == 0)
+        {
+            held?.DestroyNow();
+            held = null;
+            return;
+        }
+
+        window.CopyTo(painter.TargetOf(Fit(ref held, window.Width, window.Height)));
     }
 
     private RenderTexture FitBuffers(bool multisample)

@@ -26,6 +26,12 @@ public sealed class GraphicsWorld
 
     public Queue<Action<PixelTexture>> PendingCaptures { get; } = new();
 
+    /// <summary>
+    /// How many things now cover the whole 3D picture, dimmed or hidden, so that the last one drawn may stand for the next:
+    /// behind them the world is not drawn again.
+    /// </summary>
+    public int PictureHolds { get; private set; }
+
     /// <summary>The light and the fog that were enabled last are the ones that count.</summary>
     public Light? Light => Lights.Count > 0 ? Lights[^1] : null;
 
@@ -43,6 +49,10 @@ public sealed class GraphicsWorld
     internal List<Light> Lights { get; } = [];
 
     internal List<Fog> Fogs { get; } = [];
+
+    public void HoldPicture() => PictureHolds++;
+
+    public void ReleasePicture() => PictureHolds = Math.Max(0, PictureHolds - 1);
 
     /// <summary>Hands over the next finished picture, canvas and all; without a window, a blank one at once.</summary>
     public void CaptureScreen(Action<PixelTexture> captured)

@@ -27,7 +27,9 @@ internal sealed class PauseCard : Component
                 Row(Button(Icons.Restart, "Restart", run.restart), Button(Icons.Home, "Menu", run.exit)))
             .Padded(4 * Theme.Step);
         card.Object.Add(new SpringUp());
-        return pause.Holding(Scrim(card).Hidden());
+        var scrim = Scrim(card).Hidden();
+        scrim.Object.Add(new WorldCover());
+        return pause.Holding(scrim);
     }
 
     /// <summary>Leaving the window also comes here, so it never closes the card.</summary>

@@ -89,6 +89,8 @@ public static class Modals
     private static CanvasGroup Overlay(Component window)
     {
         window.Object.Add(new SpringUp());
-        return Scrim(window).Hidden().Object.Add(new CanvasGroup { Alpha = 0 });
+        var scrim = Scrim(window).Hidden().Object;
+        scrim.Add(new WorldCover());
+        return scrim.Add(new CanvasGroup { Alpha = 0 });
     }
 }
