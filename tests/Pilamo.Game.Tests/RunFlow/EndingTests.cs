@@ -11,6 +11,8 @@ public sealed class EndingTests : TowerTest
     private const int Collected = 40;
     private const int Earned = Points / 10 + Collected;
     private const double AdSeconds = 5.2;
+    private const int SmallPoints = 300;
+    private const int StartingCoins = 500;
 
     private static EndGameController Ending => EndGameController.instance;
 
@@ -97,6 +99,31 @@ public sealed class EndingTests : TowerTest
 
         LeaveBy(way, scene);
         Assert.Equal(Wallet + (watched ? 2 : 1) * Earned, Coins);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheFirstLevelsStartingCoinsLeaveWhatTheAdPaidOnTop(bool watched, int doubled)
+    {
+        // A first run that leaves the player at the first level: the menu tops his coins up.
+        Begin();
+        MoneyManager.SetForceMoney(0);
+        LevelStats.Instance.score = SmallPoints;
+        Die();
+        RunUntil(() => Ending.endMenu.Active, seconds: 2);
+        Run(2);
+        var earned = LevelStats.Instance.CountTotalMoney();
+        Assert.Equal(1, Info.GetLevel());
+
+        Click("Double for an ad", times: 2);
+        if (watched)
+            CollectAd();
+        else
+            Click("Skip");
+        LeaveBy("Menu", "menu");
+        Run(1);
+        Assert.Equal((2, StartingCoins + doubled * earned), (Info.GetLevel(), Coins));
     }
 
     [Theory]
