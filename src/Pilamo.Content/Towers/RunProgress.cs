@@ -14,19 +14,32 @@ internal sealed class RunProgress : Component
     protected override void OnStart()
     {
         var hub = LevelOperations.Instance;
-        hub.subscribe<TrickDone>(FirstTrick.Unlock);
+        hub.subscribe<TrickDone>(CountFirstTrick);
         hub.subscribe<ScoreAdded>(CountCombo);
         hub.subscribe<MaxFloorIncreased>(CountFloors);
         hub.subscribe<Resurrect>(CountSecondChance);
     }
 
-    // A replay brings the runner back too, but only to be watched.
-    private void CountSecondChance()
+    // Once the run is booked, the runner moves only in a replay, which brings him back too, but only to be watched.
+    private static bool IsBooked => LevelStats.Instance.statsSaved;
+
+    private void CountFirstTrick()
     {
-        if (EndGameController.instance.OrNull() is not { IsWatchingReplay: true }) SecondChance.Unlock();
+        if (!IsBooked) FirstTrick.Unlock();
     }
 
-    private void CountCombo() => Combo.SetCount(Runner.combo.Count);
+    private void CountSecondChance()
+    {
+        if (!IsBooked) SecondChance.Unlock();
+    }
 
-    private void CountFloors(MaxFloorIncreased reached) => Floors.SetCount(reached.floor);
+    private void CountCombo()
+    {
+        if (!IsBooked) Combo.SetCount(Runner.combo.Count);
+    }
+
+    private void CountFloors(MaxFloorIncreased reached)
+    {
+        if (!IsBooked) Floors.SetCount(reached.floor);
+    }
 }

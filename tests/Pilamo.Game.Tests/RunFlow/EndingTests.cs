@@ -11,6 +11,8 @@ public sealed class EndingTests : TowerTest
     private const int Collected = 40;
     private const int Earned = Points / 10 + Collected;
     private const double AdSeconds = 5.2;
+    private const int SmallPoints = 300;
+    private const int StartingCoins = 500;
 
     private static EndGameController Ending => EndGameController.instance;
 
@@ -100,6 +102,31 @@ public sealed class EndingTests : TowerTest
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheFirstLevelsStartingCoinsLeaveWhatTheAdPaidOnTop(bool watched, int doubled)
+    {
+        // A first run that leaves the player at the first level: the menu tops his coins up.
+        Begin();
+        MoneyManager.SetForceMoney(0);
+        LevelStats.Instance.score = SmallPoints;
+        Die();
+        RunUntil(() => Ending.endMenu.Active, seconds: 2);
+        Run(2);
+        var earned = LevelStats.Instance.CountTotalMoney();
+        Assert.Equal(1, Info.GetLevel());
+
+        Click("Double for an ad", times: 2);
+        if (watched)
+            CollectAd();
+        else
+            Click("Skip");
+        LeaveBy("Menu", "menu");
+        Run(1);
+        Assert.Equal((2, StartingCoins + doubled * earned), (Info.GetLevel(), Coins));
+    }
+
+    [Theory]
     [InlineData("Confirm", 2)]
     [InlineData("Cancel", 1)]
     public void LeavingARichRunAsksAboutTheDoublingOnce(string answer, int factor)
@@ -148,32 +175,48 @@ public sealed class EndingTests : TowerTest
     {
         // A stored life would bring up the offer again if a death in the replay were taken for one in the run.
         Begin(lives: 1);
+        var looks = SceneSet.Instance;
+        var firstLook = looks.Levels[0].sceneId;
+        LevelStats.Instance.maxfloor = (int)looks.Levels[1].start + 1;
         Run(2);
+        var lastLook = looks.targetSc;
+        Assert.NotEqual(firstLook, lastLook);
         Assert.Equal(GlobalReplay.State.Recording, GlobalReplay.Instance.state);
         Die();
         Click("End the run");
         Run(4);
         var booked = Booked();
 
-        // Watched to its end: the replayed death brings the end screen back.
+        // Watched to its end, in the look that the run began with: the replayed death brings the end screen back.
         Click("Replay");
         Run(1);
         Assert.True(Ending.IsWatchingReplay && GlobalReplay.Instance.IsReplaying && !Ending.endMenu.Active);
         Assert.False(Runner.Require<LifeControl>().hitted);
-        CoinsManager.Instance.coinInstances[3].Spawn(-1, -1);
+        Assert.Equal((firstLook, firstLook), (looks.actualSc, looks.targetSc));
+        var coin = CoinsManager.Instance.coinInstances[3];
+        coin.Spawn(-1, -1);
         Step();
         Assert.DoesNotContain(CoinsManager.Instance.coinInstances, coin => coin.Object.Active);
+
+        // As a coin that lands on the runner and is collected before it can be hidden.
+        coin.Spawn(-1, -1);
+        coin.Consume();
         LevelStats.Instance.AddScore(Points);
         Runner.Require<LifeControl>().hit();
         RunUntil(() => Ending.endMenu.Active, seconds: 4);
+        Step();
+        Assert.Equal(booked, Booked());
         Run(2);
         Assert.False(PopupWindow.isActive || Ending.IsWatchingReplay);
         Assert.Equal(booked, Booked());
+        Assert.Equal((lastLook, lastLook), (looks.actualSc, looks.targetSc));
 
         // Left early: the runner falls behind the screen, and that death ends nothing either.
         Click("Replay");
         Run(1);
         Click("Back");
+        Step();
+        Assert.Equal(booked, Booked());
         Run(5);
         Assert.True(Ending.endMenu.Active && Runner.Require<LifeControl>().hitted);
         Assert.False(PopupWindow.isActive || GameserverManager.LocalUser.IsAchieved(Content.Achievements.SecondChance));
@@ -201,7 +244,7 @@ public sealed class EndingTests : TowerTest
     /// <summary>What the run has booked and what the end screen shows of it.</summary>
     private static string Booked() => string.Join(
         " ",
-        [Coins, LevelStats.Instance.GetTotal(), LevelStats.Instance.CountTotalMoney(), .. new[] { Ending.score, Ending.time, Ending.level, Ending.total, Ending.totalMoney }.Select(Shown), .. Ending.gameHighlights.items.Select(row => row.texts[1].Text)]);
+        [Coins, LevelStats.Instance.GetTotal(), LevelStats.Instance.CountTotalMoney(), CoinsManager.Instance.CoinsAmount, .. new[] { Ending.score, Ending.time, Ending.level, Ending.total, Ending.totalMoney }.Select(Shown), .. Ending.gameHighlights.items.Select(row => row.texts[1].Text)]);
 
     /// <summary>The line under Pay, if it is shown.</summary>
     private static string? PayNote() => Scenes.FindAll<Label>().SingleOrDefault(label => label.Name == "Pay note")?.Text;

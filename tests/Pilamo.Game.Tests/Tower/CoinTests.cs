@@ -68,6 +68,10 @@ public sealed class CoinTests : StillTowerTest
     [Fact]
     public void QuickPickupsRiseInPitchAndEachIsPaidOnce()
     {
+        // A runner who may go on ends the run more than once before it is booked.
+        var goOn = EndGameController.instance.continueController;
+        goOn.AddRessurections(1);
+        LevelStats.Instance.AddScore(goOn.minScoreToResurrect);
         LevelStats.Instance.bonusMoney = 100;
         Drop(1).Consume();
         var second = Drop(2);
@@ -83,6 +87,7 @@ public sealed class CoinTests : StillTowerTest
 
         Assert.Equal(1.1f, third.coinsSound.Pitch, 0.001f);
         Assert.Equal(103, LevelStats.Instance.bonusMoney);
+        Assert.False(LevelStats.Instance.statsSaved);
     }
 
     [Fact]

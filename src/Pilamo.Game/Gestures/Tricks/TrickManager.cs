@@ -41,6 +41,8 @@ public sealed partial class TrickManager : BonusReceiver
 
     private static void AddTrickStatistics(TrickDone done)
     {
+        // What a replay shows again was counted in the run.
+        if (LevelStats.Existing is { statsSaved: true }) return;
         done.trick.userData++;
         if (done.trick.IsVariant && TrickInfo.GetById(done.trick.similarTo) is { } baseTrick) baseTrick.userData++;
     }

@@ -106,6 +106,7 @@ public sealed partial class EndGameController
 
         // The lines under the total add up to it.
         gameHighlights.Add("Ad bonus", RunCoins, adIcon);
+        MenuConsitenceCheck.NoteAdCoins(RunCoins);
         MoneyManager.addCoins(RunCoins, forceSave: true);
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class EndGameController
         if (Level.Instance.player.Get<LifeControl>() is { hitted: false } life) life.die(null, ignoreShield: true);
 
         booked.Restore(LevelStats.Instance);
+        SceneSet.Existing?.ShowLookAtOnce();
         LevelOperations.Instance.call(ScoreUpdated.Default);
         screenTurn++;
         background.Object.Active = true;

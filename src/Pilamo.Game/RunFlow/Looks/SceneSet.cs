@@ -55,6 +55,17 @@ public sealed partial class SceneSet : Singleton<SceneSet, DestroyOnLoad>
         ShowBlend();
     }
 
+    /// <summary>Shows the look and pace of the highest floor at once, as a replay of the run needs where it begins and ends.</summary>
+    public void ShowLookAtOnce()
+    {
+        ChooseStep();
+        lerpSc = 1;
+        LerpStartOperations();
+        ShowBlend();
+        FinishBlend();
+        lastLerpSc = lerpSc;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

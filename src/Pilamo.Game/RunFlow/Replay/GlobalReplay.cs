@@ -53,6 +53,7 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
             initPlayerTransform = TransformData.store(recordMc.Transform),
             initAnimhash = recordMc.animator.Current.Hash,
             initAnimTime = recordMc.animator.Current.NormalisedTime,
+            initMaxFloor = LevelStats.Instance.maxfloor,
         };
 
         startTime = Time.SinceLevelLoad;
@@ -111,6 +112,7 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
         TutorialManager.instance.OrNull()?.Enabled = false;
         RestoreTerrain(rec);
         RestoreRunner(replayMc, rec);
+        RestoreLook(rec);
         StartTimelines(rec);
 
         actualPlay = rec;
@@ -168,6 +170,13 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
 
         replayAnimator = runner.animator;
         replayAnimator.Play(rec.initAnimhash, rec.initAnimTime);
+    }
+
+    /// <summary>The tower's look and pace follow the highest floor, which climbs again with the replayed runner.</summary>
+    private static void RestoreLook(RecordData rec)
+    {
+        LevelStats.Instance.maxfloor = rec.initMaxFloor;
+        SceneSet.Existing?.ShowLookAtOnce();
     }
 
     private void StartTimelines(RecordData rec)

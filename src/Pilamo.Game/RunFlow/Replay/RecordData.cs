@@ -23,4 +23,7 @@ public sealed class RecordData : Asset
 
     /// <summary>Normalised.</summary>
     public float initAnimTime;
+
+    /// <summary>The highest floor when the record began, which picks the tower's look and pace.</summary>
+    public int initMaxFloor;
 }

@@ -41,6 +41,8 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
 
     public void AddScore(int points)
     {
+        // A booked run is final: after it, only the runner of a replay does tricks.
+        if (statsSaved) return;
         score += points;
         LevelOperations.Instance.call(ScoreUpdated.Default);
     }
@@ -62,6 +64,7 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
 
     public void AddAchievement(string key)
     {
+        if (statsSaved) return;
         if (!GameserverManager.LocalUser.IsAchieved(key)) GameserverManager.LocalUser.UpdateAchievement(key, 1);
     }
 

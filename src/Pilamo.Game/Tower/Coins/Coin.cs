@@ -68,6 +68,14 @@ public sealed class Coin : Component
     public void Consume()
     {
         if (used) return;
+
+        // A booked run earns nothing more: this can only be the runner of a replay.
+        if (LevelStats.Instance.statsSaved)
+        {
+            DisableActions();
+            return;
+        }
+
         used = true;
         DropPendingActions();
 

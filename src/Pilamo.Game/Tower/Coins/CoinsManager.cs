@@ -109,6 +109,8 @@ public sealed class CoinsManager : Singleton<CoinsManager, DestroyOnLoad>
 
     private void PartTouched(PartTouched data)
     {
+        // A booked run earns nothing more, and a replay's pieces would shower coins onto its runner.
+        if (LevelStats.Instance.statsSaved) return;
         var piece = data.part;
         for (var column = 0; column < piece.Width; column++)
         {
@@ -119,6 +121,8 @@ public sealed class CoinsManager : Singleton<CoinsManager, DestroyOnLoad>
 
     private void ShowStats(EndGame data)
     {
+        // Only the runner of a replay dies after the run has been booked.
+        if (LevelStats.Instance.statsSaved) return;
         var amount = CoinsAmount.ToString(CultureInfo.InvariantCulture);
         if (coinsCollectedItem.IsAlive())
             coinsCollectedItem.texts[1].Text = amount;

@@ -16,10 +16,11 @@ public sealed class AnimatedTotalScoreUpdate : CountingEffect
 
     private int totalScore;
 
+    /// <summary>Shows the count where it stands: the end screen that comes back after a replay shows what it showed before.</summary>
     protected override void OnEnable()
     {
         totalScore = LevelStats.Instance.TotalScoreOnStart;
-        Rewind();
+        ShowCurrent();
     }
 
     protected override void Count(ReadOnlySpan<char> text, float seconds)
