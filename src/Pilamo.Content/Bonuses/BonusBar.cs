@@ -10,7 +10,7 @@ internal sealed class BonusBar : Component
     private const float GlyphSize = 5 * Theme.Step;
     private const float FadeSeconds = 0.2f;
 
-    // The count's "X" comes in a fixed size of 30, so the badge is laid out large and shown small.
+    // The count's unit comes in a fixed size of 30, so the badge is laid out large and shown small.
     private const float CountSize = 42;
     private const float BadgeScale = 0.45f;
 
@@ -45,6 +45,7 @@ internal sealed class BonusBar : Component
         var badge = Badge("", Theme.Ink).Height(8 * Theme.Step).Padded(2.5f * Theme.Step, 0).At(Alignment.TopRight, -Theme.Step, -2 * Theme.Step);
         button.Holding(badge);
         badge.Transform.LocalScale = new Vector3(BadgeScale);
-        return button.Object.Add(new BonusButton { button = button, icon = icon, count = badge.GetInChildren<Label>()!.Sized(CountSize).Untranslated() });
+        var unit = bonus.Stock?.Unit == Stock.Seconds ? Stock.Seconds : BonusButton.Times;
+        return button.Object.Add(new BonusButton { button = button, icon = icon, count = badge.GetInChildren<Label>()!.Sized(CountSize).Untranslated(), unit = unit });
     }
 }

@@ -37,15 +37,15 @@ public static class Bonuses
 
     public static BonusDefinition Hammer { get; } =
         new BonusDefinition(17, "Smash a piece", Icons.Hammer, Theme.Accent)
-            .Stocked(new(Price: 60, PerUse: 1, Unit: "x", "Tap a falling piece to break it."));
+            .Stocked(new(Price: 60, PerUse: 1, Unit: Stock.Uses, "Tap a falling piece to break it."));
 
     public static BonusDefinition Umbrella { get; } =
         new BonusDefinition(19, "Clear skies", Icons.Umbrella, Color.Hex(0x9B5DE5))
-            .Stocked(new(Price: 80, PerUse: 10, Unit: "s", "No new pieces fall for a while."));
+            .Stocked(new(Price: 80, PerUse: 10, Unit: Stock.Seconds, "No new pieces fall for a while."));
 
     public static BonusDefinition Freeze { get; } =
         new BonusDefinition(21, "Time freeze", Icons.Snowflake, Color.Hex(0x2F9BFF))
-            .Stocked(new(Price: 100, PerUse: 5, Unit: "s", "Falling pieces stop in mid-air."));
+            .Stocked(new(Price: 100, PerUse: 5, Unit: Stock.Seconds, "Falling pieces stop in mid-air."));
 
     /// <summary>In the order in which upgrades are suggested.</summary>
     public static IReadOnlyList<BonusDefinition> All { get; } =

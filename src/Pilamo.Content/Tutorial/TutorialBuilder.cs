@@ -23,7 +23,8 @@ internal static class TutorialBuilder
         TutorialFinger.Build(start: new Vector2(-0.29f, -0.04f), scale: StrokeScale);
         BuildTapHint();
         var outfits = level.player.Add(new TutorialClothSwitcher { sets = IntroOutfits.Sets });
-        level.player.Add(new IntroOutfits { Tutorial = manager, Switcher = outfits });
+        var (sparks, cloud) = IntroOutfits.BuildPuff(level.player.Transform);
+        level.player.Add(new IntroOutfits { Tutorial = manager, Switcher = outfits, Sparks = sparks, Cloud = cloud });
     }
 
     private static void BuildTapHint()

@@ -18,6 +18,24 @@ public sealed class MishapTests : RunnerTest
         Assert.True((Place, Runner.floor, Moves.Contains("piece hang")) == (3, 2, true), Story);
     }
 
+    /// <summary>A clip may switch gravity while he hangs on; when the piece is smashed under his hand, it is put back as it was.</summary>
+    [Fact]
+    public void GravitySwitchedDuringARideIsPutBackWhenTheRideEnds()
+    {
+        LoadTower();
+        Lay("0000");
+        var piece = Drop(PieceSet.Square, 0, Runner.StepAhead(1));
+        PlayUntil(() => piece.Transform.Position.Y < 2.8f);
+        Stroke(GestureCode.JumpUp);
+        PlayUntil(() => Runner.disableMove, 3);
+        var before = Runner.gravity;
+        Runner.setGravity(before ? 0 : 1);
+
+        piece.delete();
+        PlayUntil(() => !Runner.disableMove, 1);
+        Assert.True(Runner.gravity == before && Moves.Last() == "piece hang", Story);
+    }
+
     [Theory]
     [InlineData("333300000222", "crash up")]
     [InlineData("55553300000", "crash down")]

@@ -96,27 +96,32 @@ public class TutorialTests : TowerTest
         Assert.Contains(trick.id, PersistData.Instance.Get<int[]>(TutorialManager.TaughtTricksKey));
     }
 
-    [Fact]
-    public void TheIntroDressesTheRunnerInOneOutfitAfterAnotherUntilHeRunsAndThenInHisOwn()
+    /// <summary>-1 stands for his own clothes.</summary>
+    [Theory]
+    [InlineData(0, new[] { -1, 0, 1, 2, 3, -1 })]
+    [InlineData(5, new[] { -1, 0, 1, -1 })]
+    public void TheIntroShowsEachOutfitOnceWithAPuffAndEndsInHisOwnClothes(double swipeAfter, int[] expected)
     {
         StartAsNewPlayer();
         var wearable = Runner.Require<WearableComponent>();
-        var own = PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey);
+        var sparkles = Runner.Require<IntroOutfits>().Sparks;
+        var own = PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey)!;
         List<int> shown = [];
-        for (var frames = 0; frames < 5 * 60; frames++)
+        var unmarked = 0;
+        for (var frame = 0; frame < 16 * 60; frame++)
         {
+            if (frame == (int)(swipeAfter * 60) && swipeAfter > 0) Swipe(TutorialManager.instance.intro.gesture);
             var outfit = Array.FindIndex(IntroOutfits.Sets, set => set.cloths.SequenceEqual(wearable.wearedIds));
-            if (shown.Count == 0 || shown[^1] != outfit) shown.Add(outfit);
+            Assert.True(outfit >= 0 || wearable.wearedIds.SequenceEqual(own), $"{string.Join(' ', wearable.wearedIds)} after {frame} frames");
+            var changed = shown.Count == 0 || shown[^1] != outfit;
+            if (changed) shown.Add(outfit);
             Step();
+            if (changed && shown.Count > 1 && sparkles.Particles.Length == 0) unmarked++;
         }
 
-        Assert.InRange(shown.Count, 4, 6);
-        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal((pair.First + 1) % IntroOutfits.Sets.Length, pair.Second));
-
-        Swipe(TutorialManager.instance.intro.gesture);
-        Run(3);
-        Assert.False(TutorialManager.instance.intro.introActive);
-        Assert.Equal((own, own), (wearable.wearedIds, PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey)));
+        Assert.Equal(expected, shown);
+        Assert.Equal(0, unmarked);
+        Assert.Equal(own, PersistData.Instance.Get<int[]>(WearableComponent.wearedIdKey));
     }
 
     [Fact]

@@ -85,8 +85,8 @@ public sealed class JourneyTests
 
         Assert.Equal(6000 - 250 - 150 - 80, bought.Get<int>("coins"));
         Assert.Equal("Cartwheel", taught.Get<string>("pose"));
-        Assert.Contains("30X", taught.Texts);
-        Assert.Contains("20X", used.Texts);
+        Assert.Contains("30s", taught.Texts);
+        Assert.Contains("20s", used.Texts);
         Assert.Contains("New", back.Texts);
         Assert.True(back.Get<int>("coins") > bought.Get<int>("coins"));
         Assert.Equal(back.Get<int>("coins") - 2500, unlocked.Get<int>("coins"));

@@ -43,10 +43,10 @@ public sealed class StoreTests
         Assert.Contains("More coins", refused.Texts);
         Assert.Equal(70, shelf.Get<int>("coins"));
         Assert.Equal(["2/9x", "30/90s", "10/45s"], shelf.Texts.Where(text => text.Contains('/')));
-        Assert.Contains("30X", run.Texts);
+        Assert.Contains("30s", run.Texts);
 
         var restarted = await Script.Play("wait 1\n" + ToTheRun + "click Clear skies\nwait 0.5\nstate\n", "--data", data.Location);
-        Assert.Contains("30X", restarted[0].Texts);
-        Assert.Contains("20X", restarted[1].Texts);
+        Assert.Contains("30s", restarted[0].Texts);
+        Assert.Contains("20s", restarted[1].Texts);
     }
 }

@@ -31,13 +31,13 @@ public sealed class BonusStockTests : TowerTest
         var bonus = BonusManager.Instance.GetBonusById(Bonuses.Umbrella.Setup.storeId);
         var effect = CountingEffect.Replace(bonus);
         var shown = Scenes.Find<BonusButtonConnector>()!.buttons[1];
-        Assert.Equal("20<size=30>X</size>", shown.count.Text);
+        Assert.Equal("20<size=30>s</size>", shown.count.Text);
 
         bonus.consume(7);
         for (var press = 0; press < 3; press++) shown.button.Click();
 
         Assert.Equal((2, -7), (effect.Uses, bonus.getCount()));
-        Assert.Equal(("0<size=30>X</size>", false), (shown.count.Text, shown.button.Interactable));
+        Assert.Equal(("0<size=30>s</size>", false), (shown.count.Text, shown.button.Interactable));
 
         StoreManager.Instance.loadData(StoreManager.CATEGORIES, StoreManager.PRODUCTS);
         Assert.Equal(-7, StoreManager.Instance.getValue(bonus.bonus!.storeId));

@@ -5,8 +5,14 @@ public sealed class BonusButton : Component
 {
     private const float EmptyAlpha = 0.5f;
 
+    /// <summary>A stock of uses.</summary>
+    public const string Times = "X";
+
     public VectorImage icon = null!;
     public Label count = null!;
+
+    /// <summary>What the stock is counted in, as the store says it: a stock of seconds reads in seconds, not as so many uses.</summary>
+    public string unit = Times;
 
     public Button button { get => field ??= GetInChildren<Button>()!; set; }
 
@@ -14,7 +20,7 @@ public sealed class BonusButton : Component
 
     public void setCount(int i)
     {
-        count.Text = $"{Math.Max(0, i)}<size=30>X</size>";
+        count.Text = $"{Math.Max(0, i)}<size=30>{unit}</size>";
         button.Interactable = i > 0;
         icon.Color = icon.Color.WithAlpha(i > 0 ? 1 : EmptyAlpha);
     }
