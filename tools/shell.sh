@@ -21,11 +21,25 @@ build() {
 }
 
 # Builds one project in Release into a folder of its own, compiled ahead of time for this machine, which starts it and
-# its first scenes sooner. Its own pivot keeps it apart from the ordinary build.
+# its first scenes sooner. Its own pivot keeps it apart from the ordinary build. The first build fetches the libraries and
+# compiles them all, which takes minutes, so it shows its steps; a later one says a word only if sources have changed.
 publish() {
-    local output
-    if ! output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --self-contained false \
-        -p:PublishReadyToRun=true -p:ArtifactsPivots=play --output "$2" --verbosity quiet 2>&1 </dev/null); then
+    local output built
+    local arguments=(publish "$root/$1" --configuration Release --use-current-runtime --self-contained false
+        -p:PublishReadyToRun=true -p:ArtifactsPivots=play --output "$2")
+    built="$2/$(basename "$1").dll"
+    if [[ ! -e $built ]]; then
+        echo "Building $(basename "$1") for the first time: fetching its libraries and compiling them for this machine takes a few minutes." >&2
+        if ! dotnet "${arguments[@]}" --verbosity minimal -consoleLoggerParameters:NoSummary </dev/null 2>&1 | sed -u 's/^ */  /' >&2; then
+            exit 1
+        fi
+        return
+    fi
+
+    if [[ -n $(find "$root/src" "$root/tools" "$root"/Directory.* -newer "$built" -type f -print -quit) ]]; then
+        echo "Building $(basename "$1")..." >&2
+    fi
+    if ! output=$(dotnet "${arguments[@]}" --verbosity quiet 2>&1 </dev/null); then
         echo "$output" >&2
         exit 1
     fi

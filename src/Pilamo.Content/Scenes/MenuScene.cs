@@ -37,7 +37,7 @@ public static class MenuScene
         ProfilePage.AddTo(menu);
         MenuGuide.AddTo(menu);
         Soundtrack.BuildForMenu();
-        Modals.Build(LoginWindow.Build());
+        Modals.Build(LoginWindow.Build(menu.Messages));
         new SceneObject("Starting level").Add(new MenuConsitenceCheck());
         new SceneObject("Trick hint").Add(new ResolveNewUnlockedGestures { menuMode = true });
         var exit = new SceneObject("Back key").Add(new ExitOnDoubleBack { useConfirmator = true, exitAd = Ads.BeforeQuitting() });

@@ -8,7 +8,7 @@ internal static class MarksBuilder
     private const int MarkCount = 4;
 
     /// <summary>From the middle of the screen to the strip's left edge: just clear of the tower's right side.</summary>
-    private const float StripOffset = 42 * Theme.Step;
+    public const float StripOffset = 42 * Theme.Step;
     private const float StripWidth = 30 * Theme.Step;
     private const float MarkHeight = 7 * Theme.Step;
     private const float LeaderWidth = 2 * Theme.Step;

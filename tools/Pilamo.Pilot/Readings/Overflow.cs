@@ -35,13 +35,7 @@ internal static class Overflow
     {
         if (label.Overflows) return "does not fit its box";
         if (label.ShownFontSize < label.FontSize * Shrinking && fullSize.Contains(StyleOf(label))) return "smaller than its kind";
-        if (InkOf(label) is not { } ink) return null;
-
-        for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
-        {
-            ink = Intersect(ink, ScreenBounds(mask.RectTransform, mask.RectTransform.Rect));
-            if (ink.Width <= 0 || ink.Height <= 0) return null;
-        }
+        if (ShownInkOf(label, shown) is not { } ink) return null;
 
         if (!Within(ink, new Rect(0, 0, Screen.Width, Screen.Height))) return "outside the window";
         // The nearest backdrop is the card; a badge may stand over the edge of what it labels.
@@ -52,6 +46,19 @@ internal static class Overflow
         }
 
         return null;
+    }
+
+    /// <summary>The part of the lettering that its masks let through, or null if none is.</summary>
+    public static Rect? ShownInkOf(Label label, VisibleGraphic shown)
+    {
+        if (InkOf(label) is not { } ink) return null;
+        for (var mask = shown.Mask; mask is not null; mask = mask.Outer)
+        {
+            ink = Intersect(ink, ScreenBounds(mask.RectTransform, mask.RectTransform.Rect));
+            if (ink.Width <= 0 || ink.Height <= 0) return null;
+        }
+
+        return ink;
     }
 
     /// <summary>The screen rectangle that the drawn lettering covers, or null if nothing is drawn.</summary>
@@ -74,7 +81,7 @@ internal static class Overflow
         return ScreenBounds(label.RectTransform, new Rect(corner + min, max - min));
     }
 
-    private static Rect ScreenBounds(RectTransform space, Rect local)
+    public static Rect ScreenBounds(RectTransform space, Rect local)
     {
         var toScreen = space.LocalToScreen;
         ReadOnlySpan<Vector2> corners =
@@ -94,7 +101,7 @@ internal static class Overflow
         return new Rect(min, max - min);
     }
 
-    private static Rect Intersect(Rect a, Rect b)
+    public static Rect Intersect(Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);
         var max = Vector2.Min(a.Max, b.Max);

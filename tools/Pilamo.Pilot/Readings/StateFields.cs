@@ -25,6 +25,7 @@ internal static class StateFields
         ["buttons"] = () => VisibleCanvas.Buttons().ToArray(),
         ["quality"] = () => QualityManager.Existing is null ? null : QualityManager.Quality,
         ["overflowing"] = () => Overflow.Texts().ToArray(),
+        ["overlapping"] = () => Overlap.Texts().ToArray(),
     };
 
     public static IEnumerable<(string Name, object? Value)> ReadAll() => Fields.Select(field => (field.Key, field.Value()));

@@ -1,4 +1,5 @@
 using Orvane.Services;
+using Pilamo.Guide;
 using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
@@ -11,10 +12,12 @@ internal static class LoginWindow
 
     public static void Open() => LoginWindowManager.loginInstance?.ShowLogin(null, null);
 
-    public static Component[] Build()
+    public static Component[] Build(MessageQueue messages)
     {
         var invitation = new CheckIfUserSignedIn { prefsKey = "signIn", firstDisplayPeriodInSeconds = 3 * Day, minDisplayPeriodInSeconds = 14 * Day };
-        invitation.action.Wire(Open);
+
+        // The popup itself keeps the messages after it waiting while it is open.
+        invitation.action.Wire(() => messages.Ask(invitation, (int)HomeMessage.SignIn, Open, static () => false));
         new SceneObject("Sign-in invitation").Add(invitation);
         return [Window(), NamePrompt()];
     }

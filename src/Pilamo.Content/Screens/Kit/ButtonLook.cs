@@ -1,6 +1,6 @@
 namespace Pilamo.Content;
 
-/// <summary>Draws a button as a key that rises to the pointer, sinks under a press, and lies flat and pale when switched off.</summary>
+/// <summary>Draws a button as a key that rises to the pointer, sinks under a press, and lies flat and grey when switched off.</summary>
 public sealed class ButtonLook : Component
 {
     /// <summary>How far the face stands above its base.</summary>
@@ -12,9 +12,20 @@ public sealed class ButtonLook : Component
     private const float PressDarkening = 0.08f;
     private const float QuietHoverAlpha = 0.12f;
 
+    /// <summary>
+    /// A switched-off key turns to these colours rather than fading: white lettering on a faded accent, over a white card,
+    /// could hardly be read.
+    /// </summary>
+    private static readonly Color OffFace = Theme.Mist;
+    private static readonly Color OffContent = Theme.Slate;
+
     private Spring hover;
     private Spring press;
     private Spring off;
+
+    /// <summary>The face's own colour, which a switched-off key covers; kept apart from what this look wrote last.</summary>
+    private Color ownFace;
+    private Color shownFace;
 
     public required Button Button { get; init; }
 
@@ -53,7 +64,6 @@ public sealed class ButtonLook : Component
         // Wide and narrow buttons grow by the same distance.
         var growth = HoverGrowth * (hover.Value - press.Value) / MathF.Max(Theme.ControlHeight, Face.RectTransform.Size.X);
         Face.Transform.LocalScale = new Vector3(1 + growth);
-        Fade.Alpha = Scalar.Lerp(1, Theme.DisabledAlpha, off.Value);
         if (Quiet)
             ShowQuiet();
         else
@@ -62,6 +72,7 @@ public sealed class ButtonLook : Component
 
     private void ShowQuiet()
     {
+        Fade.Alpha = Scalar.Lerp(1, Theme.DisabledAlpha, off.Value);
         Frame.Padding = new Insets(0, Depth / 2);
         Face.Tint = Color.White.WithAlpha(QuietHoverAlpha * MathF.Max(0, hover.Value + 2 * press.Value));
         Face.GradientTo = null;
@@ -70,6 +81,16 @@ public sealed class ButtonLook : Component
 
     private void ShowRaised()
     {
+        // Whoever paints the button paints its face; the look covers that colour only while the key is off.
+        if (Face.Color != shownFace) ownFace = Face.Color;
+        Face.Color = shownFace = Color.Lerp(ownFace, OffFace, off.Value);
+        var content = Color.Lerp(Color.White, OffContent, off.Value);
+        foreach (var graphic in Content)
+        {
+            if (graphic is not VectorImage { Sprite: var sprite } || sprite != Icons.Coin) graphic.Tint = content;
+        }
+
+        Fade.Alpha = 1;
         var height = MathF.Max(0, Depth * (1 - press.Value - off.Value / 2) + HoverLift * hover.Value);
         var brightness = 1 - PressDarkening * Scalar.Clamp01(press.Value);
         var side = Theme.Shaded(Face.Color);

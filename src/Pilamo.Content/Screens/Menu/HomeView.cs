@@ -70,3 +70,12 @@ internal sealed class HomeView
         return button;
     }
 }
+
+/// <summary>The home view's messages, in the order in which they come when several wait.</summary>
+internal enum HomeMessage
+{
+    SignIn,
+    Tour,
+    NewClothes,
+    Hint,
+}

@@ -1,3 +1,4 @@
+using Pilamo.Guide;
 using static Pilamo.Content.Kit;
 
 namespace Pilamo.Content;
@@ -37,6 +38,9 @@ internal sealed class MenuFrame
     public Canvas Canvas { get; }
 
     public HomeView Home { get; }
+
+    /// <summary>Lets the home view's messages come one at a time.</summary>
+    public MessageQueue Messages { get; } = new SceneObject("Messages").Add(new MessageQueue());
 
     /// <summary>The actions of an operation, to be wired.</summary>
     public SceneEvent On(MenuOperation operation) => Operations.operations[(int)operation].actions;

@@ -21,13 +21,13 @@ internal static class MenuGuide
         {
             steps =
             [
-                Step(home, buttons, "Tricks", "Spend your coins on a new trick!", affordable),
-                Step(home, buttons, "Towers", "Pick a tower and upgrade its bonuses."),
+                Step(menu, buttons, "Tricks", "Spend your coins on a new trick!", affordable),
+                Step(menu, buttons, "Towers", "Pick a tower and upgrade its bonuses."),
             ],
         });
         Flag(menu, "Tricks", "New", ResolveNewUnlockedGestures.GestureUnlocked, ResolveNewUnlockedGestures.TrickAvailable);
         Flag(menu, "Towers", "Upgrade", BonusManager.UpgradeHint);
-        home.Root.Holding(Bulb());
+        home.Root.Holding(Bulb(menu.Messages));
     }
 
     /// <summary>A badge on a button, from any of these messages until the button is pressed.</summary>
@@ -39,8 +39,9 @@ internal static class MenuGuide
     }
 
     /// <summary>A bubble under a button, which ends when either is pressed.</summary>
-    private static GuideStep Step(HomeView home, GuideOperations buttons, string name, string advice, GuideCondition? waitFor = null)
+    private static GuideStep Step(MenuFrame menu, GuideOperations buttons, string name, string advice, GuideCondition? waitFor = null)
     {
+        var home = menu.Home;
         var tile = home.Tile(name);
         var pointer = Panel(Theme.Paper).Named("Pointer").Size(PointerSize, PointerSize).At(Alignment.Bottom, 0, -BubbleDrop).Hidden();
         (pointer.CornerRadius, pointer.RaycastTarget) = (3, false);
@@ -57,19 +58,26 @@ internal static class MenuGuide
         tile.Clicked.Wire(Perform);
 
         var step = new GuideStep { name = name, waitFor = waitFor, canStartFrom = true };
-        step.onShow.Wire(() => pointer.Object.Active = bubble.Object.Active = true);
-        step.onEnd.Wire(() => pointer.Object.Active = bubble.Object.Active = false);
+        step.onShow.Wire(() => menu.Messages.Ask(bubble, (int)HomeMessage.Tour, () => pointer.Object.Active = bubble.Object.Active = true, () => bubble.Object.Active));
+        step.onEnd.Wire(() =>
+        {
+            menu.Messages.Withdraw(bubble);
+            pointer.Object.Active = bubble.Object.Active = false;
+        });
         return step;
 
         void Perform() => buttons.PerformStep(name);
     }
 
-    private static StackLayout Bulb()
+    /// <summary>The tip of this visit, which waits until the messages before it have gone.</summary>
+    private static StackLayout Bulb(MessageQueue messages)
     {
         var tip = Body("").Sized(18);
         var bulb = Pill(Icons.Bulb, tip).Named("Hint").At(Alignment.TopLeft, HomeView.Indent, Theme.Margin);
         bulb.GetInChildren<VectorImage>()!.Colored(Theme.Coin);
         bulb.Object.Add(new HintBulb { text = tip, opacityGroup = bulb.Object.Add(new CanvasGroup()) });
+        bulb.Object.Active = false;
+        messages.Ask(bulb, (int)HomeMessage.Hint, () => bulb.Object.Active = true, () => bulb.Object.Active);
         return bulb;
     }
 }

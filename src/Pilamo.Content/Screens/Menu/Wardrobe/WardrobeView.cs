@@ -24,8 +24,14 @@ internal static class WardrobeView
     private const int FirstNote = 1800;
     private const int NoteEvery = 3 * 3600;
 
-    /// <summary>Below the tip in the top left corner, which may be showing too.</summary>
-    private const float NoteTop = Theme.Margin + Theme.ControlHeight;
+    /// <summary>
+    /// In the tip's place in the top left corner, as the home view shows one message at a time; there it keeps clear of the
+    /// runner's head on the stage.
+    /// </summary>
+    private const float NoteTop = Theme.Margin - Theme.Step / 2;
+
+    /// <summary>Tall enough to hold its buttons.</summary>
+    private const float NoteHeight = Theme.ControlHeight + Theme.Step;
 
     public static void Build(MenuFrame menu)
     {
@@ -132,14 +138,18 @@ internal static class WardrobeView
         checker.messageToShow = note.Object.Add(new OnlyOneActive { groupName = "menu note" });
         note.Object.Active = false;
         checker.onAchieved.Wire(PartnerPromotion.Build(menu).ClothAchievementUnlocked);
-        new SceneObject("Wardrobe note").Add(new CallOnStart { Action = checker.CheckClothAlert });
+        new SceneObject("Wardrobe note").Add(new CallOnStart
+        {
+            Action = () => menu.Messages.Ask(note, (int)HomeMessage.NewClothes, checker.CheckClothAlert, () => note.Object.Active),
+        });
     }
 
     private static StackLayout Note(Action open)
     {
         var close = IconButton(Icons.Close, "Close").Quiet();
         var note = Pill(Icons.Shirt, Body("New clothes are waiting in the wardrobe.").Colored(Theme.Paper))
-            .Holding(Button("Wardrobe", open).Primary(), close).Spaced(Theme.Step).Named("Wardrobe note").At(Alignment.Top, 0, NoteTop);
+            .Holding(Button("Wardrobe", open).Primary(), close).Spaced(Theme.Step).Height(NoteHeight).Named("Wardrobe note")
+            .At(Alignment.TopLeft, HomeView.Indent, NoteTop);
         close.Clicked.Wire(() => note.Object.Active = false);
         return note;
     }
