@@ -334,9 +334,7 @@ public static class TextureHolder
         {
             if (texture.IsAlive()) return texture;
             painted = [];
-
-            // Seen small or edge on, as at the side of a leg, fine stripes would otherwise break into dots.
-            return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes", Mipmaps = true };
+            return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes" };
         }
 
         public bool NeedsPainting(Item[] items)
