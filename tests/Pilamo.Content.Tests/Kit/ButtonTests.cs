@@ -72,9 +72,11 @@ public sealed class ButtonTests : KitTest
         Click(On(copy));
         Run(0.5);
 
+        // Only the copy lies switched off, turned to the grey of a key that is off.
+        static float Off(Color face) => MathF.Abs(face.R - Theme.Mist.R) + MathF.Abs(face.G - Theme.Mist.G) + MathF.Abs(face.B - Theme.Mist.B);
         Assert.True(template.Interactable);
-        Assert.Equal(1, template.Require<ButtonLook>().Fade.Alpha);
-        Assert.Equal(Theme.DisabledAlpha, copy.GetInChildren<CanvasGroup>()!.Alpha);
+        Assert.InRange(Off(copy.Require<ButtonLook>().Face.Color), 0, 0.05f);
+        Assert.NotEqual(template.Require<ButtonLook>().Face.Color, copy.Require<ButtonLook>().Face.Color);
     }
 
     [Fact]
