@@ -24,6 +24,25 @@ public sealed class ButtonTests : KitTest
     }
 
     [Fact]
+    public void ASwitchedOffButtonTurnsGreyWithSlateLetteringAndGetsItsColoursBack()
+    {
+        var button = Show(() => Card("Ad break", Button("Collect").Primary().Disabled()).Width(68 * Theme.Step)).GetInChildren<Button>()!;
+        var look = button.Require<ButtonLook>();
+        var label = button.GetInChildren<Label>()!;
+        Run(0.5);
+        Assert.Equal(Theme.Mist, look.Face.Color);
+        Assert.Equal(Theme.Slate, label.Tint);
+        Assert.Equal(1, look.Fade.Alpha);
+
+        // A colour painted while it is off shows once it is on again.
+        button.Colored(Theme.Good);
+        button.Interactable = true;
+        Run(0.5);
+        Assert.Equal(Theme.Good, look.Face.Color);
+        Assert.Equal(Color.White, label.Tint);
+    }
+
+    [Fact]
     public void ButtonsShareTheWidthOfACardAndLongTextsStayInside()
     {
         var card = Show(() => Card(
