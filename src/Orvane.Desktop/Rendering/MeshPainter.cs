@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Orvane.Engine.Shader;
 using Texture = Orvane.Engine.Texture;
@@ -21,6 +22,11 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Uvs = [new(0, 0), new(0, 2), new(2, 0)],
         Triangles = [0, 1, 2],
     };
+
+    private readonly Material shut = new(new Shader(ShaderSource.Read("shut.glsl")) { Name = "Shut", Cull = CullMode.None });
+    private readonly Mesh shutAreas = new() { Name = "Shut areas" };
+    private readonly List<Vector3> shutCorners = [];
+    private readonly List<int> shutTriangles = [];
 
     private Material? material;
     private ShaderProgram? program;
@@ -79,6 +85,38 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         if (overwriteDepth) gl.DepthFunc(DepthFunction.Always);
         Draw(cover, 0, pass, Matrix4x4.Identity);
         if (overwriteDepth) gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>
+    /// Fills the depth of these rectangles of the target, in its pixels from the bottom left, as nearer than anything, so
+    /// that nothing drawn after with the depth test costs a pixel there.
+    /// </summary>
+    public void Shut(Framebuffer target, ReadOnlySpan<Rect> areas)
+    {
+        if (areas.IsEmpty) return;
+        shutCorners.Clear();
+        shutTriangles.Clear();
+        var scale = new Vector2(2f / target.Width, 2f / target.Height);
+        foreach (var area in areas)
+        {
+            var (low, high) = (area.Min * scale - Vector2.One, area.Max * scale - Vector2.One);
+            var first = shutCorners.Count;
+            shutCorners.AddRange([new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0)]);
+            shutTriangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        shutAreas.Triangles = [];
+        shutAreas.Vertices = CollectionsMarshal.AsSpan(shutCorners);
+        shutAreas.Triangles = CollectionsMarshal.AsSpan(shutTriangles);
+
+        target.Bind();
+        Begin(target);
+        Use(shut);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthFunc(DepthFunction.Always);
+        Draw(shutAreas, 0, shut, Matrix4x4.Identity);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ColorMask(true, true, true, true);
     }
 
     public void FreeUnused()

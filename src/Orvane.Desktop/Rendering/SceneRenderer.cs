@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using Shader = Orvane.Engine.Shader;
@@ -12,6 +13,15 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// <summary>A picture enlarged this many times or more is meant to show its pixels, and is not smoothed.</summary>
     private const float BlockyScale = 3;
 
+    /// <summary>In window pixels: smaller covers of the interface spare too little to be worth shutting.</summary>
+    private const float SmallestCover = 48;
+
+    /// <summary>
+    /// In pixels of the 3D picture, kept free inside a cover: the edge filter looks this far along an edge, and the
+    /// stretch one pixel further, so pixels beside a cover never see the unfilled ones under it.
+    /// </summary>
+    private const int CoverMargin = 22;
+
     /// <summary>On these, multisampling costs more than all the rest of a frame.</summary>
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -23,6 +33,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
+    private readonly List<Rect> covers = [];
+    private readonly List<Rect> shut = [];
     private readonly bool canMultisample;
     private Framebuffer window;
     private Framebuffer? multisampled;
@@ -49,8 +61,11 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// <summary>In the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
 
-    /// <summary>Leaves the 3D picture in the window's framebuffer, and that bound.</summary>
-    public void Draw(World world)
+    /// <summary>
+    /// Leaves the 3D picture in the window's framebuffer, and that bound. Unless <paramref name="canvasFollows"/> is off,
+    /// what the interface will cover in solid colour is left unfilled.
+    /// </summary>
+    public void Draw(World world, bool canvasFollows = true)
     {
         var graphics = world.Graphics;
         graphics.Device = this;
@@ -63,6 +78,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
         var scene = FitBuffers(smoothing == AntiAliasing.Best && canMultisample);
+        FindShut(world, scene, canvasFollows);
         DrawCameras(graphics, scene);
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         Hold(graphics);
@@ -139,6 +155,38 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         window.CopyTo(painter.TargetOf(Fit(ref held, window.Width, window.Height)));
     }
 
+    /// <summary>
+    /// The parts of the 3D picture that the interface will cover in solid colour this frame, which the cameras leave
+    /// unfilled. None while the picture is to be held, as it may show again without the interface that covered it.
+    /// </summary>
+    private void FindShut(World world, RenderTexture scene, bool canvasFollows)
+    {
+        shut.Clear();
+        if (!canvasFollows || world.Graphics.PictureHolds > 0) return;
+
+        covers.Clear();
+        world.Canvas.FindCovers(covers, SmallestCover);
+        var scale = new Vector2((float)scene.Width / Screen.Width, (float)scene.Height / Screen.Height);
+        foreach (var cover in covers)
+        {
+            var (min, max) = (cover.Min * scale, cover.Max * scale);
+            var low = new Vector2(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)) + new Vector2(CoverMargin);
+            var high = new Vector2(MathF.Floor(max.X), MathF.Floor(max.Y)) - new Vector2(CoverMargin);
+            if (high.X > low.X && high.Y > low.Y && !IsShut(low, high)) shut.Add(new Rect(low, high - low));
+        }
+    }
+
+    /// <summary>Whether a rectangle lies inside one already shut, as a button on a card does.</summary>
+    private bool IsShut(Vector2 low, Vector2 high)
+    {
+        foreach (var outer in shut)
+        {
+            if (outer.X <= low.X && outer.Y <= low.Y && outer.Max.X >= high.X && outer.Max.Y >= high.Y) return true;
+        }
+
+        return false;
+    }
+
     private RenderTexture FitBuffers(bool multisample)
     {
         if (Screen.Width != window.Width || Screen.Height != window.Height)
@@ -167,6 +215,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             drawList.Collect(camera);
             var target = camera.Target is { } texture ? painter.TargetOf(texture) : sceneTarget;
             target.Clear(camera.Clear == CameraClear.Everything ? camera.Background : null);
+            if (camera.Target is null) painter.Shut(target, CollectionsMarshal.AsSpan(shut));
             painter.View.SetCamera(camera);
             painter.Draw(drawList.Items, target);
         }

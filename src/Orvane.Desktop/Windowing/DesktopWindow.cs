@@ -70,7 +70,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         var measuring = Stages.IsMeasuring;
         Stages.IsMeasuring = false;
-        renderer.Draw(world);
+        renderer.Draw(world, canvasFollows: false);
         Stages.IsMeasuring = measuring;
     }
 

@@ -107,15 +107,18 @@ internal static class PreviewStage
         return mesh.Build("Runway");
     });
 
-    /// <summary>A darker core whose edges show between three slabs, like the rims of a tower's pieces.</summary>
+    /// <summary>
+    /// A darker core whose edges show between three slabs, like the rims of a tower's pieces. The slab that faces the
+    /// camera goes first and the core last, so that each face hides what lies behind it before that is filled.
+    /// </summary>
     private static void AddBlock(MeshBuilder mesh, Vector3 middle, Vector3 size, Color paint)
     {
         const float Rim = 0.1f;
         const float Relief = 0.02f;
+        mesh.Color = paint;
+        foreach (var axis in (Vector3[])[Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX]) mesh.Add(Shapes.Box(size - Rim * (Vector3.One - axis)), middle);
         mesh.Color = Color.Lerp(paint, Theme.Ink, 0.25f);
         mesh.Add(Shapes.Box(size - new Vector3(Relief)), middle);
-        mesh.Color = paint;
-        foreach (var axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]) mesh.Add(Shapes.Box(size - Rim * (Vector3.One - axis)), middle);
     }
 
     private static SceneObject Prop(string name, Mesh mesh) =>
