@@ -5,11 +5,13 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
 {
     /// <summary>In rows.</summary>
     private const float Bevel = 0.08f;
-    private const float CutsPerTurn = 60;
 
     private readonly MeshBuilder mesh = new();
 
     public Color[] Paints { get; init; } = ZomaLooks.All[0].Pieces;
+
+    /// <summary>How finely the blocks follow the ring's curve: a small model far off needs fewer cuts.</summary>
+    public float CutsPerTurn { get; init; } = 60;
 
     /// <summary>For a ring that is lidded and never looked into: its blocks are built without their inner sides.</summary>
     public bool SeenFromOutside { get; init; }

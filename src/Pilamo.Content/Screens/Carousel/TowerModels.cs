@@ -7,6 +7,9 @@ internal static class TowerModels
 {
     private const float TurnDegreesPerSecond = 8;
 
+    /// <summary>A model is seen small: as many cuts round it as its ring has columns would show their corners.</summary>
+    private const float ModelCuts = 36;
+
     public static Transform Sky() => Rising(SkyMeshes());
 
     public static Transform Harbour() => Rising(HarbourMeshes());
@@ -73,7 +76,7 @@ internal static class TowerModels
 
     private static Model RisingMeshes(string model, Func<MeshBuilder> ground, Look look, int columns, int rows, float rowHeight)
     {
-        BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces };
+        BlockRing Ring() => new(columns, radius: 3, rowHeight) { Paints = look.Pieces, CutsPerTurn = ModelCuts };
 
         var quarter = columns / 4;
         return new Model(
