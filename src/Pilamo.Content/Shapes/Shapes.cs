@@ -5,8 +5,8 @@ public static class Shapes
 {
     private const int RoundSides = 24;
 
-    /// <summary>Bounds that no camera culls, for what a shader places in the view: larger than any scene, yet small enough to calculate with.</summary>
-    public static Bounds Everywhere => Bounds.Around(Vector3.Zero, new Vector3(1e7f));
+    /// <summary>Larger than any scene, yet small enough to calculate with.</summary>
+    private const float Everywhere = 1e7f;
 
     /// <summary>Upright, seen by a camera that looks along z.</summary>
     public static Mesh Quad(float width, float height)
@@ -19,7 +19,7 @@ public static class Shapes
     public static Mesh Backdrop()
     {
         var quad = Quad(2, 2);
-        quad.Bounds = Everywhere;
+        quad.Bounds = Bounds.Around(Vector3.Zero, new Vector3(Everywhere));
         return quad;
     }
 

@@ -35,7 +35,7 @@ internal static class MenuBackdrop
 
         var sky = new Material(Sky) { Name = Sky.Name };
         sky.SetVector("_Sun", new Vector4(0.44f, 0.12f, 0, 0));
-        backdrop.Add(new MeshRenderer { Mesh = SunFan(), SharedMaterial = sky });
+        backdrop.Add(new MeshRenderer { Mesh = Shapes.Backdrop(), SharedMaterial = sky });
         return backdrop.Add(new MenuBackground
         {
             backMat = sky,
@@ -51,38 +51,7 @@ internal static class MenuBackdrop
     {
         SceneryMesh();
         PlainSceneryMesh();
-        SunFan();
     }
-
-    /// <summary>
-    /// Rings round the sun, each corner given as its distance from the sun and its angle round it, in half heights of the
-    /// window; the sky's shader places them. The rings lie closer near the sun, where its glow changes fastest, and reach
-    /// past the corners of the widest window.
-    /// </summary>
-    private static Mesh SunFan() => KeptMeshes.Made("Menu sky", () =>
-    {
-        const int Rings = 14;
-        const float Farthest = 6;
-        const int Sectors = 11 * 12;
-        var corners = new List<Vector3>();
-        var triangles = new List<int>();
-        for (var ring = 0; ring <= Rings; ring++)
-        {
-            var away = Farthest * MathF.Pow((float)ring / Rings, 1.5f);
-            for (var sector = 0; sector <= Sectors; sector++) corners.Add(new Vector3(away, MathF.Tau * sector / Sectors - MathF.PI, 0));
-        }
-
-        for (var ring = 0; ring < Rings; ring++)
-        {
-            for (var sector = 0; sector < Sectors; sector++)
-            {
-                var (inner, outer) = (ring * (Sectors + 1) + sector, (ring + 1) * (Sectors + 1) + sector);
-                triangles.AddRange([inner, outer, outer + 1, inner, outer + 1, inner + 1]);
-            }
-        }
-
-        return new Mesh { Name = "Sky", Vertices = corners.ToArray(), Triangles = triangles.ToArray(), Bounds = Shapes.Everywhere };
-    });
 
     // The same at every visit, so each is made once: all layers, and the plain ones.
     private static Mesh SceneryMesh() => KeptMeshes.Made("Menu scenery", () => Draw("Menu scenery", Scenery.Length));
