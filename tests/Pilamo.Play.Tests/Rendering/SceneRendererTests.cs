@@ -65,6 +65,30 @@ public sealed class SceneRendererTests : IDisposable
         }
     }
 
+    [LinuxTheory]
+    [InlineData(0)]
+    [InlineData(Side / 2)]
+    public void WhatASolidCardHidesIsLeftUndrawnWithoutASeamAroundIt(int renderWidth)
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        Screen.SetRenderWidth(renderWidth);
+        Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -1).Euler = new Vector3(0, 0, 5);
+        Put(Shapes.Sphere(1), Materials.Lit(Green), 1.5f, 1.5f);
+        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
+        card.SizeDelta = new Vector2(64, 64);
+        var face = card.Object.Add(new Image { CornerRadius = 8 });
+
+        var covered = Picture();
+        face.Color = Color.White.WithAlpha(0.999f);
+        var seenThrough = Picture();
+
+        Assert.Equal(Color.White, covered.GetPixel(Side / 2, Side / 2));
+        var outside = from x in Enumerable.Range(0, Side) from y in Enumerable.Range(0, Side)
+                      where Math.Abs(x + 0.5f - Side / 2f) > 32 || Math.Abs(y + 0.5f - Side / 2f) > 32
+                      select (x, y);
+        Assert.All(outside, pixel => Assert.Equal(seenThrough.GetPixel(pixel.x, pixel.y), covered.GetPixel(pixel.x, pixel.y)));
+    }
+
     [LinuxFact]
     public void BlitsRunInOrderWithTheValuesTheyWereGivenAndMayReadTheirOwnTarget()
     {
