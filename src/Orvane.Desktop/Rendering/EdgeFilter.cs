@@ -13,12 +13,13 @@ internal sealed class EdgeFilter(MeshPainter painter)
     /// pass copies the picture and marks its edges in the depth buffer, and the depth test keeps the costly pass to those.
     /// Marking writes every pixel's depth, so the depth buffer needs no wiping first.
     /// </summary>
-    public void Apply(RenderTexture picture, Framebuffer target)
+    /// <param name="areas">When given, only these parts of the target, in its pixels, are drawn.</param>
+    public void Apply(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
         mark.MainTexture = picture;
         smooth.MainTexture = picture;
         target.BindWithDepth();
-        painter.Cover(target, mark, overwriteDepth: true);
-        painter.Cover(target, smooth, useDepth: true);
+        painter.Cover(target, mark, overwriteDepth: true, areas: areas);
+        painter.Cover(target, smooth, useDepth: true, areas: areas);
     }
 }

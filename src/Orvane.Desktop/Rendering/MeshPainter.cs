@@ -24,9 +24,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     };
 
     private readonly Material shut = new(new Shader(ShaderSource.Read("shut.glsl")) { Name = "Shut", Cull = CullMode.None });
-    private readonly Mesh shutAreas = new() { Name = "Shut areas" };
-    private readonly List<Vector3> shutCorners = [];
-    private readonly List<int> shutTriangles = [];
+    private readonly AreaMesh shutAreas = new("Shut areas");
+    private readonly AreaMesh openAreas = new("Open areas");
 
     private Material? material;
     private ShaderProgram? program;
@@ -73,17 +72,19 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Runs a material over every pixel of the target. With <paramref name="useDepth"/> it draws where the depth test lets
-    /// it; with <paramref name="overwriteDepth"/> it writes the depth of every pixel whatever was there.
+    /// Runs a material over every pixel of the target, or only over <paramref name="areas"/> (in its pixels from the bottom
+    /// left) when they are given. With <paramref name="useDepth"/> it draws where the depth test lets it; with
+    /// <paramref name="overwriteDepth"/> it writes the depth of every pixel whatever was there.
     /// </summary>
-    public void Cover(Framebuffer target, Material pass, bool useDepth = false, bool overwriteDepth = false)
+    public void Cover(Framebuffer target, Material pass, bool useDepth = false, bool overwriteDepth = false, IReadOnlyList<Rect>? areas = null)
     {
+        if (areas is { Count: 0 }) return;
         target.Bind();
         Begin(target);
         Use(pass);
         Switch(EnableCap.DepthTest, useDepth || overwriteDepth);
         if (overwriteDepth) gl.DepthFunc(DepthFunction.Always);
-        Draw(cover, 0, pass, Matrix4x4.Identity);
+        Draw(areas is null ? cover : openAreas.Of(areas, target), 0, pass, Matrix4x4.Identity);
         if (overwriteDepth) gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -91,30 +92,15 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     /// Fills the depth of these rectangles of the target, in its pixels from the bottom left, as nearer than anything, so
     /// that nothing drawn after with the depth test costs a pixel there.
     /// </summary>
-    public void Shut(Framebuffer target, ReadOnlySpan<Rect> areas)
+    public void Shut(Framebuffer target, IReadOnlyList<Rect> areas)
     {
-        if (areas.IsEmpty) return;
-        shutCorners.Clear();
-        shutTriangles.Clear();
-        var scale = new Vector2(2f / target.Width, 2f / target.Height);
-        foreach (var area in areas)
-        {
-            var (low, high) = (area.Min * scale - Vector2.One, area.Max * scale - Vector2.One);
-            var first = shutCorners.Count;
-            shutCorners.AddRange([new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0)]);
-            shutTriangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-        }
-
-        shutAreas.Triangles = [];
-        shutAreas.Vertices = CollectionsMarshal.AsSpan(shutCorners);
-        shutAreas.Triangles = CollectionsMarshal.AsSpan(shutTriangles);
-
+        if (areas.Count == 0) return;
         target.Bind();
         Begin(target);
         Use(shut);
         gl.ColorMask(false, false, false, false);
         gl.DepthFunc(DepthFunction.Always);
-        Draw(shutAreas, 0, shut, Matrix4x4.Identity);
+        Draw(shutAreas.Of(areas, target), 0, shut, Matrix4x4.Identity);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ColorMask(true, true, true, true);
     }
@@ -193,5 +179,33 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             gl.Enable(feature);
         else
             gl.Disable(feature);
+    }
+
+    /// <summary>Rectangles of a target as a mesh in its clip space, refilled for each use.</summary>
+    private sealed class AreaMesh(string name)
+    {
+        private readonly Mesh mesh = new() { Name = name };
+        private readonly List<Vector3> corners = [];
+        private readonly List<int> triangles = [];
+
+        public Mesh Of(IReadOnlyList<Rect> areas, Framebuffer target)
+        {
+            corners.Clear();
+            triangles.Clear();
+            var scale = new Vector2(2f / target.Width, 2f / target.Height);
+            for (var i = 0; i < areas.Count; i++)
+            {
+                var area = areas[i];
+                var (low, high) = (area.Min * scale - Vector2.One, area.Max * scale - Vector2.One);
+                var first = corners.Count;
+                corners.AddRange([new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0)]);
+                triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+
+            mesh.Triangles = [];
+            mesh.Vertices = CollectionsMarshal.AsSpan(corners);
+            mesh.Triangles = CollectionsMarshal.AsSpan(triangles);
+            return mesh;
+        }
     }
 }

@@ -35,6 +35,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly List<Camera> cameras = [];
     private readonly List<Rect> covers = [];
     private readonly List<Rect> shut = [];
+
+    /// <summary>The rest of the 3D picture, when some of it is shut.</summary>
+    private readonly List<Rect> open = [];
     private readonly bool canMultisample;
     private Framebuffer window;
     private Framebuffer? multisampled;
@@ -174,6 +177,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             var high = new Vector2(MathF.Floor(max.X), MathF.Floor(max.Y)) - new Vector2(CoverMargin);
             if (high.X > low.X && high.Y > low.Y && !IsShut(low, high)) shut.Add(new Rect(low, high - low));
         }
+
+        open.Clear();
+        if (shut.Count > 0) Uncovered.Split(new Rect(0, 0, scene.Width, scene.Height), CollectionsMarshal.AsSpan(shut), open);
     }
 
     /// <summary>Whether a rectangle lies inside one already shut, as a button on a card does.</summary>
@@ -215,7 +221,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             drawList.Collect(camera);
             var target = camera.Target is { } texture ? painter.TargetOf(texture) : sceneTarget;
             target.Clear(camera.Clear == CameraClear.Everything ? camera.Background : null);
-            if (camera.Target is null) painter.Shut(target, CollectionsMarshal.AsSpan(shut));
+            if (camera.Target is null) painter.Shut(target, shut);
             painter.View.SetCamera(camera);
             painter.Draw(drawList.Items, target);
         }
@@ -239,7 +245,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         var fits = scene.Width == window.Width && scene.Height == window.Height;
         var finished = !filterEdges ? scene : fits ? null : Fit(ref filtered, scene.Width, scene.Height);
-        if (filterEdges) edgeFilter.Apply(scene, finished is null ? window : painter.TargetOf(finished));
+        if (filterEdges) edgeFilter.Apply(scene, finished is null ? window : painter.TargetOf(finished), shut.Count > 0 ? open : null);
         stages.End("edges");
         if (finished is not null) CopyToWindow(finished, smooth: !fits && !blocky);
         stages.End("stretch");
