@@ -15,7 +15,16 @@ public class CoverTests : CanvasTest
         Assert.Equal(new Rect(640 - 100 + 15, 610 - 50 + 15, 200 - 30, 100 - 30), covers[1]);
     }
 
-    public static TheoryData<string> SeeThrough() => ["faint", "faded group", "sprite", "gradient", "ring", "part filled", "turned", "masked", "small"];
+    [Fact]
+    public void ACardInAListCoversOnlyWhatTheListShowsOfIt()
+    {
+        var list = Put(new Mask { CornerRadius = 10 }, 300, 200);
+        Put(new Image(), 250, 100, list.Transform).Transform.LocalPosition = new Vector3(0, 80, 0);
+
+        Assert.Equal([new Rect(640 - 125, 360 + 30, 250, 100 - 30 - 3)], Covers());
+    }
+
+    public static TheoryData<string> SeeThrough() => ["faint", "faded group", "sprite", "gradient", "ring", "part filled", "turned", "masked off", "small"];
 
     [Theory]
     [MemberData(nameof(SeeThrough))]
@@ -32,11 +41,11 @@ public class CoverTests : CanvasTest
             case "ring": image.RingWidth = 4; break;
             case "part filled": (image.Fill, image.FillAmount) = (FillMethod.Horizontal, 0.5f); break;
             case "turned": parent.LocalEuler = new Vector3(0, 0, 10); break;
-            case "masked": parent.Object.Add(new Mask()); break;
+            case "masked off": parent.Object.Add(new Mask()); parent.SizeDelta = new Vector2(100, 100); parent.LocalPosition = new Vector3(400, 0, 0); break;
         }
 
         var size = kind == "small" ? 40 : 300;
-        Put(image, size, size, parent);
+        Put(image, size, size, parent).Transform.LocalPosition = kind == "masked off" ? new Vector3(-400, 0, 0) : Vector3.Zero;
 
         Assert.Empty(Covers());
     }
