@@ -198,8 +198,16 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 var area = areas[i];
                 var (low, high) = (area.Min * scale - Vector2.One, area.Max * scale - Vector2.One);
                 var first = corners.Count;
-                corners.AddRange([new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0)]);
-                triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                corners.Add(new Vector3(low, 0));
+                corners.Add(new Vector3(low.X, high.Y, 0));
+                corners.Add(new Vector3(high, 0));
+                corners.Add(new Vector3(high.X, low.Y, 0));
+                triangles.Add(first);
+                triangles.Add(first + 1);
+                triangles.Add(first + 2);
+                triangles.Add(first);
+                triangles.Add(first + 2);
+                triangles.Add(first + 3);
             }
 
             mesh.Triangles = [];

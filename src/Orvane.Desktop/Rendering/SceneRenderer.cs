@@ -30,6 +30,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly MeshPainter painter;
     private readonly Compositions compositions;
     private readonly EdgeFilter edgeFilter;
+    private readonly StillBackdrop backdrop;
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
@@ -55,6 +56,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter = new MeshPainter(gl);
         compositions = new Compositions(painter);
         edgeFilter = new EdgeFilter(painter);
+        backdrop = new StillBackdrop(painter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
@@ -120,6 +122,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         held?.DestroyNow();
+        backdrop.Dispose();
         multisampled?.Dispose();
         compositions.Dispose();
         painter.Dispose();
@@ -169,6 +172,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
         covers.Clear();
         world.Canvas.FindCovers(covers, SmallestCover);
+
         var scale = new Vector2((float)scene.Width / Screen.Width, (float)scene.Height / Screen.Height);
         foreach (var cover in covers)
         {
@@ -223,7 +227,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             target.Clear(camera.Clear == CameraClear.Everything ? camera.Background : null);
             if (camera.Target is null) painter.Shut(target, shut);
             painter.View.SetCamera(camera);
-            painter.Draw(drawList.Items, target);
+            if (camera.Target is null && multisampled is null)
+                backdrop.Draw(drawList.Items, target, camera, camera.Background);
+            else
+                painter.Draw(drawList.Items, target);
         }
 
         stages.End("scene");

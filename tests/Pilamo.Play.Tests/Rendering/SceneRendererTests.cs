@@ -90,6 +90,30 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AStillViewShowsItsKeptBackdropAsItWouldBeDrawnAndAllocatesNothing()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -1).Euler = new Vector3(0, 0, 5);
+        var sky = Materials.Unlit(Green);
+        sky.Queue = RenderQueue.Sky;
+        Put(Shapes.Quad(40, 40), sky, 0, 0).Position = new Vector3(0, 0, 30);
+        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
+        card.SizeDelta = new Vector2(64, 64);
+        card.LocalPosition = new Vector3(0, -40, 0);
+        card.Object.Add(new Image());
+
+        var drawn = Picture();
+        var kept = Picture();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(world);
+        window.Draw(world);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Green, kept.GetPixel(48, 70));
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+    }
+
+    [LinuxFact]
     public void BlitsRunInOrderWithTheValuesTheyWereGivenAndMayReadTheirOwnTarget()
     {
         var pass = new Material(new Shader(
