@@ -69,8 +69,12 @@ internal sealed class Flight : IDisposable
     /// <summary>The game threw, or the pilot saw it misbehave.</summary>
     public bool SawFault { get; private set; }
 
-    /// <summary>The first frame gives the game its graphics device, and the game may be waiting for a picture of its own.</summary>
-    private bool MustDraw => Drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0;
+    /// <summary>
+    /// The first frame gives the game its graphics device, and the game may be waiting for a picture of its own. Textures
+    /// such as the runner's clothes are composed a few passes in each drawn frame, and a scene being built waits for them,
+    /// so frames are drawn while passes are queued, as the game draws them for a player.
+    /// </summary>
+    private bool MustDraw => Drawing == Drawing.All || Frame == 1 || World.Graphics.PendingCaptures.Count > 0 || World.Graphics.PendingBlits.Count > 0;
 
     /// <summary>Moves the game's calendar, as a player who sets the system's clock would; the clock runs on as before.</summary>
     public void ShiftCalendar(TimeSpan by) => calendarShift += by;

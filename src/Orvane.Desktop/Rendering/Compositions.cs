@@ -84,16 +84,20 @@ internal sealed class Compositions(MeshPainter painter) : IDisposable
         }
     }
 
-    /// <summary>A texture that can stand in for <paramref name="target"/>, other than <paramref name="besides"/>.</summary>
+    /// <summary>
+    /// A texture that can stand in for <paramref name="target"/>, other than <paramref name="besides"/>. A copy is only ever
+    /// read at its own size, so it has no smaller versions to make again after every pass; the target makes its own once
+    /// the copy is handed to it.
+    /// </summary>
     private RenderTexture Spare(RenderTexture target, RenderTexture besides)
     {
         var index = spares.FindIndex(spare => spare != besides && Fits(spare, target));
-        if (index < 0) return new RenderTexture(target.Width, target.Height) { Name = $"{target.Name} copy", Wrap = target.Wrap, Filter = target.Filter, Mipmaps = target.Mipmaps };
+        if (index < 0) return new RenderTexture(target.Width, target.Height) { Name = $"{target.Name} copy", Wrap = target.Wrap, Filter = target.Filter };
         var found = spares[index];
         spares.RemoveAt(index);
         return found;
     }
 
     private static bool Fits(RenderTexture spare, RenderTexture target) =>
-        (spare.Width, spare.Height, spare.Wrap, spare.Filter, spare.Mipmaps) == (target.Width, target.Height, target.Wrap, target.Filter, target.Mipmaps);
+        (spare.Width, spare.Height, spare.Wrap, spare.Filter) == (target.Width, target.Height, target.Wrap, target.Filter);
 }

@@ -9,6 +9,7 @@ internal sealed class DeviceTexture : IDisposable
     private readonly GL gl;
     private uint handle;
     private readonly bool mipmaps;
+    private readonly bool smooth;
     private Framebuffer? framebuffer;
     private int? version;
     private bool mipmapsStale;
@@ -17,14 +18,11 @@ internal sealed class DeviceTexture : IDisposable
     {
         this.gl = gl;
         mipmaps = texture.Mipmaps;
+        smooth = texture.Filter == TextureFilter.Smooth;
         handle = gl.GenTexture();
-        var smooth = texture.Filter == TextureFilter.Smooth;
-        var near = smooth ? GLEnum.Linear : GLEnum.Nearest;
-        var far = smooth ? GLEnum.LinearMipmapLinear : GLEnum.NearestMipmapNearest;
         var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(GLEnum.Texture2D, handle);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? far : near));
+        SetFilters();
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
         if (texture is RenderTexture)
@@ -54,18 +52,37 @@ internal sealed class DeviceTexture : IDisposable
         return framebuffer ??= Framebuffer.Over(gl, handle, texture.Width, texture.Height);
     }
 
-    /// <summary>Trades what is on the device with another texture of the same size and settings.</summary>
+    /// <summary>
+    /// Trades what is on the device with another texture of the same size, wrap and filter. Each keeps its own choice of
+    /// smaller versions, which it makes anew from what it receives.
+    /// </summary>
     public void Exchange(DeviceTexture other)
     {
         (handle, other.handle) = (other.handle, handle);
         (framebuffer, other.framebuffer) = (other.framebuffer, framebuffer);
         (mipmapsStale, other.mipmapsStale) = (other.mipmapsStale, mipmapsStale);
+        if (mipmaps == other.mipmaps) return;
+        foreach (var texture in (ReadOnlySpan<DeviceTexture>)[this, other])
+        {
+            gl.BindTexture(GLEnum.Texture2D, texture.handle);
+            texture.SetFilters();
+            texture.mipmapsStale = texture.mipmaps;
+        }
     }
 
     public void Dispose()
     {
         framebuffer?.Dispose();
         gl.DeleteTexture(handle);
+    }
+
+    /// <summary>Sets the filters of the bound texture.</summary>
+    private void SetFilters()
+    {
+        var near = smooth ? GLEnum.Linear : GLEnum.Nearest;
+        var far = smooth ? GLEnum.LinearMipmapLinear : GLEnum.NearestMipmapNearest;
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? far : near));
     }
 
     private void Upload(Texture texture, ReadOnlySpan<byte> pixels)

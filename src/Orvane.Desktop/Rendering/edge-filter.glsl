@@ -11,6 +11,7 @@ out vec4 oColor;
 
 const float LeastContrast = 0.04;
 const int LongestReach = 20; // pixels
+const float ThinLineShare = 0.5; // of the stronger side's contrast that the weaker side has across a thin line
 
 vec3 at(ivec2 pixel) { return texelFetch(_MainTex, clamp(pixel, ivec2(0), ivec2(uTargetSize) - 1), 0).rgb; }
 float contrast(vec3 difference) { return dot(abs(difference), vec3(0.35, 0.45, 0.2)); }
@@ -50,8 +51,14 @@ vec3 smoothed(ivec2 pixel, vec3 centre)
     vec3 difference = isAfter ? after : before;
     if (contrast(difference) < LeastContrast) return centre;
 
+    // A line one or two pixels wide, such as an outline, has an edge on either side, and each step of one would pull the
+    // line's pixels towards the colour beside it: the line would break into dots. It keeps its stairs instead.
     ivec2 along = level ? ivec2(1, 0) : ivec2(0, 1);
     ivec2 across = along.yx * (isAfter ? 1 : -1);
+    vec3 other = isAfter ? before : after;
+    if (contrast(other) < LeastContrast) other = at(pixel - 2 * across) - centre;
+    if (dot(other, difference) > 0.0 && contrast(other) >= ThinLineShare * contrast(difference)) return centre;
+
     vec3 middle = centre + 0.5 * difference;
     vec3 towards = difference / dot(difference, difference);
     vec2 ahead = findStep(pixel, along, across, middle, towards);

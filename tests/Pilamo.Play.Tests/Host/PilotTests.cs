@@ -71,6 +71,37 @@ public class PilotTests
         Assert.Equal([false, true, false], readings.Select(cost => cost.Has("drawCalls")));
     }
 
+    // The runner's clothes are composed over the frames that are drawn while the tower is built.
+    [LinuxFact]
+    public async Task AShotDrawnAloneShowsWhatEveryFrameDrawnShows()
+    {
+        using var folder = new TemporaryFolder();
+        var script = $"taught\nload zoma\nwait 1\nshot {folder["{0}.png"]}";
+        await Task.WhenAll(
+            Script.Play(script.Replace("{0}", "all"), "--window", "640x360", "--draw", "all"),
+            Script.Play(script.Replace("{0}", "shots"), "--window", "640x360", "--draw", "shots"));
+
+        using var everyFrame = SKBitmap.Decode(folder["all.png"]);
+        using var alone = SKBitmap.Decode(folder["shots.png"]);
+        Assert.InRange(StronglyDifferent(everyFrame, alone), 0, everyFrame.Width * everyFrame.Height / 1000);
+
+        static int StronglyDifferent(SKBitmap one, SKBitmap other)
+        {
+            const int Strongly = 48;
+            var count = 0;
+            for (var y = 0; y < one.Height; y++)
+            {
+                for (var x = 0; x < one.Width; x++)
+                {
+                    var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                    count += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > Strongly ? 1 : 0;
+                }
+            }
+
+            return count;
+        }
+    }
+
     [LinuxFact]
     public async Task CostKeepsTheSlowestFrameWholeAndStartUpForGood()
     {

@@ -113,6 +113,51 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
     }
 
+    // An outline is such a line: where it steps, smoothing it as an edge left it with gaps.
+    [LinuxTheory]
+    [InlineData(2f)]
+    [InlineData(-3f)]
+    [InlineData(87f)]
+    public void AThinLineStaysWholeThroughTheEdgeFilter(float degrees)
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        Put(Shapes.Quad(20, 0.1f), Materials.Unlit(Red), 0, 0).Euler = new Vector3(0, 0, degrees);
+
+        var picture = Picture();
+
+        var across = Math.Abs(degrees) > 45;
+        var strongest = Enumerable.Range(16, 64).Select(along => Enumerable.Range(16, 64).Max(offset => (across ? picture.GetPixel(offset, along) : picture.GetPixel(along, offset)).R));
+        Assert.All(strongest, red => Assert.InRange(red, 0.9f, 1));
+    }
+
+    [LinuxFact]
+    public void AComposedTextureWithMipmapsShowsTheMeanOfItsFineDetailFarAway()
+    {
+        const int Size = 256;
+        var stripes = new PixelTexture(Size, Size) { Filter = TextureFilter.Nearest }.Paint(uv => (int)(uv.X * Size) % 2 == 0 ? Color.White : Color.Black);
+        var copy = new Material(new Shader(
+            """
+            #include "surface.glsl"
+            #ifdef VERTEX
+            void main() { vUv = aUv; gl_Position = vec4(aPosition, 1.0); }
+            #else
+            void main() { oColor = texture(_MainTex, vUv); }
+            #endif
+            """,
+            Embedded.Text));
+        var target = new RenderTexture(Size, Size) { Mipmaps = true };
+        target.Blit(stripes, copy);
+        target.Blit(target, copy);
+        Put(Shapes.Quad(2, 2), Materials.Unlit(Color.White, target), 0, 0);
+
+        PixelTexture picture;
+        do picture = Picture();
+        while (world.Graphics.PendingBlits.Count > 0);
+
+        var shades = Enumerable.Range(40, 16).SelectMany(x => Enumerable.Range(40, 16).Select(y => picture.GetPixel(x, y).G));
+        Assert.All(shades, shade => Assert.InRange(shade, 0.3f, 0.7f));
+    }
+
     [LinuxFact]
     public void BlitsRunInOrderWithTheValuesTheyWereGivenAndMayReadTheirOwnTarget()
     {

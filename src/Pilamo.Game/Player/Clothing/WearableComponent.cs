@@ -334,7 +334,9 @@ public static class TextureHolder
         {
             if (texture.IsAlive()) return texture;
             painted = [];
-            return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes" };
+
+            // Seen small or edge on, as at the side of a leg, fine stripes would otherwise break into dots.
+            return texture = new RenderTexture(WearableComponent.TEXTURE_SIZE, WearableComponent.TEXTURE_SIZE) { Name = "Clothes", Mipmaps = true };
         }
 
         public bool NeedsPainting(Item[] items)
