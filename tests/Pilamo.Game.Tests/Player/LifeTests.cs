@@ -224,6 +224,35 @@ public sealed class LifeTests : RunnerTest
         }
     }
 
+    [Theory]
+    [InlineData(MotionControl.Direction.Left, 0)]
+    [InlineData(MotionControl.Direction.Left, 4)]
+    [InlineData(MotionControl.Direction.Left, 8)]
+    [InlineData(MotionControl.Direction.Right, 0)]
+    [InlineData(MotionControl.Direction.Right, 4)]
+    [InlineData(MotionControl.Direction.Right, 8)]
+    public void A_cube_that_settles_as_he_rolls_into_it_never_closes_round_him(MotionControl.Direction direction, int framesIntoRoll)
+    {
+        LoadTower();
+        Lay("22220000000", direction);
+        Stroke(GestureCode.Run);
+        PlayUntil(() => Trace[^1].State.StartsWith("roll"));
+        Play(framesIntoRoll / 60.0);
+
+        // Just above the column ahead and coming down slowly, it has all but landed when he reaches it.
+        var piece = Drop(PieceSet.SingleCube, 0, Runner.StepAhead(1));
+        piece.Transform.Position = piece.Transform.Position with { Y = piece.destinationY + 1.5f };
+        (piece.speed, piece.drag) = (6, 0);
+        PlayUntil(() => Life.hitted || piece.stay || piece.IsDeleted, 2);
+
+        // One that has passed into the landed terrain can't burst on him, so a death on it would close it round his body.
+        Assert.False(Life.hitted && Runner.col.isInTerrain(Spine()), $"He died with his spine in the cube, {Spine().Y - Runner.Transform.Position.Y:0.00} above his floor.");
+        Play(1);
+        Assert.False(Runner.col.isInTerrain(Spine()), "His spine is still in the cube.");
+
+        static Vector3 Spine() => Runner.animator.GetBone(HumanBone.Spine).Position;
+    }
+
     private static PartHandler DropOnRunner() => Drop(PieceSet.SingleCube, 0, Runner.stepCorrected);
 
     private void Begin(string course, int framesPerSecond = 60)

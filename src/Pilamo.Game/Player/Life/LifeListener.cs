@@ -10,17 +10,23 @@ public sealed class LifeListener : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsDeadly(other)) return;
+        if (!IsDeadly(other, out var piece)) return;
         mycol.IsTrigger = false;
-        HitBy(other);
+        lc.die(piece, false);
     }
 
     protected override void OnCollisionEnter(Collider other)
     {
-        if (IsDeadly(other)) HitBy(other);
+        if (IsDeadly(other, out var piece)) lc.die(piece, false);
     }
 
-    private bool IsDeadly(Collider other) => other.Object.Layer == lc.layerToDetect.Bits;
-
-    private void HitBy(Collider other) => lc.die(other.Get<PartHandler>() ?? other.Transform.Parent?.Get<PartHandler>(), false);
+    /// <summary>
+    /// A piece in its last fraction of a row above its place has passed into the landed terrain, which the body keeps out
+    /// of like any other. It can no longer burst, so a death on it would leave the runner shut inside it, out of sight.
+    /// </summary>
+    private bool IsDeadly(Collider other, out PartHandler? piece)
+    {
+        piece = other.Get<PartHandler>() ?? other.Transform.Parent?.Get<PartHandler>();
+        return other.Object.Layer == lc.layerToDetect.Bits && piece is not { passed: true };
+    }
 }
