@@ -34,8 +34,10 @@ internal sealed class BlockRing(int columns, float radius, float rowHeight)
                 {
                     paint += random.Next(1, Paints.Length);
 
-                    // A whole row lies above and below the rows under the ragged top, so the faces between rows never show.
-                    var hidden = (row + 1 < rows - ragged ? Sides.Top : 0) | (row >= 1 && row - 1 < rows - ragged ? Sides.Bottom : 0);
+                    // A whole row lies above and below the rows under the ragged top, so the faces between rows never show;
+                    // nor, from the side, does the inside of a row with two whole rows above it.
+                    var hidden = (row + 1 < rows - ragged ? Sides.Top : 0) | (row >= 1 && row - 1 < rows - ragged ? Sides.Bottom : 0)
+                        | (row + 2 < rows - ragged ? Sides.Inside : 0);
                     Lay(column + row % 2, length, bottom + row, paint, height: 1, hidden);
                     heights.AsSpan(column, length).Fill(row + 1);
                 }

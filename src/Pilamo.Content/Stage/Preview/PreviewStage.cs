@@ -86,9 +86,12 @@ internal static class PreviewStage
         return mesh.Build("Cube");
     });
 
+    // Its top goes first, as the nearest face to the camera, over which the rest would be filled for nothing.
     private static Mesh RunwayMesh() => KeptMeshes.Made("Preview runway", () =>
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Color = Color.Hex(0xEAD9C6) };
+        var top = new Vector3(RunwayFrom + RunwayColumns / 2f, -TopThickness / 2, 0);
+        mesh.Add(Shapes.Box(new Vector3(RunwayColumns + TopThickness, TopThickness, RunwayDepth + TopThickness)), top);
         var random = new Random(4);
         for (var row = 0; row < RunwayRows; row++)
         {
@@ -101,9 +104,6 @@ internal static class PreviewStage
             }
         }
 
-        var top = new Vector3(RunwayFrom + RunwayColumns / 2f, -TopThickness / 2, 0);
-        mesh.Color = Color.Hex(0xEAD9C6);
-        mesh.Add(Shapes.Box(new Vector3(RunwayColumns + TopThickness, TopThickness, RunwayDepth + TopThickness)), top);
         return mesh.Build("Runway");
     });
 
