@@ -83,9 +83,8 @@ public sealed class SceneRendererTests : IDisposable
         var seenThrough = Picture();
 
         Assert.Equal(Color.White, covered.GetPixel(Side / 2, Side / 2));
-        var outside = from x in Enumerable.Range(0, Side) from y in Enumerable.Range(0, Side)
-                      where Math.Abs(x + 0.5f - Side / 2f) > 32 || Math.Abs(y + 0.5f - Side / 2f) > 32
-                      select (x, y);
+        var outside = Enumerable.Range(0, Side * Side).Select(i => (x: i % Side, y: i / Side))
+            .Where(pixel => Math.Abs(pixel.x + 0.5f - Side / 2f) > 32 || Math.Abs(pixel.y + 0.5f - Side / 2f) > 32);
         Assert.All(outside, pixel => Assert.Equal(seenThrough.GetPixel(pixel.x, pixel.y), covered.GetPixel(pixel.x, pixel.y)));
     }
 
