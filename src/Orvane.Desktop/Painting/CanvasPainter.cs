@@ -25,10 +25,9 @@ public sealed class CanvasPainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new WindowException("The graphics driver cannot draw the interface.");
     }
 
-    public void Paint(World world)
+    /// <param name="visible">The canvases' graphics as this frame's walk found them.</param>
+    public void Paint(World world, ReadOnlySpan<VisibleGraphic> visible)
     {
-        var visible = world.Canvas.Walk();
-        stages.End("canvasWalk");
         if (visible.IsEmpty) return;
 
         // The 3D pass has changed OpenGL's state behind Skia's back.

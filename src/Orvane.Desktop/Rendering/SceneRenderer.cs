@@ -67,10 +67,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     public int DrawCalls => painter.DrawCalls;
 
     /// <summary>
-    /// Leaves the 3D picture in the window's framebuffer, and that bound. Unless <paramref name="canvasFollows"/> is off,
-    /// what the interface will cover in solid colour is left unfilled.
+    /// Leaves the 3D picture in the window's framebuffer, and that bound. What the interface that is painted over it next
+    /// (<paramref name="canvas"/>, as the canvases' walk found it) covers in solid colour is left unfilled.
     /// </summary>
-    public void Draw(World world, bool canvasFollows = true)
+    public void Draw(World world, ReadOnlySpan<VisibleGraphic> canvas)
     {
         var graphics = world.Graphics;
         graphics.Device = this;
@@ -83,7 +83,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
         var scene = FitBuffers(smoothing == AntiAliasing.Best && canMultisample);
-        FindShut(world, scene, canvasFollows);
+        FindShut(world, scene, canvas);
         DrawCameras(graphics, scene);
         Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
         Hold(graphics);
@@ -165,13 +165,13 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// The parts of the 3D picture that the interface will cover in solid colour this frame, which the cameras leave
     /// unfilled. None while the picture is to be held, as it may show again without the interface that covered it.
     /// </summary>
-    private void FindShut(World world, RenderTexture scene, bool canvasFollows)
+    private void FindShut(World world, RenderTexture scene, ReadOnlySpan<VisibleGraphic> canvas)
     {
         shut.Clear();
-        if (!canvasFollows || world.Graphics.PictureHolds > 0) return;
+        if (world.Graphics.PictureHolds > 0) return;
 
         covers.Clear();
-        world.Canvas.FindCovers(covers, SmallestCover);
+        CanvasSystem.FindCovers(canvas, covers, SmallestCover);
 
         var scale = new Vector2((float)scene.Width / Screen.Width, (float)scene.Height / Screen.Height);
         foreach (var cover in covers)

@@ -53,8 +53,6 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         painter.Draw(items[end..], target);
     }
 
-    public void Forget() => isPictureGood = false;
-
     public void Dispose() => picture?.DestroyNow();
 
     private static (int First, int End) BackdropOf(ReadOnlySpan<DrawItem> items)

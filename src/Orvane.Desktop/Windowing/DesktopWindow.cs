@@ -59,8 +59,10 @@ public sealed unsafe class DesktopWindow : IDisposable
     public void Draw(World world)
     {
         Stages.Begin();
-        renderer.Draw(world);
-        painter.Paint(world);
+        var canvas = world.Canvas.Walk();
+        Stages.End("canvasWalk");
+        renderer.Draw(world, canvas);
+        painter.Paint(world, canvas);
         renderer.DeliverCaptures(world);
         Stages.End("captures");
     }
@@ -70,7 +72,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         var measuring = Stages.IsMeasuring;
         Stages.IsMeasuring = false;
-        renderer.Draw(world, canvasFollows: false);
+        renderer.Draw(world, canvas: []);
         Stages.IsMeasuring = measuring;
     }
 

@@ -8,12 +8,12 @@ public sealed partial class CanvasSystem
     private const float CornerInset = 0.3f;
 
     /// <summary>
-    /// Adds the parts of the screen that the canvases paint over in solid colour, in pixels from the bottom left, each at
-    /// least <paramref name="smallest"/> pixels wide and high. Nothing of the world shows through them.
+    /// Adds the parts of the screen that these graphics, as a walk found them, paint over in solid colour, in pixels from
+    /// the bottom left, each at least <paramref name="smallest"/> pixels wide and high. Nothing of the world shows through.
     /// </summary>
-    public void FindCovers(List<Rect> covers, float smallest)
+    public static void FindCovers(ReadOnlySpan<VisibleGraphic> visible, List<Rect> covers, float smallest)
     {
-        foreach (var (graphic, _, alpha, _, mask) in Walk())
+        foreach (var (graphic, _, alpha, _, mask) in visible)
         {
             if (graphic is Image image && IsSolid(image, alpha) && SolidPart(image.RectTransform, image.CornerRadius) is { } part
                 && Clipped(part, mask) is { } shown && shown.Width >= smallest && shown.Height >= smallest)

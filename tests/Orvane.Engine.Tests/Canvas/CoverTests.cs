@@ -53,7 +53,7 @@ public class CoverTests : CanvasTest
     private List<Rect> Covers()
     {
         var covers = new List<Rect>();
-        World.Canvas.FindCovers(covers, smallest: 48);
+        CanvasSystem.FindCovers(World.Canvas.Walk(), covers, smallest: 48);
         return covers;
     }
 }
