@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Orvane.Engine.Shader;
@@ -46,6 +47,27 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         DrawCalls = 0;
+    }
+
+    /// <summary>
+    /// Adds to a key everything that a list's picture depends on, with the view set for its camera: its meshes, where they
+    /// stand and every value their shaders read, but for the values that only drift. Tells whether that is all.
+    /// </summary>
+    public bool AddLook(ref HashCode key, ReadOnlySpan<DrawItem> items)
+    {
+        var isWhole = true;
+        foreach (ref readonly var item in items)
+        {
+            key.Add(RuntimeHelpers.GetHashCode(item.Mesh));
+            key.Add(item.Mesh.Version);
+            key.Add(item.SubMesh);
+            key.Add(RuntimeHelpers.GetHashCode(item.Material));
+            key.Add(item.MeshToWorld);
+            var shader = item.Material.Shader;
+            isWhole &= shaders[shader].Program(shader, item.Material.Keywords).AddLook(ref key, item.Material, Shader.Globals, View);
+        }
+
+        return isWhole;
     }
 
     public Framebuffer TargetOf(RenderTexture texture) => textures[texture].AsTarget(texture);

@@ -12,10 +12,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly List<ShaderProperty> textures = [];
     private readonly int modelLocation;
     private readonly int viewProjectionLocation;
+    private readonly HashSet<ShaderProperty> drifts;
 
     public ShaderProgram(GL gl, Shader shader, string keywords)
     {
         this.gl = gl;
+        drifts = [.. shader.Drifts];
         handle = gl.CreateProgram();
         var messages = Attach(ShaderType.VertexShader, $"VERTEX {keywords}", shader.Source)
             + Attach(ShaderType.FragmentShader, $"FRAGMENT {keywords}", shader.Source);
@@ -54,6 +56,26 @@ internal sealed unsafe class ShaderProgram : IDisposable
                 || view.TryGetVector(uniform.Property, out value);
             uniform.Set(gl, isSet ? value : uniform.Initial);
         }
+    }
+
+    /// <summary>
+    /// Adds to a key everything that this program's picture of a mesh depends on, but for the values that only drift, and
+    /// tells whether that is all: not for a program that reads a texture, whose content may change unseen.
+    /// </summary>
+    public bool AddLook(ref HashCode key, Material material, ShaderValues globals, ViewValues view)
+    {
+        if (!IsValid) return true;
+        if (viewProjectionLocation >= 0) key.Add(view.ViewProjection);
+        foreach (var uniform in numbers)
+        {
+            if (drifts.Contains(uniform.Property)) continue;
+            var isSet = material.TryGetVector(uniform.Property, out var value)
+                || globals.TryGetVector(uniform.Property, out value)
+                || view.TryGetVector(uniform.Property, out value);
+            key.Add(isSet ? value : uniform.Initial);
+        }
+
+        return textures.Count == 0;
     }
 
     public void Dispose() => gl.DeleteProgram(handle);

@@ -1,12 +1,12 @@
-using System.Runtime.CompilerServices;
 using Shader = Orvane.Engine.Shader;
 
 namespace Orvane.Desktop;
 
 /// <summary>
-/// Keeps a picture of what lies behind everything, the sky and the far scenery, while the camera stands still, and draws
-/// it again only a few times a second for their slow drifts. A still view, such as a menu's, then pays one copy for
-/// them behind the rest; a moving one draws them as ever.
+/// Keeps a picture of what lies behind everything, the sky and the far scenery, while nothing it depends on changes, and
+/// draws it again only a few times a second for their slow drifts. A view whose backdrop stands still, such as a menu's,
+/// then pays one copy for it behind the rest, even while its camera moves; one whose backdrop follows the camera round a
+/// tower draws it as ever.
 /// </summary>
 internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
 {
@@ -16,25 +16,25 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     /// <summary>The clouds and the sun's rays move a fraction of a pixel in this time.</summary>
     private const float RedrawSeconds = 1f / 12;
 
-    /// <summary>A view that has changed less than this, in the picture's own measure of -1 to 1, has not moved a pixel.</summary>
-    private const float StillTolerance = 1e-4f;
-
     private readonly Material copy = new(new Shader(ShaderSource.Read("still-backdrop.glsl")) { Name = "Still backdrop", DepthWrite = false, Cull = CullMode.None });
     private RenderTexture? picture;
-    private Matrix4x4 lastView;
-    private Matrix4x4 pictureView;
-    private int pictureContent;
+    private int lastLook;
+    private int pictureLook;
     private float pictureTime;
     private bool isPictureGood;
 
     /// <summary>Draws a camera's list into the target of the 3D picture, taking its backdrop from the kept picture where it may.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Camera camera, Color background)
+    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background)
     {
         var (first, end) = BackdropOf(items);
-        var view = camera.View * camera.Projection;
-        var moved = !IsNear(view, lastView);
-        lastView = view;
-        if (first == end || moved)
+        var look = new HashCode();
+        look.Add(background);
+        painter.View.SetTarget(target);
+        var isWhole = painter.AddLook(ref look, items[first..end]);
+        var key = look.ToHashCode();
+        var isChanging = key != lastLook;
+        lastLook = key;
+        if (first == end || !isWhole || isChanging)
         {
             isPictureGood = false;
             painter.Draw(items, target);
@@ -42,10 +42,9 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         }
 
         painter.Draw(items[..first], target);
-        var content = ContentOf(items[first..end]);
-        if (!isPictureGood || content != pictureContent || !IsNear(view, pictureView) || Time.Real - pictureTime >= RedrawSeconds
+        if (!isPictureGood || key != pictureLook || Time.Real - pictureTime >= RedrawSeconds
             || picture!.Width != target.Width || picture.Height != target.Height)
-            Keep(items[first..end], target, background, view, content);
+            Keep(items[first..end], target, background, key);
 
         copy.MainTexture = picture;
         painter.Cover(target, copy, useDepth: true);
@@ -64,37 +63,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         return (first, end);
     }
 
-    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)
-    {
-        var difference = a - b;
-        for (var row = 0; row < 4; row++)
-        {
-            for (var column = 0; column < 4; column++)
-            {
-                if (MathF.Abs(difference[row, column]) > StillTolerance) return false;
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>Tells apart what the backdrop draws, such as its plainer scenery at a lower quality level.</summary>
-    private static int ContentOf(ReadOnlySpan<DrawItem> items)
-    {
-        var content = new HashCode();
-        foreach (ref readonly var item in items)
-        {
-            content.Add(RuntimeHelpers.GetHashCode(item.Mesh));
-            content.Add(item.Mesh.Version);
-            content.Add(item.SubMesh);
-            content.Add(RuntimeHelpers.GetHashCode(item.Material));
-            content.Add(item.MeshToWorld);
-        }
-
-        return content.ToHashCode();
-    }
-
-    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, in Matrix4x4 view, int content)
+    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look)
     {
         if (picture is null || picture.Width != target.Width || picture.Height != target.Height)
         {
@@ -105,6 +74,6 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         var kept = painter.TargetOf(picture);
         kept.Clear(background);
         painter.Draw(backdrop, kept);
-        (pictureView, pictureContent, pictureTime, isPictureGood) = (view, content, Time.Real, true);
+        (pictureLook, pictureTime, isPictureGood) = (look, Time.Real, true);
     }
 }

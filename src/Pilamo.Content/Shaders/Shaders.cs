@@ -3,6 +3,9 @@ namespace Pilamo.Content;
 /// <summary>The game's shaders: each a GLSL file and the state it draws with.</summary>
 public static class Shaders
 {
+    /// <summary>The game's clock, which the backdrops' clouds, lights and rays drift by.</summary>
+    public static ShaderProperty Clock { get; } = "_GameTime";
+
     public static Shader Lit { get; } = new(Embedded.Text("lit.glsl"), Embedded.Text) { Name = "Lit" };
 
     public static Shader Unlit { get; } = new(Embedded.Text("unlit.glsl"), Embedded.Text) { Name = "Unlit" };

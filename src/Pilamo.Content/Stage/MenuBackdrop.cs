@@ -12,6 +12,7 @@ internal static class MenuBackdrop
         Queue = RenderQueue.Sky,
         Cull = CullMode.None,
         DepthWrite = false,
+        Drifts = [Shaders.Clock],
     };
 
     private static readonly SceneryLayer[] Scenery =

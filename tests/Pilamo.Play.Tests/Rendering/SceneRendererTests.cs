@@ -112,6 +112,57 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
     }
 
+    [LinuxFact]
+    public void AKeptBackdropThatReadsNoCameraValueStaysAsTheCameraMovesAndFollowsAllButItsDriftsAtOnce()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = new Material(new Shader(
+            """
+            uniform vec4 _Color;
+            uniform float _Drift;
+            #ifdef VERTEX
+            layout(location = 0) in vec3 aPosition;
+            void main() { gl_Position = vec4(aPosition.xy, 1.0, 1.0); }
+            #else
+            out vec4 oColor;
+            void main() { oColor = vec4(_Color.rgb * _Drift, 1.0); }
+            #endif
+            """)
+        { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift"] })
+        { Color = Green };
+        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        Put(Shapes.Quad(1, 1), Materials.Unlit(Red), 0, 0);
+        Shader.Globals.SetFloat("_Drift", 1);
+        Picture();
+        Picture();
+
+        // Kept: the sky stands where it stood, and its drift waits for the next redraw.
+        Shader.Globals.SetFloat("_Drift", 0.5f);
+        Camera.Main!.Transform.Position = new Vector3(2, 0, 0);
+        var moved = Picture();
+        Assert.Equal([Green, Red], new[] { moved.GetPixel(48, 48), moved.GetPixel(24, 48) });
+
+        sky.Color = Blue;
+        Assert.InRange(Picture().GetPixel(48, 48).B, 0.49f, 0.51f);
+    }
+
+    [LinuxFact]
+    public void AKeptBackdropPlacedInTheWorldFollowsTheCamera()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = Materials.Unlit(Green);
+        sky.Queue = RenderQueue.Sky;
+        Put(Shapes.Quad(20, 20), sky, 0, 0).Position = new Vector3(0, 0, 30);
+        Assert.Equal(Blue, Picture().GetPixel(27, 48));
+        Picture();
+
+        Camera.Main!.Transform.Position = new Vector3(6, 0, 0);
+        Picture();
+        var moved = Picture();
+
+        Assert.Equal([Green, Blue], new[] { moved.GetPixel(27, 48), moved.GetPixel(60, 48) });
+    }
+
     // An outline is such a line: where it steps, smoothing it as an edge left it with gaps.
     [LinuxTheory]
     [InlineData(2f)]

@@ -28,6 +28,12 @@ public sealed partial class Shader : Asset
 
     public bool DepthWrite { get; init; } = true;
 
+    /// <summary>
+    /// Values, such as a clock, by which the shader's picture drifts too slowly for the eye to follow from frame to frame.
+    /// A kept picture of it need follow them only a few times a second.
+    /// </summary>
+    public IReadOnlyList<ShaderProperty> Drifts { get; init; } = [];
+
     private static string Expand(string source, Func<string, string> read, HashSet<string> seen) =>
         IncludeLine().Replace(source, line => seen.Add(line.Groups[1].Value) ? Expand(read(line.Groups[1].Value), read, seen) : "");
 

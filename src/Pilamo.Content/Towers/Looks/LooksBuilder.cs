@@ -26,6 +26,7 @@ internal static class LooksBuilder
         Name = "Silhouettes",
         Queue = RenderQueue.Sky - 1,
         Cull = CullMode.None,
+        Drifts = [Shaders.Clock],
     };
 
     private static readonly Shader Lights = new("#define LIGHTS\n" + Embedded.Text("scenery.glsl"), Embedded.Text)
@@ -35,6 +36,7 @@ internal static class LooksBuilder
         Blend = BlendMode.Alpha,
         Cull = CullMode.None,
         DepthWrite = false,
+        Drifts = [Shaders.Clock],
     };
 
     /// <summary>Each look's scenery, the same at every visit, so each is made once.</summary>
