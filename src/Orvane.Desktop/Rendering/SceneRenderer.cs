@@ -228,7 +228,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             if (camera.Target is null) painter.Shut(target, shut);
             painter.View.SetCamera(camera);
             if (camera.Target is null && multisampled is null)
-                backdrop.Draw(drawList.Items, target, camera.Background);
+                backdrop.Draw(drawList.Items, target, camera.Background, shut);
             else
                 painter.Draw(drawList.Items, target);
         }

@@ -23,12 +23,16 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     private float pictureTime;
     private bool isPictureGood;
 
-    /// <summary>Draws a camera's list into the target of the 3D picture, taking its backdrop from the kept picture where it may.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background)
+    /// <summary>
+    /// Draws a camera's list into the target of the 3D picture, taking its backdrop from the kept picture where it may.
+    /// Nothing is drawn into the <paramref name="shut"/> rectangles, which the interface covers.
+    /// </summary>
+    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background, IReadOnlyList<Rect> shut)
     {
         var (first, end) = BackdropOf(items);
         var look = new HashCode();
         look.Add(background);
+        for (var i = 0; i < shut.Count; i++) look.Add(shut[i]);
         painter.View.SetTarget(target);
         var isWhole = painter.AddLook(ref look, items[first..end]);
         var key = look.ToHashCode();
@@ -44,7 +48,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         painter.Draw(items[..first], target);
         if (!isPictureGood || key != pictureLook || Time.Real - pictureTime >= RedrawSeconds
             || picture!.Width != target.Width || picture.Height != target.Height)
-            Keep(items[first..end], target, background, key);
+            Keep(items[first..end], target, background, key, shut);
 
         copy.MainTexture = picture;
         painter.Cover(target, copy, useDepth: true);
@@ -63,7 +67,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         return (first, end);
     }
 
-    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look)
+    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, IReadOnlyList<Rect> shut)
     {
         if (picture is null || picture.Width != target.Width || picture.Height != target.Height)
         {
@@ -73,6 +77,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
 
         var kept = painter.TargetOf(picture);
         kept.Clear(background);
+        painter.Shut(kept, shut);
         painter.Draw(backdrop, kept);
         (pictureLook, pictureTime, isPictureGood) = (look, Time.Real, true);
     }

@@ -12,7 +12,8 @@ internal static class MenuBackdrop
         Queue = RenderQueue.Sky,
         Cull = CullMode.None,
         DepthWrite = false,
-        Drifts = [Shaders.Clock],
+        // Each screen eases the sky to its own colours over a second or two.
+        Drifts = [Shaders.Clock, "_Color1", "_Color2"],
     };
 
     private static readonly SceneryLayer[] Scenery =

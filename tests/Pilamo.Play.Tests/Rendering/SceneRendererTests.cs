@@ -110,6 +110,15 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(Green, kept.GetPixel(48, 70));
         Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+
+        // The kept picture leaves out what a card hides; once the card has gone, what it hid is there again.
+        card.LocalPosition = new Vector3(0, 20, 0);
+        sky.Color = new Color(0, 0.5f, 0);
+        Picture();
+        Picture();
+        card.Object.Active = false;
+        Picture();
+        Assert.InRange(Picture().GetPixel(48, 70).G, 0.45f, 0.55f);
     }
 
     [LinuxFact]

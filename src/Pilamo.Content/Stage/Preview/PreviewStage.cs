@@ -44,14 +44,23 @@ internal static class PreviewStage
         stage.Add(new PreviewFraming { Preview = preview, Board = board, Pose = menu.Stage.Camera.cameras[(int)MenuPose.Tricks] });
 
         var runway = Runway();
+        var enclosed = EnclosedBy(runway.Transform, runner.Transform.Parent!);
         void Slide(Vector3 to, Action? then = null) =>
             animator.addAnimation(runway.Transform, new Position(to), RiseSeconds, then, actionTimeNormalised: 1, AnimatorCurve.SmoothestEaseInOut);
-        menu.On(MenuOperation.TricksShow).Wire(() => Slide(Raised));
+        menu.On(MenuOperation.TricksShow).Wire(() => Slide(Raised, enclosed.Hide));
         menu.On(MenuOperation.TricksHide).Wire(() => Slide(Sunk, () => runway.Active = false));
+        menu.On(MenuOperation.TricksHide).Wire(enclosed.Show);
         menu.On(MenuOperation.TricksHide).Wire(preview.prepareCharacterForMenu);
         menu.On(MenuOperation.TricksHide).Wire(preview.hideTerrain);
         return preview;
     }
+
+    /// <summary>
+    /// The round stage and its pillar, which the raised runway holds inside it: drawn under its top, they would only be
+    /// filled over again. They are left out while it stands raised.
+    /// </summary>
+    private static Enclosed EnclosedBy(Transform runway, Transform stage) =>
+        new(runway, [stage.Object.Get<MeshRenderer>()!, stage.Find("Pillar")!.Object.Get<MeshRenderer>()!]);
 
     /// <summary>Makes the cube's and runway's meshes, so that the first visit to the menu finds them made. Safe on any thread.</summary>
     public static void Prepare()
@@ -123,4 +132,17 @@ internal static class PreviewStage
 
     private static SceneObject Prop(string name, Mesh mesh) =>
         new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Lit(Color.White) }).Object;
+
+    private sealed class Enclosed(Transform runway, MeshRenderer[] inside)
+    {
+        /// <summary>Only if the runway still stands raised: a rise cut short by a sinking may still call this.</summary>
+        public void Hide() => Show(!runway.Object.Active || Vector3.Distance(runway.Position, Raised) > 1e-3f);
+
+        public void Show() => Show(true);
+
+        private void Show(bool isShown)
+        {
+            foreach (var renderer in inside) renderer.Enabled = isShown;
+        }
+    }
 }
