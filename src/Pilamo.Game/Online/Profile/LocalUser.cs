@@ -75,9 +75,10 @@ public sealed partial class LocalUser : User
 
         if (raised.Count > 0)
         {
+            foreach (var (key, value) in raised) Raise(unsentStatistics, key, value);
             StoreStatistics();
             Preferences.Save();
-            if (GameserverManager.IsAuthenticated) API.AddScore(raised);
+            SendUnsentStatistics();
         }
 
         PerformDataChanged();
@@ -85,7 +86,30 @@ public sealed partial class LocalUser : User
 
     public void SendStatisticsToServer()
     {
-        if (GameserverManager.IsAuthenticated) API.AddScore(statistic);
+        foreach (var (key, value) in statistic) Raise(unsentStatistics, key, value);
+        StoreStatistics();
+        SendUnsentStatistics();
+    }
+
+    /// <summary>
+    /// Sends the values that the backend has not confirmed yet, each the best one, as the backend keeps the highest.
+    /// A value stays until a post of it, or of a higher one, has been answered with success.
+    /// </summary>
+    public void SendUnsentStatistics()
+    {
+        if (unsentStatistics.Count == 0 || !GameserverManager.IsAuthenticated) return;
+        var sent = new Dictionary<string, int>(unsentStatistics);
+        API.AddScore(sent, () => Confirm(sent));
+
+        void Confirm(Dictionary<string, int> values)
+        {
+            foreach (var (key, value) in values)
+            {
+                if (unsentStatistics.TryGetValue(key, out var held) && held <= value) unsentStatistics.Remove(key);
+            }
+
+            StoreStatistics();
+        }
     }
 
     /// <summary>Keeps the stored progress unless the new one is larger.</summary>
