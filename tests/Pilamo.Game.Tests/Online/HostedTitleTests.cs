@@ -165,6 +165,31 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal(posts, title.Requests.Count(request => request.Operation == "UpdatePlayerStatistics"));
     }
 
+    /// <summary>What the title keeps shows in the profile: a name it refused never does.</summary>
+    [Fact]
+    public void A_name_that_the_title_refuses_as_taken_does_not_show()
+    {
+        NicknameGenerator.Instance.CSVNames = "Swift Fox;Bold Ibex";
+        OnlineServices.Start(hosted: title.Connect());
+        using (var other = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            other.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = other.Credentials.DeviceId, CreateAccount = true }, null, null);
+            Settle(other);
+            other.Backend.UpdateUserTitleDisplayName(new() { DisplayName = "Ada Runner" }, null, null);
+            Settle(other);
+        }
+
+        Connect();
+        var given = Me.name;
+        Me.name = "Ada Runner";
+        Settle();
+        Assert.Equal((given, given), (Me.name, DeviceCopy().name));
+
+        Me.name = "Adalbert Friedrich von Hohenstein";
+        Settle();
+        Assert.Equal(("Adalbert Friedrich von Ho", "Adalbert Friedrich von Ho"), (Me.name, Answer<User>(done => API.GetUserInfo(Me.id, done)).name));
+    }
+
     private void Progress(int value)
     {
         PersistData.Instance.Set(ProgressKey, value);

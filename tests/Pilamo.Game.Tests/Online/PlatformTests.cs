@@ -84,7 +84,7 @@ public sealed class PlatformTests : FacadeTest
         var refusals = new List<BackendErrorCode>();
         var sent = 0;
 
-        API.UpdateName(name, () => sent++, refusal => refusals.Add(refusal.Code));
+        API.UpdateName(name, _ => sent++, refusal => refusals.Add(refusal.Code));
         Settle();
 
         Assert.Equal(accepted ? 1 : 0, sent);

@@ -14,8 +14,8 @@ public sealed partial class LocalUser : User
         get => base.name is "" ? base.name = Preferences.GetString(NameKey) : base.name;
         set
         {
-            if (value != name && GameserverManager.IsAuthenticated) API.UpdateName(value);
-            SetNameWithoutSync(value);
+            if (value != name && GameserverManager.IsAuthenticated) ChangeName(value);
+            else SetNameWithoutSync(value);
         }
     }
 
@@ -39,6 +39,16 @@ public sealed partial class LocalUser : User
     public static void PerformDataChanged() => OnDataChanged?.Invoke();
 
     public void SetNameWithoutSync(string name) => Preferences.SetString(NameKey, base.name = name);
+
+    /// <summary>
+    /// Sends the name, and shows it once the backend keeps it, as it keeps it: a name that was shortened shows shortened,
+    /// and one that was refused (too short, or taken) never shows. Offline there is nobody to ask, so it shows at once.
+    /// </summary>
+    public void ChangeName(string name)
+    {
+        if (Connection.IsOnline) API.UpdateName(name, SetNameWithoutSync);
+        else SetNameWithoutSync(DisplayNames.Shortened(name));
+    }
 
     public void SetIconWithoutSync(string icon) => Preferences.SetString(IconKey, base.icon = icon);
 
