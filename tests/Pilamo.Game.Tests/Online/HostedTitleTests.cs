@@ -165,6 +165,18 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal(posts, title.Requests.Count(request => request.Operation == "UpdatePlayerStatistics"));
     }
 
+    [Fact]
+    public void A_player_who_never_chose_a_name_is_given_the_nickname_that_the_lists_show_of_them()
+    {
+        NicknameGenerator.Instance.CSVNames = "Swift Fox;Bold Ibex";
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+
+        var nickname = User.ValidateUsername("", Me.id);
+        Assert.Matches(@"^\w+ \w+ \d{1,3}$", nickname);
+        Assert.Equal((nickname, nickname), (Answer<User>(done => API.GetUserInfo(Me.id, done)).name, Me.name));
+    }
+
     /// <summary>What the title keeps shows in the profile: a name it refused never does.</summary>
     [Fact]
     public void A_name_that_the_title_refuses_as_taken_does_not_show()

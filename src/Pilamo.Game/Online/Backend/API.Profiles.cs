@@ -25,7 +25,9 @@ public static partial class API
 
         void Answered(ProfileResult result)
         {
-            if (result.PlayerProfile.DisplayName != "") return;
+            // The nickname that the first sign-in gave is no name that the player chose.
+            var held = result.PlayerProfile.DisplayName;
+            if (held != "" && held != ProfileSync.Nickname(result.PlayerProfile.PlayerId)) return;
             UpdateName(name, Kept, error);
         }
 
