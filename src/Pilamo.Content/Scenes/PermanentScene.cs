@@ -38,6 +38,7 @@ internal static class PermanentScene
         preferencesKept = "The file of your settings and progress was damaged. The game has gone back to an earlier copy of it, so your last changes may be missing. The damaged file is kept beside it in the data folder.",
         preferencesLost = "The file of your settings and progress was damaged, and no intact copy of it was left, so the game starts afresh. The damaged file is kept beside it in the data folder.",
         backendDamaged = "The file of accounts and leaderboards is damaged, so you are not signed in, and the profile shows a stand-in name. Your progress on this computer is kept, and the damaged file is left as it is.",
+        cloudCopyRefused = "The copy of your progress in your account is damaged, so it was not loaded. Your progress on this computer is kept as it is.",
         keyHeader = "Account not kept",
         keyUnstored = "The game cannot store the key to your account in its data folder, so this time you play under a new account that is lost when you quit. Your progress on this computer is kept.",
         keyUnreadable = "The game cannot read the key to your account in its data folder, so you are not signed in. The key is left as it is, and your progress on this computer is kept.",

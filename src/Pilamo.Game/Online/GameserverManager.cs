@@ -101,6 +101,9 @@ public static partial class GameserverManager
         localUser = new LocalUser();
         accessToken = ReadKeptToken();
 
+        // Whenever the game counts itself signed in again, the scores that did not reach the backend go once more.
+        OnSignedIn += _ => localUser.SendUnsentStatistics();
+
         foreach (var manager in GameserverSettings.Instance.platforms)
         {
             Registry.Add(manager.Platform, manager);

@@ -262,7 +262,8 @@ public class BackendTableTests : BackendTest
         const string Smiley = "\U0001F600";
         (string Name, bool Fits)[] names =
         [
-            ("", false), ("Al", false), ("Ada", true), (new string('x', 25), true), (new string('x', 26), false), (string.Concat(Enumerable.Repeat(Smiley, 13)), false),
+            ("", false), ("Al", false), (Smiley + Smiley, false), (string.Concat(Enumerable.Repeat(Smiley, 13)), true), (string.Concat(Enumerable.Repeat(Smiley, 26)), false),
+            ("Ada", true), (new string('x', 25), true), (new string('x', 26), false),
         ];
         var (anna, _) = NewPlayer();
         using var database = Double is null ? new BackendDatabase(BackendFile) : null;

@@ -10,10 +10,22 @@ public class DisplayNameTests : BackendTest
     [InlineData("Ada", "Ada")]
     [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxx", "xxxxxxxxxxxxxxxxxxxxxxxxx")]
     [InlineData("Adalbert Friedrich von Hohenstein", "Adalbert Friedrich von Ho")]
-    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxx" + Smiley, "xxxxxxxxxxxxxxxxxxxxxxxx")]
-    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxe\u0301", "xxxxxxxxxxxxxxxxxxxxxxxx")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxx" + Smiley, "xxxxxxxxxxxxxxxxxxxxxxxx" + Smiley)]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxx" + Smiley, "xxxxxxxxxxxxxxxxxxxxxxxxx")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxe\u0301", "xxxxxxxxxxxxxxxxxxxxxxxxe\u0301")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxe\u0301", "xxxxxxxxxxxxxxxxxxxxxxxxx")]
     public void ALongNameIsShortenedBetweenLettersToTheLongestThatFits(string name, string shortened) =>
         Assert.Equal(shortened, DisplayNames.Shortened(name));
+
+    [Theory]
+    [InlineData(Smiley, false)]
+    [InlineData(Smiley + Smiley, false)]
+    [InlineData(Smiley + Smiley + Smiley, true)]
+    [InlineData("Ae\u0301", false)]
+    [InlineData("Ren\u00e9", true)]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxx" + Smiley, true)]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxx" + Smiley, false)]
+    public void ANameIsCountedInLettersAsAReaderSeesThem(string name, bool fits) => Assert.Equal(fits, DisplayNames.Fits(name));
 
     [Theory]
     [InlineData(" Al ", null)]

@@ -456,7 +456,8 @@ public sealed class HostedDouble : IDisposable
 
     private JsonNode Rename(Player me, string name)
     {
-        if (name.Length is < 3 or > 25) throw Refuse("InvalidParams", 1000, "Invalid input parameters", new JsonObject { ["DisplayName"] = new JsonArray("The display name must be 3 to 25 characters long.") });
+        // Characters as a reader counts them: an emoji is one.
+        if (new System.Globalization.StringInfo(name).LengthInTextElements is < 3 or > 25) throw Refuse("InvalidParams", 1000, "Invalid input parameters", new JsonObject { ["DisplayName"] = new JsonArray("The display name must be 3 to 25 characters long.") });
         if (players.Any(one => one != me && one.Name == name)) throw Refuse("NameNotAvailable", 1058, "Name not available");
         me.Name = name;
         return new JsonObject { ["DisplayName"] = name };

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Orvane.Services;
+using Pilamo.Challenges;
 using Pilamo.Confirmator;
 using Pilamo.Persist;
 
@@ -27,6 +28,34 @@ public sealed class CloudSaveTests : FacadeTest
         Progress(3);
 
         Assert.Equal((3, text), (Record.Get<int>(Key), ServerText));
+    }
+
+    /// <summary>Each value of a copy is checked as the game reads it: a damaged one replaces nothing, and the player is told.</summary>
+    [Theory]
+    [InlineData(ChallengeManager.lastChallengeTimeKey, 99999999999L, "50")]
+    [InlineData(MoneyManager.moneyKey, "lots", "50")]
+    [InlineData(MoneyManager.moneyKey, -5, "50")]
+    [InlineData(Key, "two", "50")]
+    [InlineData(Key, 2, "2147483647")]
+    [InlineData(Key, 2, "-3")]
+    public void A_copy_with_a_damaged_value_is_refused_with_the_player_told(string key, object value, string version)
+    {
+        PlayAndSync();
+        var coins = MoneyManager.GetMoneyAmount();
+        PutOnServer(PersistSaveText.Encode(new Dictionary<string, object?> { [Key] = 2, [key] = value }), version);
+
+        Record.TrySyncSources();
+        Settle();
+        Record.Set(ChallengeManager.lastChallengeTimeKey, ChallengeManager.GetTimeStamp());
+
+        Assert.Empty(TakeExceptions());
+        Assert.Equal((1, coins, true), (Record.Get<int>(Key), MoneyManager.GetMoneyAmount(), Record.IsCloudCopyRefused));
+        Assert.StartsWith("The copy of your progress in your account is damaged", ConfirmationManager.instance.text.Text, StringComparison.Ordinal);
+
+        // Whatever version a copy named, the record's own never runs over.
+        Record.SaveAbove(int.MaxValue);
+        Settle();
+        Assert.InRange(Record.SerialisedVersion, 2, int.MaxValue);
     }
 
     [Fact]

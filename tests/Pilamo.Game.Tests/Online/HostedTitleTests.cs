@@ -116,6 +116,92 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal((2, 2), (PersistData.Instance.Get<int>(ProgressKey), Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey])));
     }
 
+    /// <summary>
+    /// The title refuses a better run once, by its rate limit or as not allowed. The best figures reach it with the next
+    /// post, or when the game signs in again, also after a restart; once confirmed, they are not sent again.
+    /// </summary>
+    [Theory]
+    [InlineData("rate limit", "next post")]
+    [InlineData("refusal", "sign-in")]
+    [InlineData("refusal", "restart")]
+    public void A_score_that_the_title_refused_once_reaches_it_later(string failure, string then)
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 5000 });
+        Settle();
+        if (failure == "rate limit") title.RateLimit("UpdatePlayerStatistics");
+        else title.ClientsMayPostStatistics = false;
+
+        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 31321, ["BEST_COMBO"] = 14, ["MAX_LEVEL_REACH"] = 7 });
+        Settle();
+        title.ClientsMayPostStatistics = true;
+        Assert.Equal(5000, Answer<User>(done => API.GetUserInfo(Me.id, done)).GetStatistic("TOTAL_SCORE"));
+
+        // A restart reads from the device what is still unsent.
+        var player = then == "restart" ? DeviceCopy() : Me;
+        switch (then)
+        {
+            case "next post":
+                Me.UpdateStatistics(new() { ["BEST_COMBO"] = 12, ["CHALLENGES"] = 1 });
+                break;
+            case "sign-in":
+                OnlineServices.Backend.ClearAuthentication();
+                GameserverManager.TryDeviceIdLogin();
+                break;
+            default:
+                player.SendUnsentStatistics();
+                break;
+        }
+
+        Settle();
+        var remote = Answer<User>(done => API.GetUserInfo(Me.id, done));
+        Assert.Equal((31321, 14, 7), (remote.GetStatistic("TOTAL_SCORE"), remote.GetStatistic("BEST_COMBO"), remote.GetStatistic("MAX_LEVEL_REACH")));
+
+        var posts = title.Requests.Count(request => request.Operation == "UpdatePlayerStatistics");
+        player.SendUnsentStatistics();
+        DeviceCopy().SendUnsentStatistics();
+        Settle();
+        Assert.Equal(posts, title.Requests.Count(request => request.Operation == "UpdatePlayerStatistics"));
+    }
+
+    [Fact]
+    public void A_player_who_never_chose_a_name_is_given_the_nickname_that_the_lists_show_of_them()
+    {
+        NicknameGenerator.Instance.CSVNames = "Swift Fox;Bold Ibex";
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+
+        var nickname = User.ValidateUsername("", Me.id);
+        Assert.Matches(@"^\w+ \w+ \d{1,3}$", nickname);
+        Assert.Equal((nickname, nickname), (Answer<User>(done => API.GetUserInfo(Me.id, done)).name, Me.name));
+    }
+
+    /// <summary>What the title keeps shows in the profile: a name it refused never does.</summary>
+    [Fact]
+    public void A_name_that_the_title_refuses_as_taken_does_not_show()
+    {
+        NicknameGenerator.Instance.CSVNames = "Swift Fox;Bold Ibex";
+        OnlineServices.Start(hosted: title.Connect());
+        using (var other = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            other.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = other.Credentials.DeviceId, CreateAccount = true }, null, null);
+            Settle(other);
+            other.Backend.UpdateUserTitleDisplayName(new() { DisplayName = "Ada Runner" }, null, null);
+            Settle(other);
+        }
+
+        Connect();
+        var given = Me.name;
+        Me.name = "Ada Runner";
+        Settle();
+        Assert.Equal((given, given), (Me.name, DeviceCopy().name));
+
+        Me.name = "Adalbert Friedrich von Hohenstein";
+        Settle();
+        Assert.Equal(("Adalbert Friedrich von Ho", "Adalbert Friedrich von Ho"), (Me.name, Answer<User>(done => API.GetUserInfo(Me.id, done)).name));
+    }
+
     private void Progress(int value)
     {
         PersistData.Instance.Set(ProgressKey, value);

@@ -51,6 +51,56 @@ public sealed class PlatformTests : FacadeTest
         Assert.Equal((restore ? first : second, true), (Me.id, GameserverManager.platform[platform].IsSigned));
     }
 
+    /// <summary>
+    /// A profile that has another social account already has no other profile to restore: the player is told so, and stays
+    /// where they were. A restore of another profile that fails leads back to the profile of before, without raising.
+    /// </summary>
+    [Theory]
+    [InlineData("second account")]
+    [InlineData("failed restore")]
+    public void A_link_that_is_refused_leaves_the_player_signed_in_as_before(string refusal)
+    {
+        StartGame(MenuScene.Name);
+        OnlineServices.NamePrompt = this;
+        Run(3);
+        SignIn(Platform.Facebook, "Ada");
+        var first = Me.id;
+        if (refusal == "failed restore")
+        {
+            // Ada's profile is the other one now, as after any login the device follows the profile; the way back to Ada fails.
+            OnlineServices.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = "another device", CreateAccount = true }, _ => API.LoadLocalUser(), null);
+            Settle();
+            GameserverManager.platform[Platform.Facebook].LinkDeviceId();
+            Settle();
+        }
+        else
+        {
+            OnlineServices.Social.LogOut();
+        }
+
+        var before = Me.id;
+        SignIn(Platform.Facebook, refusal == "failed restore" ? "Ada" : "Bea");
+        var dialog = ConfirmationManager.instance;
+        if (refusal == "failed restore")
+        {
+            OnlineServices.Social.LogOut();
+            AccountName = null;
+            dialog.confirmHitted();
+        }
+        else
+        {
+            Assert.Equal(
+                ("Another account linked", "Your profile is already linked to another Friends account. To link this one, sign out of Friends first."),
+                (dialog.header.Text, dialog.text.Text));
+            dialog.confirmHitted();
+        }
+
+        Settle();
+        Assert.Empty(TakeExceptions());
+        Assert.Equal((true, before), (API.IsLoggedIn, Me.id));
+        Assert.Equal(refusal == "second account", before == first);
+    }
+
     [Fact]
     public void The_name_prompt_refuses_a_name_too_short_to_be_shown_to_others()
     {
@@ -84,7 +134,7 @@ public sealed class PlatformTests : FacadeTest
         var refusals = new List<BackendErrorCode>();
         var sent = 0;
 
-        API.UpdateName(name, () => sent++, refusal => refusals.Add(refusal.Code));
+        API.UpdateName(name, _ => sent++, refusal => refusals.Add(refusal.Code));
         Settle();
 
         Assert.Equal(accepted ? 1 : 0, sent);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Services;
+using Orvane.Services.Tests;
 using Pilamo.Popup;
 using static Pilamo.Content.Kit;
 
@@ -93,6 +94,34 @@ public sealed class BoardTests : FacadeTest
         Assert.False(board.signInPrompt.Object.Active);
     }
 
+    /// <summary>A hosted title knows friends of a player whom the game has no friends account for here; both tabs show them.</summary>
+    [Fact]
+    public void The_friends_that_a_hosted_title_returns_are_listed_without_a_friends_account_here()
+    {
+        using var title = new HostedDouble();
+        var folder = Directory.CreateTempSubdirectory();
+        using (var bea = new ServiceSet(new Credentials(folder.FullName), null, title.Connect()))
+        {
+            Settle(bea, () => bea.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = bea.Credentials.DeviceId, CreateAccount = true }, null, null));
+            Settle(bea, () => bea.Backend.LinkFacebookAccount(new() { AccessToken = title.SocialToken("bea") }, null, null));
+            Settle(bea, () => bea.Backend.UpdateUserTitleDisplayName(new() { DisplayName = "Bea" }, null, null));
+            Settle(bea, () => bea.Backend.UpdatePlayerStatistics(new() { Statistics = [new() { StatisticName = "0", Value = 700 }] }, null, null));
+        }
+
+        OnlineServices.Start(hosted: title.Connect());
+        ConnectWithBoards();
+        OnlineServices.Backend.LinkFacebookAccount(new() { AccessToken = title.SocialToken("me") }, null, null);
+        Settle();
+        friends.Reload();
+        board.SetGlobal(false);
+        Settle();
+        folder.Delete(recursive: true);
+
+        Assert.All([friends, board], viewer => Assert.False(viewer.error!.Object.Active || viewer.signInPrompt!.Object.Active));
+        Assert.Equal([("Bea", "700")], friends.viewer.items.Select(row => (row.texts[0].PlainText, row.texts[1].Text)));
+        Assert.Contains(board.viewer.items, row => row.texts.Length > 0 && row.texts[0].PlainText == "Bea");
+    }
+
     [Fact]
     public void Only_the_answer_to_the_last_request_fills_the_list()
     {
@@ -167,6 +196,12 @@ public sealed class BoardTests : FacadeTest
         });
         GameserverManager.Init();
         Settle();
+    }
+
+    private void Settle(ServiceSet services, Action ask)
+    {
+        ask();
+        while (!services.IsIdle) Step();
     }
 
     private void ShowBoards() => Load(() => Modals.Build(Boards()));

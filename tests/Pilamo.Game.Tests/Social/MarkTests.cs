@@ -1,4 +1,5 @@
 using Orvane.Services;
+using Pilamo.Model;
 using Pilamo.OrvaneLogger;
 
 namespace Pilamo.Tests;
@@ -99,8 +100,11 @@ public sealed class MarkTests : TowerTest
     [InlineData("Ann", true, 5, 0, null)]
     [InlineData("Ann", true, 2, 0, null)]
     [InlineData("HS", false, 5, 0, null)]
+    [InlineData("", true, 8, 50, "{nickname} was overcame")]
     public void PassingAFriendAboveTheOldBestPaysOnceAndListsIt(string name, bool hasProfile, int floor, int paid, string? row)
     {
+        // A friend who never chose a name goes by the nickname of the id, as in the lists.
+        row = row?.Replace("{nickname}", User.ValidateUsername("", "id-"), StringComparison.Ordinal);
         Begin(best: 5);
         var rows = Highlights.items.Count;
         var coins = LevelStats.Instance.bonusMoney;

@@ -6,11 +6,15 @@ public static partial class API
 {
     private static readonly ProfileConstraints WholeProfile = new() { ShowAvatarUrl = true, ShowDisplayName = true, ShowStatistics = true };
 
-    /// <summary>A name that is too long is shortened to fit; one that is too short is refused without being sent.</summary>
-    public static void UpdateName(string name, Action? success = null, Action<BackendError>? error = null)
+    /// <summary>
+    /// A name that is too long is shortened to fit; one that is too short is refused without being sent.
+    /// The success gets the name as the backend keeps it.
+    /// </summary>
+    public static void UpdateName(string name, Action<string>? success = null, Action<BackendError>? error = null)
     {
         OLogger.Log("API Updating name");
-        Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = DisplayNames.Shortened(name) }, success, error);
+        var fitted = DisplayNames.Shortened(name);
+        Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = fitted }, () => success?.Invoke(fitted), error);
     }
 
     /// <summary>A player who has a name keeps it, and then no callback runs. A name that is too long is shortened to fit.</summary>
@@ -21,10 +25,16 @@ public static partial class API
 
         void Answered(ProfileResult result)
         {
-            if (result.PlayerProfile.DisplayName != "") return;
-            var fitted = DisplayNames.Shortened(name);
-            UpdateName(fitted, success, error);
-            GameserverManager.LocalUser.SetNameWithoutSync(fitted);
+            // The nickname that the first sign-in gave is no name that the player chose.
+            var held = result.PlayerProfile.DisplayName;
+            if (held != "" && held != ProfileSync.Nickname(result.PlayerProfile.PlayerId)) return;
+            UpdateName(name, Kept, error);
+        }
+
+        void Kept(string kept)
+        {
+            GameserverManager.LocalUser.SetNameWithoutSync(kept);
+            success?.Invoke();
         }
     }
 

@@ -6,6 +6,8 @@ namespace Pilamo;
 public abstract partial class PlatformManager
 {
     protected const string CannotSignInHeader = "Can't sign in at the moment";
+    protected const string OtherAccountLinkedHeader = "Another account linked";
+    protected const string OtherAccountLinkedText = "Your profile is already linked to another {0} account. To link this one, sign out of {0} first.";
 
     public virtual void HandlePlayFabSuccessLogin(LoginResult result, Action<string>? success)
     {
@@ -27,8 +29,12 @@ public abstract partial class PlatformManager
         Log.Error($"callbak end error (platform {Platform}): {error.CodeName} - {error.Message}{details}");
         switch (error.Code)
         {
-            case BackendErrorCode.AccountAlreadyLinked or BackendErrorCode.LinkedAccountAlreadyClaimed
-                or BackendErrorCode.LinkedDeviceAlreadyClaimed or BackendErrorCode.LinkedIdentifierAlreadyClaimed when Platform != Platform.NoPlatform:
+            // The profile has an account of this kind already, and the one signed in belongs to nobody: there is no other profile to restore.
+            case BackendErrorCode.AccountAlreadyLinked when Platform != Platform.NoPlatform:
+                ConfirmationManager.instance.OrNull()?.Info(OtherAccountLinkedHeader, $"{OtherAccountLinkedText}|{Platform.GetName()}", "Ok");
+                break;
+            case BackendErrorCode.LinkedAccountAlreadyClaimed or BackendErrorCode.LinkedDeviceAlreadyClaimed
+                or BackendErrorCode.LinkedIdentifierAlreadyClaimed when Platform != Platform.NoPlatform:
                 OfferOtherProfile();
                 break;
             case BackendErrorCode.AccountDeleted:
@@ -61,13 +67,17 @@ public abstract partial class PlatformManager
         successCallback: RestoreAccount,
         cancelCallback: ForceLinkAcount);
 
+    /// <summary>A sign-in that fails leaves the player where they were: the device is linked to that profile, so its login leads back.</summary>
     private void RestoreAccount()
     {
         Client.ClearAuthentication();
-        GameserverManager.SignIn(Platform, _ =>
-        {
-            foreach (var other in GameserverManager.platform.Values.Where(manager => manager.Platform != Platform)) other.ForceLinkAcount();
-        });
+        GameserverManager.SignIn(
+            Platform,
+            _ =>
+            {
+                foreach (var other in GameserverManager.platform.Values.Where(manager => manager.Platform != Platform)) other.ForceLinkAcount();
+            },
+            _ => GameserverManager.TryDeviceIdLogin());
     }
 
     private void LeaveDeletedAccount()

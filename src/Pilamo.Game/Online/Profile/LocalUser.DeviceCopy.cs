@@ -13,10 +13,14 @@ public sealed partial class LocalUser
     private const string IconKey = Prefix + "icon";
     private const string KeysKey = Prefix + "keys";
     private const string StatisticsKey = Prefix + "statistics";
+    private const string UnsentKey = Prefix + "unsent";
     private const string ProgressKey = Prefix + AchievementsKey;
 
     /// <summary>User data shares the prefix with these, and its keys come from the backend, so it could overwrite them.</summary>
-    private static readonly string[] ReservedKeys = [VersionKey, TokenKey, IdKey, NameKey, IconKey, KeysKey, StatisticsKey, ProgressKey];
+    private static readonly string[] ReservedKeys = [VersionKey, TokenKey, IdKey, NameKey, IconKey, KeysKey, StatisticsKey, UnsentKey, ProgressKey];
+
+    /// <summary>Raised statistics that the backend has not confirmed, kept on the device until it does.</summary>
+    private readonly Dictionary<string, int> unsentStatistics = [];
 
     public bool localUserLoaded { get; private set; }
 
@@ -68,12 +72,17 @@ public sealed partial class LocalUser
         base.name = Preferences.GetString(NameKey);
         base.icon = Preferences.GetString(IconKey);
         foreach (var (key, value) in ReadMap<int>(StatisticsKey)) statistic[key] = value;
+        foreach (var (key, value) in ReadMap<int>(UnsentKey)) unsentStatistics[key] = value;
         LoadAchievementsFromDictionary(ReadMap<float>(ProgressKey));
         foreach (var key in DataStore.Instance.GetStringArray(KeysKey).Where(IsStorable)) TakeUserData(key, ReadStoredValue(key) ?? "");
         localUserLoaded = true;
     }
 
-    private void StoreStatistics() => DataStore.Instance.SetString(StatisticsKey, ProfileJson.Write(statistic));
+    private void StoreStatistics()
+    {
+        DataStore.Instance.SetString(StatisticsKey, ProfileJson.Write(statistic));
+        DataStore.Instance.SetString(UnsentKey, ProfileJson.Write(unsentStatistics));
+    }
 
     private void StoreAchievements() => SignedPreferences.SetString(ProgressKey, ProfileJson.Write(achievements));
 }

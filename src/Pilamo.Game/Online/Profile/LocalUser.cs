@@ -14,8 +14,8 @@ public sealed partial class LocalUser : User
         get => base.name is "" ? base.name = Preferences.GetString(NameKey) : base.name;
         set
         {
-            if (value != name && GameserverManager.IsAuthenticated) API.UpdateName(value);
-            SetNameWithoutSync(value);
+            if (value != name && GameserverManager.IsAuthenticated) ChangeName(value);
+            else SetNameWithoutSync(value);
         }
     }
 
@@ -39,6 +39,16 @@ public sealed partial class LocalUser : User
     public static void PerformDataChanged() => OnDataChanged?.Invoke();
 
     public void SetNameWithoutSync(string name) => Preferences.SetString(NameKey, base.name = name);
+
+    /// <summary>
+    /// Sends the name, and shows it once the backend keeps it, as it keeps it: a name that was shortened shows shortened,
+    /// and one that was refused (too short, or taken) never shows. Offline there is nobody to ask, so it shows at once.
+    /// </summary>
+    public void ChangeName(string name)
+    {
+        if (Connection.IsOnline) API.UpdateName(name, SetNameWithoutSync);
+        else SetNameWithoutSync(DisplayNames.Shortened(name));
+    }
 
     public void SetIconWithoutSync(string icon) => Preferences.SetString(IconKey, base.icon = icon);
 
@@ -75,9 +85,10 @@ public sealed partial class LocalUser : User
 
         if (raised.Count > 0)
         {
+            foreach (var (key, value) in raised) Raise(unsentStatistics, key, value);
             StoreStatistics();
             Preferences.Save();
-            if (GameserverManager.IsAuthenticated) API.AddScore(raised);
+            SendUnsentStatistics();
         }
 
         PerformDataChanged();
@@ -85,7 +96,30 @@ public sealed partial class LocalUser : User
 
     public void SendStatisticsToServer()
     {
-        if (GameserverManager.IsAuthenticated) API.AddScore(statistic);
+        foreach (var (key, value) in statistic) Raise(unsentStatistics, key, value);
+        StoreStatistics();
+        SendUnsentStatistics();
+    }
+
+    /// <summary>
+    /// Sends the values that the backend has not confirmed yet, each the best one, as the backend keeps the highest.
+    /// A value stays until a post of it, or of a higher one, has been answered with success.
+    /// </summary>
+    public void SendUnsentStatistics()
+    {
+        if (unsentStatistics.Count == 0 || !GameserverManager.IsAuthenticated) return;
+        var sent = new Dictionary<string, int>(unsentStatistics);
+        API.AddScore(sent, () => Confirm(sent));
+
+        void Confirm(Dictionary<string, int> values)
+        {
+            foreach (var (key, value) in values)
+            {
+                if (unsentStatistics.TryGetValue(key, out var held) && held <= value) unsentStatistics.Remove(key);
+            }
+
+            StoreStatistics();
+        }
     }
 
     /// <summary>Keeps the stored progress unless the new one is larger.</summary>

@@ -9,7 +9,7 @@ internal static class ProfileSync
         var remote = User.FromPlayFab(payload);
         local.MergeAchievements(remote.achievements);
         MergeStatistics(local, remote);
-        MergeNameAndIcon(local, remote);
+        MergeNameAndIcon(local, remote, answer.PlayFabId);
         AddLinkedAccounts(local, payload.AccountInfo);
 
         if (GameserverManager.UserVersion == payload.UserDataVersion && local.id == answer.PlayFabId)
@@ -24,14 +24,28 @@ internal static class ProfileSync
         else if (local.statistic.Count > 0) local.SendStatisticsToServer();
     }
 
-    private static void MergeNameAndIcon(LocalUser local, User remote)
+    /// <summary>
+    /// A player who never chose a name goes by the nickname that every device makes of the id; the backend is given it,
+    /// so that those who see only the backend's name, in a friend's mark or a message, can read it too. The nickname
+    /// counts as no choice: a name chosen on this device replaces it.
+    /// </summary>
+    private static void MergeNameAndIcon(LocalUser local, User remote, string playerId)
     {
-        if (remote.name != "" || local.name == "") local.SetNameWithoutSync(remote.name);
-        else API.UpdateName(local.name);
+        var nickname = Nickname(playerId);
+        if (remote.name != "" && (remote.name != nickname || local.name == "" || local.name == remote.name))
+            local.SetNameWithoutSync(remote.name);
+        else if (local.name != "")
+            local.ChangeName(local.name);
+        else if (nickname is not null)
+            local.ChangeName(nickname);
 
         if (remote.icon != "" || local.icon == "") local.SetIconWithoutSync(remote.icon);
         else API.UpdateIcon(local.icon);
     }
+
+    /// <summary>Null without an id, or without the authored names, when a nickname would be only a number.</summary>
+    internal static string? Nickname(string playerId) =>
+        playerId != "" && User.ValidateUsername("", playerId) is var nickname && nickname == nickname.Trim() ? nickname : null;
 
     private static void AddLinkedAccounts(LocalUser local, AccountInfo? accounts)
     {

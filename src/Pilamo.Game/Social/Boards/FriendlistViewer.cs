@@ -18,7 +18,10 @@ public sealed class FriendlistViewer : LeaderboardViewer
         if (!CanAsk(friends: true)) return;
 
         var mine = Begin();
-        API.GetFriends(Current<FriendsResult>(mine, result => AddFigures(result.Friends)), Failed(mine));
+        API.GetFriends(Current<FriendsResult>(mine, result =>
+        {
+            if (TakesAnswer(result.Friends.Count > 0)) AddFigures(result.Friends);
+        }), Failed(mine));
     }
 
     public void Render(List<FriendInfo>? list) => Render(list, new LeaderboardResult());

@@ -47,6 +47,9 @@ public class LeaderboardViewer : Component
 
     private bool checkedOnce;
 
+    /// <summary>The list says that friends need a sign-in, and the request under way may still find some.</summary>
+    private bool askingWithoutAccount;
+
     // Every reload, and every disable, makes the answers to earlier requests stale.
     private int ticket;
     private float waitingSince = float.NaN;
@@ -66,7 +69,13 @@ public class LeaderboardViewer : Component
         if (global)
             API.GetLeaderboard(leaderboardKey, true, Current<LeaderboardResult>(mine, RenderGlobalAndGetAround), Failed(mine), topLimit);
         else
-            API.GetLeaderboard(leaderboardKey, false, Current<LeaderboardResult>(mine, Render), Failed(mine), FriendsCount);
+            API.GetLeaderboard(leaderboardKey, false, Current<LeaderboardResult>(mine, ShowFriends), Failed(mine), FriendsCount);
+
+        void ShowFriends(LeaderboardResult list)
+        {
+            var me = GameserverManager.LocalUser.id;
+            if (TakesAnswer(list.Leaderboard.Exists(entry => entry.PlayFabId != me))) Render(list);
+        }
     }
 
     public void SetGlobal(bool global)
@@ -157,20 +166,47 @@ public class LeaderboardViewer : Component
         label.Text = "<b>" + Markup.Escape(name) + "</b>";
     }
 
-    /// <summary>Says at once what no request could change: that the device is offline, or that there is nobody to ask about.</summary>
+    /// <summary>
+    /// Says at once what no request could change: that the device is offline, or that there is nobody to ask about.
+    /// Without a friends account it says that friends need one, and asks all the same: a hosted backend may know the
+    /// player's friends by other ways, and then the list shows them.
+    /// </summary>
     protected bool CanAsk(bool friends)
     {
+        askingWithoutAccount = false;
         if (!Connection.IsOnline)
+        {
             Fail(OfflineText);
+        }
         else if (!GameserverManager.IsAuthenticated)
+        {
             Fail(friends ? NoFriendsText : SignedOutText);
-        else if (friends && GameserverManager.platform.GetValueOrDefault(Platform.Facebook) is not { HasAccount: true })
-            Fail(NoFriendsText);
+        }
         else
+        {
+            if (friends && GameserverManager.platform.GetValueOrDefault(Platform.Facebook) is not { HasAccount: true })
+            {
+                Fail(NoFriendsText);
+                askingWithoutAccount = true;
+            }
+
             return true;
+        }
 
         Drop();
         return false;
+    }
+
+    /// <summary>Whether to show an answer: one asked for without a friends account only when it holds a friend.</summary>
+    protected bool TakesAnswer(bool holdsFriend)
+    {
+        if (!askingWithoutAccount) return true;
+        if (!holdsFriend) return false;
+
+        askingWithoutAccount = false;
+        Show(error, false);
+        Show(signInPrompt, false);
+        return true;
     }
 
     /// <summary>Starts waiting for an answer, and returns the ticket that it must still hold when it arrives.</summary>
@@ -189,7 +225,7 @@ public class LeaderboardViewer : Component
 
     protected Action<BackendError> Failed(int mine) => _ =>
     {
-        if (mine == ticket && this.IsAlive()) Fail(FailedText);
+        if (mine == ticket && this.IsAlive() && !askingWithoutAccount) Fail(FailedText);
     };
 
     protected void Finish()
@@ -217,7 +253,7 @@ public class LeaderboardViewer : Component
         if (!float.IsNaN(waitingSince) && Time.Real - waitingSince > RequestSeconds)
         {
             Drop();
-            Fail(FailedText);
+            if (!askingWithoutAccount) Fail(FailedText);
         }
 
         var visible = !PopupWindow.isAnimating;

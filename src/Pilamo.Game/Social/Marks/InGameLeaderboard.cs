@@ -56,6 +56,9 @@ public sealed class InGameLeaderboard : Component
     /// <summary>The own record is the one entry that comes with no profile.</summary>
     public static bool IsOwnRecord(LeaderboardEntry entry) => entry.Profile is null;
 
+    /// <summary>A friend who has no name goes by the nickname of the id, as in the lists.</summary>
+    public static string NameOf(LeaderboardEntry entry) => Model.User.ValidateUsername(entry.DisplayName, entry.Profile?.PlayerId ?? entry.PlayFabId);
+
     public void Init()
     {
         if (initialised) return;
@@ -151,14 +154,15 @@ public sealed class InGameLeaderboard : Component
 
     private void Overcome(LeaderboardEntry friend)
     {
-        var text = OvercomeText + "|" + friend.DisplayName.AsArgument();
+        var text = OvercomeText + "|" + NameOf(friend).AsArgument();
         message?.showText(text, MessagePriority.Wait, MessageSeconds);
         LevelStats.Instance.bonusMoney += moneyForOvercome;
         gameHighlights?.Add(text, moneyForOvercome.ToString(CultureInfo.InvariantCulture), highlightIcon);
 
         var tower = Level.Instance.levelSettings.levelName;
         var language = LanguageManager.Instance;
-        var content = string.Format(CultureInfo.InvariantCulture, language.Translated(BeatenText), GameserverManager.LocalUser.name, tower);
+        var me = GameserverManager.LocalUser;
+        var content = string.Format(CultureInfo.InvariantCulture, language.Translated(BeatenText), Model.User.ValidateUsername(me.name, me.id), tower);
         var title = string.Format(CultureInfo.InvariantCulture, language.Translated(AheadText), tower);
         NotificationManager.Instance.SendNotification(friend.PlayFabId, content, title);
     }

@@ -115,7 +115,7 @@ public sealed class LeaderboardMark : Component
             if (isHighScore)
                 name.SetTranslatedText(OwnRecordLabel);
             else
-                name.SetLiteralText(shown.DisplayName);
+                name.SetLiteralText(InGameLeaderboard.NameOf(shown));
         }
 
         floorText?.SetLiteralText(shown.StatValue.ToString(CultureInfo.InvariantCulture));

@@ -18,6 +18,9 @@ public sealed class DamageNotice : Component
     /// <summary>The backend's file of accounts and leaderboards was found damaged.</summary>
     public string backendDamaged = "";
 
+    /// <summary>The copy of the progress in the player's account was damaged, so it was not taken.</summary>
+    public string cloudCopyRefused = "";
+
     /// <summary>The header for the two notices about the account's key.</summary>
     public string keyHeader = "";
 
@@ -55,6 +58,7 @@ public sealed class DamageNotice : Component
         }
 
         if (OnlineServices.IsBackendDamaged) yield return (header, backendDamaged);
+        if (PersistData.Existing is { IsCloudCopyRefused: true }) yield return (header, cloudCopyRefused);
         switch (OnlineServices.CredentialTrouble)
         {
             case CredentialTrouble.Unstored:

@@ -68,6 +68,13 @@ public sealed partial class PersistData
         var decoded = PersistSaveText.Decode(text);
         yield return Wait.MainThread;
 
+        // The record holds what the game can read; a copy from elsewhere must hold the same, or it replaces nothing.
+        if (source == Source.Server && (decoded.Values is null ? decoded.Error?.Message : Refusal(decoded.Values, loadedVersion)) is { } why)
+        {
+            RefuseCloudCopy(why);
+            decoded = new DecodedSave(null, decoded.Error ?? new FormatException(why));
+        }
+
         var applied = Apply(decoded, source, loadedVersion);
         if (source == Source.Server) OnServerTextRead?.Invoke(applied);
         if (source == Source.Initialisation) waitingCallbacsKeys.Clear();

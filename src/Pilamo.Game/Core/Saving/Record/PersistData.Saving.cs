@@ -29,7 +29,7 @@ public sealed partial class PersistData
     /// <summary>Saves under a new version that is higher than the given one too.</summary>
     public void SaveAbove(int otherVersion)
     {
-        version = Math.Max(version, otherVersion);
+        version = Math.Max(version, Math.Min(otherVersion, HighestVersion));
         versionChanged = true;
         Save(true);
     }
@@ -43,7 +43,8 @@ public sealed partial class PersistData
 
     private Snapshot? Capture(bool force)
     {
-        if (versionChanged) version++;
+        // A version that an older build took from a damaged copy must not turn negative.
+        if (versionChanged) version = int.CreateSaturating((long)version + 1);
         versionChanged = false;
         if (version == capturedVersion && !force) return null;
 

@@ -54,12 +54,8 @@ public sealed partial class FacebookPlatformManager
     {
         if (Read<FBUserInfo>(json) is not { } info) return;
         data.userInfo = info;
-        // A social network's names may be longer than the backend takes; the player is shown under the same name here and there.
-        if (info.name is { Length: > 0 } whole && DisplayNames.Shortened(whole) is var name)
-        {
-            GameserverManager.LocalUser.SetNameWithoutSync(name);
-            API.UpdateName(name);
-        }
+        // A social network's names may be longer than the backend takes; the player is shown under the name that the backend keeps.
+        if (info.name is { Length: > 0 } name) GameserverManager.LocalUser.ChangeName(name);
 
         if (info.picture?.data?.url is { Length: > 0 } picture)
         {

@@ -52,7 +52,7 @@ public sealed partial class FacebookPlatformManager : PlatformManager
     {
         if (!Social.IsInitialized) init(() => SignIn(successCallBack, failCallBack));
         else if (Social.IsLoggedIn) SignToPlayfab(successCallBack, failCallBack);
-        else Social.LogIn(facebook_permissions, result => HandleResult(result, _ => SignToPlayfab(successCallBack, failCallBack), failCallBack));
+        else Social.LogIn(facebook_permissions, result => HandleResult(result, _ => SignToPlayfab(successCallBack, failCallBack), failCallBack ?? Warn));
     }
 
     public override void ForceLinkAcount()
