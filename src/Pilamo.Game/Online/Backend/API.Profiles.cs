@@ -4,8 +4,6 @@ namespace Pilamo;
 
 public static partial class API
 {
-    private static readonly ProfileConstraints WholeProfile = new() { ShowAvatarUrl = true, ShowDisplayName = true, ShowStatistics = true };
-
     /// <summary>A name that is too long is shortened to fit; one that is too short is refused without being sent.</summary>
     public static void UpdateName(string name, Action? success = null, Action<BackendError>? error = null)
     {
@@ -37,7 +35,7 @@ public static partial class API
             new()
             {
                 PlayFabId = userId,
-                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = WholeProfile },
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = NameAndPicture },
             },
             result => HandleCallback(success, User.FromPlayFab(result.InfoResultPayload)),
             error);
@@ -50,7 +48,7 @@ public static partial class API
             Client.GetPlayerCombinedInfo,
             new()
             {
-                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, ProfileConstraints = WholeProfile },
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, ProfileConstraints = NameAndPicture },
             },
             result =>
             {
