@@ -19,10 +19,40 @@ public sealed partial class PlayFabConnector
             OLogger.LogFormat("#persist# No need to sync version {0} with playfab server.", version);
         else if (!Connection.IsOnline || !API.IsLoggedIn)
             OLogger.LogFormat("#persist# Can't sync with playfab. status = {0}, signedIn = {1}", Connection.Existing?.status, API.IsLoggedIn);
+        else if (!hasReadCopy)
+            HoldUntilRead(data, version);
         else if (verify)
-            Read([versionKey, deviceKey], copy => UploadOver(copy, data, version));
+            Read([versionKey, deviceKey], copy => UploadOver(copy, data, version), () => UploadAgainLater(data, version));
         else
             Write(data, version, () => internalVerificationDisable = false);
+    }
+
+    /// <summary>The copy on the server may hold more than this record: it is read first, and the save goes up after that if it still should.</summary>
+    private void HoldUntilRead(string data, int version)
+    {
+        OLogger.LogFormat("#persist# Version {0} waits until the copy on the server has been read.", version);
+        Hold(data, version);
+        if (!downloadWaits && Time.Real - downloadAskedAt > DownloadPatience) LoadSerialisedData(Record.Deserialise);
+    }
+
+    /// <summary>An upload whose check could not read the server is tried again later, with the newest save held by then.</summary>
+    private void UploadAgainLater(string data, int version)
+    {
+        Hold(data, version);
+        if (uploadWaits) return;
+        uploadWaits = true;
+        AfterPause(() =>
+        {
+            uploadWaits = false;
+            if (heldSave is not var (held, heldVersion) || heldVersion < lastSyncedVersion) return;
+            heldSave = null;
+            SaveSerialisedData(held, heldVersion);
+        });
+    }
+
+    private void Hold(string data, int version)
+    {
+        if (heldSave is not { } held || version >= held.Version) heldSave = (data, version);
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
