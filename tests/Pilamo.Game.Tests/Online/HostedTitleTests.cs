@@ -91,6 +91,28 @@ public sealed class HostedTitleTests : FacadeTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_could_not_go_up_goes_up_later_without_another_save(bool sessionDown)
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+
+        // Logged out with no login on its way, or a title down for longer than the client tries a write.
+        if (sessionDown) OnlineServices.Backend.ClearAuthentication();
+        else for (var i = 0; i < BackendClient.MostWriteTries; i++) title.Outage("UpdateUserData");
+        Progress(4);
+        Run(40);
+        if (sessionDown) GameserverManager.TryDeviceIdLogin();
+        Run(5);
+
+        var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(4, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
+    }
+
+    [Theory]
     [InlineData(1100)]
     [InlineData(1074)]
     public void A_session_that_the_title_ended_is_renewed_with_the_device_and_the_score_sent_again(int code)

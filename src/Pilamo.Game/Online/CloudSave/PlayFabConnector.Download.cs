@@ -33,7 +33,7 @@ public sealed partial class PlayFabConnector
                 heldSave = null;
                 if (copy?.Text is null)
                     MakeFirstCopy();
-                else if (Compare(copy, forced, () => Adopt(copy, processDataAfterLoad)) && held is var (data, version))
+                else if (Compare(copy, forced, () => Adopt(copy, processDataAfterLoad)) && held is var (data, version) && version >= lastSyncedVersion)
                     SaveSerialisedData(data, version);
             },
             () => LoadAgainLater(processDataAfterLoad, forced));

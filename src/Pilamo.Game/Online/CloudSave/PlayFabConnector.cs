@@ -77,8 +77,14 @@ public sealed partial class PlayFabConnector : Connector
     {
         FollowPlayer();
 
-        // A copy that was asked for and never read, as the session ended first, is asked for again.
-        if (syncedAfterSignIn && (hasReadCopy || downloadWaits)) return;
+        // A copy that was asked for and never read, as the session ended first, is asked for again; after a session that
+        // came back, what could not be sent meanwhile goes up.
+        if (syncedAfterSignIn && (hasReadCopy || downloadWaits))
+        {
+            if (hasReadCopy) ResumeHeldSave();
+            return;
+        }
+
         OLogger.Log("#persist# Try to sync persist data with playfab.");
         LoadSerialisedData(Record.Deserialise);
         syncedAfterSignIn = true;
