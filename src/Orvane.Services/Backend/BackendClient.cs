@@ -9,7 +9,19 @@ public delegate void BackendOperation<in TRequest, out TResult>(TRequest request
 /// <summary>The game's backend. Operations are answered in the order they were made, on the main thread and in a later frame.</summary>
 public sealed partial class BackendClient(IBackendTransport transport, ServiceQueue queue)
 {
+    /// <summary>So many tries of a write, at most, before its failure is answered.</summary>
+    public const int MostWriteTries = 6;
+
+    /// <summary>A write whose backend asks for a longer pause is answered as failed at once.</summary>
+    public static readonly TimeSpan LongestWritePause = TimeSpan.FromSeconds(60);
+
+    // What the player has done and the game keeps sending: nothing that tells the backend to do something once only.
+    private static readonly HashSet<string> Writes = [nameof(UpdatePlayerStatistics), nameof(UpdateUserData), nameof(WritePlayerEvent)];
+
     private string? ticket;
+
+    /// <summary>The backend has refused the ticket of the latest login, which is dropped; raised on the main thread, before the refused call's error callback.</summary>
+    public event Action? SessionEnded;
 
     public bool IsLoggedIn => ticket is not null;
 
@@ -33,10 +45,21 @@ public sealed partial class BackendClient(IBackendTransport transport, ServiceQu
             },
             failure =>
             {
-                if (EndsSession(failure) && ticket == sentTicket) ticket = null;
+                // Told first, so that the caller finds a new login under way.
+                if (failure.EndsSession && sentTicket is not null && ticket == sentTicket)
+                {
+                    ticket = null;
+                    SessionEnded?.Invoke();
+                }
+
                 error?.Invoke(failure);
-            });
+            },
+            Writes.Contains(operation) ? AgainAfter : null);
     }
+
+    /// <summary>A write that failed for a passing reason is sent again, after the pause that the backend asked for or a growing one.</summary>
+    private static TimeSpan? AgainAfter(BackendError failure, int failures) =>
+        failure.IsPassing && failures < MostWriteTries && Backoff.After(failure, failures) is var wait && wait <= LongestWritePause ? wait : null;
 
     private (TResult Result, string? Ticket) Exchange<TResult>(string operation, JsonObject request, string? sentTicket)
     {
@@ -53,6 +76,4 @@ public sealed partial class BackendClient(IBackendTransport transport, ServiceQu
 
     private static BackendError ScriptFailure(ScriptError failure) =>
         new(Enum.TryParse<BackendErrorCode>(failure.Error, out var code) ? code : BackendErrorCode.Unknown, failure.Message) { CodeName = failure.Error };
-
-    private static bool EndsSession(BackendError error) => error.Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.InvalidSessionTicket;
 }

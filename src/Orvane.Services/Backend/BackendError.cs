@@ -7,6 +7,16 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
 
     /// <summary>Complaints by the name of the request's field.</summary>
     public Dictionary<string, List<string>>? Details { get; init; }
+
+    /// <summary>The same request may well succeed later: the backend could not be reached, was busy or down, or asked for a pause.</summary>
+    public bool IsPassing { get; init; } = Code is BackendErrorCode.ConnectionError or BackendErrorCode.ServiceUnavailable
+        or BackendErrorCode.DownstreamServiceUnavailable or BackendErrorCode.APIClientRequestRateLimitExceeded;
+
+    /// <summary>How long the backend asked to be left alone before the next try, when it said.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+
+    /// <summary>The session's ticket is no longer taken: only a new login goes on.</summary>
+    public bool EndsSession => Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.InvalidSessionTicket;
 }
 
 /// <summary>The backend's error numbers. A server may send others too.</summary>
@@ -26,7 +36,9 @@ public enum BackendErrorCode
     InvalidSessionTicket = 1100,
     LinkedDeviceAlreadyClaimed = 1118,
     ServiceUnavailable = 1123,
+    DownstreamServiceUnavailable = 1127,
     FacebookAPIError = 1143,
     LinkedIdentifierAlreadyClaimed = 1184,
+    APIClientRequestRateLimitExceeded = 1199,
     AccountDeleted = 1322,
 }

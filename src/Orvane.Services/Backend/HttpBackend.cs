@@ -7,6 +7,7 @@ namespace Orvane.Services;
 public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = null) : IBackendTransport, IDisposable
 {
     private const int Ok = 200;
+    private const int TooManyRequests = 429;
     private const int MaxAnswerBytes = 4 << 20;
 
     private const string UnsignedGameCenter = "The game-centre player comes without the platform's signature, so it is not sent: the title would have to take it on trust.";
@@ -33,13 +34,26 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
             throw new BackendException(BackendErrorCode.NotAuthorized, UnsignedGameCenter);
         }
 
-        var answer = Parse(Post(operation, request, ticket));
-        var envelope = Wire.Read<Envelope>(answer);
-        if (envelope is { code: Ok, data: { } data }) return data;
-        if (envelope.errorCode == 0) throw Rubbish();
+        var (status, body, retryAfter) = Post(operation, request, ticket);
+        try
+        {
+            var envelope = Wire.Read<Envelope>(Parse(body));
+            if (envelope is { code: Ok, data: { } data }) return data;
+            if (envelope.errorCode == 0) throw Rubbish();
 
-        var error = new BackendError((BackendErrorCode)envelope.errorCode, envelope.errorMessage ?? "") { Details = envelope.errorDetails };
-        throw new BackendException(error with { CodeName = envelope.error ?? error.CodeName });
+            var error = new BackendError((BackendErrorCode)envelope.errorCode, envelope.errorMessage ?? "") { Details = envelope.errorDetails };
+            throw new BackendException(error with
+            {
+                CodeName = envelope.error ?? error.CodeName,
+                IsPassing = error.IsPassing || IsPassing(status),
+                RetryAfter = retryAfter,
+            });
+        }
+        catch (BackendException rubbish) when (rubbish.Error.Code == BackendErrorCode.JsonParseError && IsPassing(status))
+        {
+            // A gateway in front of the service answers an outage or a throttle in its own words.
+            throw new BackendException(rubbish.Error with { IsPassing = true, RetryAfter = retryAfter });
+        }
     }
 
     public void Dispose() => http.Dispose();
@@ -47,7 +61,18 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
     private static bool IsSigned(JsonObject request) =>
         GameCenterProof.All(field => request[field] is JsonValue value && value.TryGetValue(out string? text) && text.Length > 0);
 
-    private Stream Post(string operation, JsonObject request, string? ticket)
+    /// <summary>Too many requests, and the server's failures: the same request may succeed later.</summary>
+    private static bool IsPassing(int status) => status is TooManyRequests or >= 500 and < 600;
+
+    /// <summary>The wait that an answer asks for, in seconds or as a date; none when it names none, or nonsense.</summary>
+    private static TimeSpan? RetryAfterOf(HttpResponseMessage response)
+    {
+        if (response.Headers.RetryAfter is not { } asked) return null;
+        var wait = asked.Delta ?? (asked.Date is { } date ? date - DateTimeOffset.UtcNow : null);
+        return wait is { } some ? (some < TimeSpan.Zero ? TimeSpan.Zero : some) : null;
+    }
+
+    private (int Status, Stream Body, TimeSpan? RetryAfter) Post(string operation, JsonObject request, string? ticket)
     {
         using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server, $"Client/{operation}"));
         message.Content = new StringContent(request.ToJsonString(), encoding: null, "application/json");
@@ -61,7 +86,7 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
             if (response.Content.Headers.ContentLength > MaxAnswerBytes) throw new TooLargeException("The server's answer", MaxAnswerBytes);
             using var stop = deadline.Token.Register(response.Dispose);
             using var body = response.Content.ReadAsStream(deadline.Token);
-            return new MemoryStream(TooLargeException.ReadAll(body, MaxAnswerBytes, "The server's answer"));
+            return ((int)response.StatusCode, new MemoryStream(TooLargeException.ReadAll(body, MaxAnswerBytes, "The server's answer")), RetryAfterOf(response));
         }
         catch (TooLargeException refused)
         {

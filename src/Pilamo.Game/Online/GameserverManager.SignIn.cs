@@ -31,7 +31,11 @@ public static partial class GameserverManager
 
     public static void TryDeviceIdLogin() => TryDeviceIdLogin(null, null);
 
-    /// <summary>Succeeds without waiting for the profile; <see cref="OnSignedIn"/> follows once that has been loaded.</summary>
+    /// <summary>
+    /// Succeeds without waiting for the profile; <see cref="OnSignedIn"/> follows once that has been loaded, which is tried
+    /// until it is. A failure that may pass is reported and the login tried again later, waiting longer each time; a call
+    /// while it waits joins it and tries at once.
+    /// </summary>
     public static void TryDeviceIdLogin(Action? success, Action? fail)
     {
         if (API.IsLoggedIn)
@@ -40,13 +44,16 @@ public static partial class GameserverManager
             return;
         }
 
-        DeviceAccount.LogIn(setup.autoCreateAccount, LoggedIn, _ => fail?.Invoke());
-
-        void LoggedIn(LoginResult result)
+        if (deviceLogin is { } pending)
         {
-            API.LoadLocalUser(() => PerformSignedIn(Platform.NoPlatform));
-            success?.Invoke();
+            pending.Callers.Add((success, fail));
+            if (!pending.InFlight) pending.DueAt = Time.Real;
+            return;
         }
+
+        deviceLogin = new DeviceLogin();
+        deviceLogin.Callers.Add((success, fail));
+        LogInWithDevice(deviceLogin);
     }
 
     public static void RegisterForPush(string? pushToken)

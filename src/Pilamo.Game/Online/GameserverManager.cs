@@ -68,7 +68,8 @@ public static partial class GameserverManager
                 if (manager.IsSigned) return true;
             }
 
-            return API.IsLoggedIn;
+            // A session that the backend ended is still the player's while the device logs in again.
+            return API.IsLoggedIn || (IsRenewingSession && OnlineServices.Backend.PlayerId != "");
         }
     }
 
@@ -110,6 +111,7 @@ public static partial class GameserverManager
             manager.Init();
         }
 
+        OnlineServices.Backend.SessionEnded += RenewSession;
         if (Connection.Instance.OrNull() is { } connection) connection.onBecameOnline += TryDeviceIdLogin;
         if (Connection.IsOnline) TryDeviceIdLogin();
         if (accessToken != "") API.LoadLocalUser();

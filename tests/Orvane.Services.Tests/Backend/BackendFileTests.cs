@@ -73,6 +73,32 @@ public class BackendFileTests : BackendTest
     }
 
     [Fact]
+    public void AWriteThatMeetsAFileHeldForAMomentGoesThroughOnceItIsFree()
+    {
+        var (device, _) = NewPlayer();
+        var answers = new List<object?>();
+        using (var other = new SqliteConnection($"Data Source={BackendFile};Pooling=false"))
+        {
+            other.Open();
+            using var held = other.BeginTransaction();
+            device.Backend.UpdateUserData(Save, answers.Add, answers.Add);
+
+            // Longer than a request waits for the file, so that the first try fails.
+            var free = DateTime.UtcNow.AddSeconds(2.6);
+            while (DateTime.UtcNow < free)
+            {
+                Step();
+                Thread.Sleep(5);
+            }
+
+            Assert.Empty(answers);
+        }
+
+        Settle();
+        Assert.Equal(1u, Assert.IsType<UpdateUserDataResult>(Assert.Single(answers)).DataVersion);
+    }
+
+    [Fact]
     public void ADeletedFileEndsTheSessionAndStartsAnew()
     {
         var (device, oldId) = NewPlayer();

@@ -35,6 +35,8 @@ public class BackendTableTests : BackendTest
         new("a display name has 3 to 25 characters, for the client and the backend", test => test.ADisplayNameHasThreeToTwentyFiveCharacters()),
         new("an expired ticket ends the session", test => test.AnExpiredTicketEndsTheSession(), HostedOnly: true),
         new("a throttled or failing server is an error, and the session goes on", test => test.ThrottlingAndOutagesAreErrors(), HostedOnly: true),
+        new("a write that meets a throttle, an outage or a dropped connection is sent again, after the pause asked for", test => test.WritesAreSentAgainAfterPassingFaults(), HostedOnly: true),
+        new("a write stops trying after a few faults, or at once when asked to wait too long", test => test.AWriteStopsTrying(), HostedOnly: true),
         new("a social network's error reaches the caller with its code", test => test.ASocialNetworksErrorKeepsItsCode(), HostedOnly: true),
     ];
 
@@ -306,6 +308,59 @@ public class BackendTableTests : BackendTest
         Assert.Equal([((BackendErrorCode)RateLimitExceeded, "APIClientRequestRateLimitExceeded"), (ServiceUnavailable, "ServiceUnavailable"), (JsonParseError, "JsonParseError")], refusals.Select(error => (error.Code, error.CodeName)));
         Assert.True(anna.Backend.IsLoggedIn);
         Assert.Empty(Ask<LeaderboardRequest, LeaderboardResult>(anna.Backend.GetLeaderboard, board).Leaderboard);
+    }
+
+    private void WritesAreSentAgainAfterPassingFaults()
+    {
+        var (anna, _) = NewPlayer();
+        Double!.RateLimit("UpdatePlayerStatistics", retryAfterSeconds: 3);
+        Double.Outage("UpdateUserData");
+        Double.DropConnection("WritePlayerEvent");
+        var seen = Watch("UpdatePlayerStatistics");
+        var answers = new List<object?>();
+
+        anna.Backend.UpdatePlayerStatistics(new() { Statistics = [new() { StatisticName = "0", Value = 31321 }] }, answers.Add, answers.Add);
+        anna.Backend.UpdateUserData(new() { Data = { ["skill"] = "4" } }, answers.Add, answers.Add);
+        anna.Backend.WritePlayerEvent(new() { EventName = "run_end" }, answers.Add, answers.Add);
+        Settle();
+
+        Assert.Equal([typeof(EmptyMessage), typeof(UpdateUserDataResult), typeof(EmptyMessage)], answers.Select(answer => answer!.GetType()));
+        Assert.Equal(2, seen.Count);
+        Assert.True(seen[1] - seen[0] >= 3, $"The throttled write went again after {seen[1] - seen[0]} s.");
+        Assert.Equal(0, Double.PendingInterruptions);
+        Assert.Equal(31321, Assert.Single(Ask<CombinedInfoRequest, CombinedInfoResult>(anna.Backend.GetPlayerCombinedInfo, new() { InfoRequestParameters = new() { GetPlayerStatistics = true } }).InfoResultPayload.PlayerStatistics).Value);
+        Assert.Equal("4", Ask<UserDataRequest, UserDataResult>(anna.Backend.GetUserData, new()).Data["skill"].Value);
+    }
+
+    private void AWriteStopsTrying()
+    {
+        var (anna, _) = NewPlayer();
+        for (var i = 0; i < BackendClient.MostWriteTries; i++) Double!.Outage("UpdateUserData");
+        Double!.RateLimit("WritePlayerEvent", retryAfterSeconds: 3600);
+
+        var outage = Refusal<UpdateUserDataRequest, UpdateUserDataResult>(anna.Backend.UpdateUserData, new() { Data = { ["skill"] = "4" } });
+        var throttle = Refusal<PlayerEventRequest, EmptyMessage>(anna.Backend.WritePlayerEvent, new() { EventName = "run_end" });
+
+        Assert.Equal((ServiceUnavailable, true), (outage.Code, outage.IsPassing));
+        Assert.Equal(((BackendErrorCode)RateLimitExceeded, TimeSpan.FromHours(1)), (throttle.Code, throttle.RetryAfter));
+        Assert.Equal((BackendClient.MostWriteTries, 1), (Double.Requests.Count(request => request.Operation == "UpdateUserData"), Double.Requests.Count(request => request.Operation == "WritePlayerEvent")));
+    }
+
+    /// <summary>The real time of the game's clock at which each request of the operation reached the title, to within a frame.</summary>
+    private List<float> Watch(string operation)
+    {
+        var seen = new List<float>();
+        Routine.Start(Frames());
+        return seen;
+
+        IEnumerator<Wait> Frames()
+        {
+            for (; ; )
+            {
+                while (seen.Count < Double!.Requests.Count(request => request.Operation == operation)) seen.Add(Time.Real);
+                yield return Wait.Frame;
+            }
+        }
     }
 
     private void ASocialNetworksErrorKeepsItsCode()

@@ -55,7 +55,7 @@ public sealed class HostedDouble : IDisposable
     private readonly List<Player> players = [];
     private readonly Dictionary<string, Player> tickets = [];
     private readonly Dictionary<string, string> socialTokens = [];
-    private readonly Dictionary<string, Queue<(int Status, string Body)>> interruptions = [];
+    private readonly Dictionary<string, Queue<Reply>> interruptions = [];
     private readonly List<(string Operation, JsonObject Body)> requests = [];
     private readonly Task serving;
 
@@ -106,23 +106,30 @@ public sealed class HostedDouble : IDisposable
         return token;
     }
 
-    /// <summary>The next call of the operation gets this answer, whatever it asks.</summary>
-    public void Interrupt(string operation, int status, string body)
-    {
-        lock (gate)
-        {
-            if (!interruptions.TryGetValue(operation, out var queue)) interruptions[operation] = queue = [];
-            queue.Enqueue((status, body));
-        }
-    }
+    /// <summary>The next call of the operation gets this answer, whatever it asks, and changes nothing.</summary>
+    public void Interrupt(string operation, int status, string body) => Interrupt(operation, new Reply(status, body));
 
-    /// <summary>The next call of the operation is refused as a client that calls too often.</summary>
-    public void RateLimit(string operation) =>
-        Interrupt(operation, 429, ErrorBody(429, "TooManyRequests", "APIClientRequestRateLimitExceeded", 1199, "The client has exceeded the maximum API request rate and is being throttled."));
+    /// <summary>The next call of the operation is refused as a client that calls too often, with the seconds to wait if given.</summary>
+    public void RateLimit(string operation, int? retryAfterSeconds = null) => Interrupt(operation, new Reply(
+        429,
+        ErrorBody(429, "TooManyRequests", "APIClientRequestRateLimitExceeded", 1199, "The client has exceeded the maximum API request rate and is being throttled."),
+        retryAfterSeconds is { } seconds ? $"Retry-After: {seconds}\r\n" : ""));
 
     /// <summary>The next call of the operation meets a service that is down.</summary>
     public void Outage(string operation) =>
         Interrupt(operation, 503, ErrorBody(503, "ServiceUnavailable", "ServiceUnavailable", 1123, "The service is temporarily unavailable."));
+
+    /// <summary>The next call of the operation has its connection closed before any answer, and changes nothing.</summary>
+    public void DropConnection(string operation) => Interrupt(operation, new Reply(0, "", Dropped: true));
+
+    /// <summary>Faults that have been set up and have not yet met their call.</summary>
+    public int PendingInterruptions
+    {
+        get
+        {
+            lock (gate) return interruptions.Values.Sum(queue => queue.Count);
+        }
+    }
 
     /// <summary>Every ticket handed out so far stops being valid.</summary>
     public void ForgetTickets()
@@ -170,9 +177,15 @@ public sealed class HostedDouble : IDisposable
         try
         {
             var (path, headers, body) = await ReadRequest(stream);
-            var (status, answer) = Handle(path, headers, body);
+            var (status, answer, extra, dropped) = Handle(path, headers, body);
+            if (dropped)
+            {
+                client.Close(0);
+                return;
+            }
+
             var bytes = Encoding.UTF8.GetBytes(answer);
-            var head = $"HTTP/1.1 {status} {(status == 200 ? "OK" : "Refused")}\r\nContent-Type: application/json\r\nConnection: close\r\nContent-Length: {bytes.Length}\r\n\r\n";
+            var head = $"HTTP/1.1 {status} {(status == 200 ? "OK" : "Refused")}\r\nContent-Type: application/json\r\nConnection: close\r\n{extra}Content-Length: {bytes.Length}\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(bytes);
         }
@@ -220,7 +233,7 @@ public sealed class HostedDouble : IDisposable
         return -1;
     }
 
-    private (int Status, string Body) Handle(string path, Dictionary<string, string> headers, string text)
+    private Reply Handle(string path, Dictionary<string, string> headers, string text)
     {
         var operation = path.StartsWith("/Client/", StringComparison.Ordinal) ? path["/Client/".Length..] : "";
         lock (gate)
@@ -235,15 +248,15 @@ public sealed class HostedDouble : IDisposable
                 var data = operation.StartsWith("LoginWith", StringComparison.Ordinal)
                     ? LogIn(operation, body)
                     : Answer(operation, PlayerOf(headers), body);
-                return (200, new JsonObject { ["code"] = 200, ["status"] = "OK", ["data"] = data }.ToJsonString());
+                return new(200, new JsonObject { ["code"] = 200, ["status"] = "OK", ["data"] = data }.ToJsonString());
             }
             catch (Refusal refusal)
             {
-                return (refusal.Status, ErrorBody(refusal.Status, refusal.Status == 401 ? "Unauthorized" : "BadRequest", refusal.Name, refusal.Code, refusal.Message, refusal.Details));
+                return new(refusal.Status, ErrorBody(refusal.Status, refusal.Status == 401 ? "Unauthorized" : "BadRequest", refusal.Name, refusal.Code, refusal.Message, refusal.Details));
             }
             catch (System.Text.Json.JsonException)
             {
-                return (400, ErrorBody(400, "BadRequest", "InvalidParams", 1000, "The request is not JSON."));
+                return new(400, ErrorBody(400, "BadRequest", "InvalidParams", 1000, "The request is not JSON."));
             }
         }
     }
@@ -584,6 +597,15 @@ public sealed class HostedDouble : IDisposable
         ["errorDetails"] = details,
     }.ToJsonString();
 
+    private void Interrupt(string operation, Reply reply)
+    {
+        lock (gate)
+        {
+            if (!interruptions.TryGetValue(operation, out var queue)) interruptions[operation] = queue = [];
+            queue.Enqueue(reply);
+        }
+    }
+
     /// <summary>Thrown by a cloud-script function of <see cref="Functions"/> to fail as a script does.</summary>
     public sealed class ScriptFailure(string message) : Exception(message);
 
@@ -597,6 +619,9 @@ public sealed class HostedDouble : IDisposable
 
         public JsonObject? Details { get; } = details;
     }
+
+    /// <summary>An answer, with header lines to add; a dropped one closes the connection instead.</summary>
+    private sealed record Reply(int Status, string Body, string Headers = "", bool Dropped = false);
 
     private sealed class Player
     {

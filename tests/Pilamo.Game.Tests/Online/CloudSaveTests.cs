@@ -118,6 +118,25 @@ public sealed class CloudSaveTests : FacadeTest
         Assert.Equal(chosen, Assert.IsType<int>(PersistSaveText.Decode(ServerText).Values![Key]));
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 3)]
+    public void A_conflict_found_by_a_save_offers_the_copy_on_the_server_first_and_keeps_the_chosen_side(bool restore, int chosen)
+    {
+        PlayAndSync();
+        PutOnServer(TextOf(2), "50");
+        Progress(3);
+
+        // The highlighted button is the one that keeps the copy on the server.
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+        if (restore) ConfirmationManager.instance.confirmHitted();
+        else ConfirmationManager.instance.cancelHitted();
+        Settle();
+
+        Assert.Equal(chosen, Record.Get<int>(Key));
+        Assert.Equal(chosen, Assert.IsType<int>(PersistSaveText.Decode(ServerText).Values![Key]));
+    }
+
     private static string TextOf(int progress) => PersistSaveText.Encode(new Dictionary<string, object?> { [Key] = progress });
 
     private void PlayAndSync()

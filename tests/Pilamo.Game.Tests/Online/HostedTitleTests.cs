@@ -32,9 +32,13 @@ public sealed class HostedTitleTests : FacadeTest
         foreach (var folder in new[] { oldFolder, newFolder }) Directory.Delete(folder, recursive: true);
     }
 
-    [Fact]
-    public void Statistics_written_from_one_data_folder_come_back_whole_in_a_new_one()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Statistics_written_from_one_data_folder_come_back_whole_in_a_new_one(bool profilesMayShowStatistics)
     {
+        // The service reserves statistics in a profile, and a title may refuse to show them there.
+        if (!profilesMayShowStatistics) title.AllowedProfileFields.Remove("ShowStatistics");
         var floors = GameserverSettings.Instance.leaderboardNameToId.First(key => key.EndsWith("_MAXFLOOR", StringComparison.Ordinal));
         using (var earlier = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
         {
@@ -51,6 +55,80 @@ public sealed class HostedTitleTests : FacadeTest
 
         Assert.All([Me, DeviceCopy()], user => Assert.Equal((5000, 23), (user.GetStatistic("TOTAL_SCORE"), user.GetStatistic(floors))));
         Assert.Equal(23, Answer<User>(done => API.GetUserInfo(Me.id, done)).GetStatistic(floors));
+        Assert.Empty(Answer<FriendsResult>(done => API.GetFriends(done)).Friends);
+        Assert.DoesNotContain(title.Requests, request => request.Body.ToJsonString().Contains("\"ShowStatistics\":true", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("GetUserData", 1)]
+    [InlineData("GetPlayerCombinedInfo", 2)]
+    [InlineData("LoginWithAndroidDeviceID", 3)]
+    public void A_new_data_folder_whose_first_reads_fail_takes_the_cloud_save_and_never_writes_over_it(string failing, int times)
+    {
+        // The account has a richer copy, written by the data folder whose key the player has moved here.
+        const int Coins = 2317;
+        using (var earlier = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            earlier.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = earlier.Credentials.DeviceId, CreateAccount = true }, null, null);
+            Settle(earlier);
+            var copy = PersistSaveText.Encode(new Dictionary<string, object?> { [MoneyManager.moneyKey] = Coins, [ProgressKey] = 9 });
+            var device = NameHash.Of(earlier.Credentials.DeviceId).ToString(CultureInfo.InvariantCulture);
+            earlier.Backend.UpdateUserData(new() { Data = { ["persist"] = copy, ["serverVersion"] = "5", ["device"] = device }, Permission = DataPermission.Private }, null, null);
+            Settle(earlier);
+        }
+
+        CopyFolder(Path.Combine(oldFolder, Credentials.FolderName), Path.Combine(newFolder, Credentials.FolderName));
+        for (var i = 0; i < times; i++) title.Outage(failing);
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(12);
+
+        var cloud = Answer<UserDataResult>(done => API.GetData(["persist", "serverVersion"], done)).Data;
+        Assert.Equal(0, title.PendingInterruptions);
+        Assert.Equal((Coins, 9), (PersistData.Instance.Get<int>(MoneyManager.moneyKey), PersistData.Instance.Get<int>(ProgressKey)));
+        Assert.Equal(Coins, Assert.IsType<int>(PersistSaveText.Decode(cloud["persist"].Value).Values![MoneyManager.moneyKey]));
+        Assert.True(int.Parse(cloud["serverVersion"].Value, CultureInfo.InvariantCulture) >= 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_could_not_go_up_goes_up_later_without_another_save(bool sessionDown)
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+
+        // Logged out with no login on its way, or a title down for longer than the client tries a write.
+        if (sessionDown) OnlineServices.Backend.ClearAuthentication();
+        else for (var i = 0; i < BackendClient.MostWriteTries; i++) title.Outage("UpdateUserData");
+        Progress(4);
+        Run(40);
+        if (sessionDown) GameserverManager.TryDeviceIdLogin();
+        Run(5);
+
+        var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(4, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
+    }
+
+    [Theory]
+    [InlineData(1100)]
+    [InlineData(1074)]
+    public void A_session_that_the_title_ended_is_renewed_with_the_device_and_the_score_sent_again(int code)
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+        var player = Me.id;
+        if (code == 1100) title.ForgetTickets();
+        else title.Interrupt("UpdatePlayerStatistics", 401, """{"code":401,"status":"Unauthorized","error":"NotAuthenticated","errorCode":1074,"errorMessage":"This API requires a logged-in session."}""");
+
+        Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 31321 });
+        Settle();
+
+        Assert.True(API.IsLoggedIn);
+        Assert.Equal(2, title.Requests.Count(request => request.Operation == "LoginWithAndroidDeviceID"));
+        Assert.Equal((player, 31321), (Me.id, Answer<User>(done => API.GetUserInfo(player, done)).GetStatistic("TOTAL_SCORE")));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class ProfileTests : FacadeTest
 
         var remote = Answer<User>(done => API.GetUserInfo(Me.id, done));
 
-        Assert.Equal([("2", 7), ("5", 900)], remote.originalPlayer!.Statistics.Select(statistic => (statistic.Name, statistic.Value)).Order());
+        // They come apart from the profile, which is never asked for them.
+        Assert.Empty(remote.originalPlayer!.Statistics);
         Assert.All([remote, DeviceCopy()], user => Assert.Equal((900, 7), (user.GetStatistic("zoma_score"), user.GetStatistic("BEST_COMBO"))));
         var board = Answer<LeaderboardResult>(done => API.GetLeaderboardAroundPlayer("ZOMA_SCORE", global: true, done, null, 5));
         Assert.Equal((Me.id, 900), board.Leaderboard.Select(entry => (entry.PlayFabId, entry.StatValue)).Single());

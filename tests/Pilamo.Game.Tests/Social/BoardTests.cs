@@ -123,6 +123,26 @@ public sealed class BoardTests : FacadeTest
     }
 
     [Fact]
+    public void A_list_that_the_backend_did_not_answer_says_so_and_fills_when_asked_again()
+    {
+        using var title = new HostedDouble();
+        OnlineServices.Start(hosted: title.Connect());
+        ConnectWithBoards();
+        Me.UpdateStatistics(new() { [Info.TotalScoreKey] = 5000 });
+        Settle();
+
+        title.Outage("GetLeaderboard");
+        board.Reload();
+        Settle();
+        Assert.Equal((LeaderboardViewer.FailedText, true, false), (ErrorText(board), board.retryPrompt!.Object.Active, board.signInPrompt!.Object.Active));
+
+        board.Reload();
+        Settle();
+        Assert.Equal((false, false), (board.error!.Object.Active, board.retryPrompt.Object.Active));
+        Assert.Equal(["5000"], board.viewer.items.Where(row => row.texts.Length > 0).Select(row => row.texts[1].Text).Distinct());
+    }
+
+    [Fact]
     public void Only_the_answer_to_the_last_request_fills_the_list()
     {
         ConnectWithBoards();
@@ -225,11 +245,12 @@ public sealed class BoardTests : FacadeTest
         var error = Group("Error", Body(""));
         var empty = Group("Empty", Body("Nobody has a score here yet.")).Hidden();
         viewer.signInPrompt = Group("Sign in").Hidden();
+        viewer.retryPrompt = Group("Try again").Hidden();
         (viewer.viewer, viewer.divider, viewer.content) = (list, divider, rows.Rect);
         (viewer.spinner, viewer.error, viewer.noResultsSlide) = (spinner.Rect, error, empty);
         viewer.colorByPosition = ThreeColors;
         viewer.enableUserDetail = true;
-        var holder = Group("Board", rows, spinner, error, empty, viewer.signInPrompt).Size(600, 400);
+        var holder = Group("Board", rows, spinner, error, empty, viewer.signInPrompt, viewer.retryPrompt).Size(600, 400);
         holder.Object.Add(viewer);
         return holder;
     }

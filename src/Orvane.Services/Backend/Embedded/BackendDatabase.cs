@@ -76,8 +76,10 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure)) damaged = true;
-            throw new BackendException(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}");
+            // A file that is busy or locked by another game is free again soon; a broken one stays so.
+            var broken = failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure);
+            if (broken) damaged = true;
+            throw new BackendException(new BackendError(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}") { IsPassing = !broken });
         }
     }
 

@@ -22,7 +22,8 @@ internal static class Profiles
     public static BackendException NotFound() => new(BackendErrorCode.AccountNotFound, "User not found");
 
     /// <summary>A link or a statistic of a player whom the file does not hold.</summary>
-    public static BackendException Missing() => new(BackendErrorCode.ServiceUnavailable, "The backend file names a player whom it does not hold.");
+    public static BackendException Missing() =>
+        new(new BackendError(BackendErrorCode.ServiceUnavailable, "The backend file names a player whom it does not hold.") { IsPassing = false });
 
     public static void Rename(Sql sql, long me, string name)
     {

@@ -37,7 +37,7 @@ internal sealed class Sql(SqliteConnection connection)
 
     /// <summary>The file is shared, so another program may have put there what the tables never hold.</summary>
     public static BackendException Unreadable(string? column = null) =>
-        new(BackendErrorCode.ServiceUnavailable, $"The backend file holds a value{(column is null ? "" : $" of {column}")} that cannot be read.");
+        new(new BackendError(BackendErrorCode.ServiceUnavailable, $"The backend file holds a value{(column is null ? "" : $" of {column}")} that cannot be read.") { IsPassing = false });
 
     private object? First(string query, ReadOnlySpan<object> values)
     {

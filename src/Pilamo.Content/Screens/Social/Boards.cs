@@ -63,7 +63,8 @@ internal static class Boards
 
         var spinner = Spinner().At(Alignment.Center);
         var signIn = Button("Sign in", () => LoginWindowManager.loginInstance?.ShowLogin(() => Refresh(viewer), null)).Primary().Hidden();
-        var error = Note(Icons.Info, LeaderboardViewer.FailedText, Theme.Bad).Holding(signIn);
+        var retry = Button("Try again", () => Refresh(viewer)).Hidden();
+        var error = Note(Icons.Info, LeaderboardViewer.FailedText, Theme.Bad).Holding(signIn, retry);
         var nothing = Note(Icons.Friends, empty, Theme.Slate);
         var well = ScrollList(rows).Height(WellHeight);
         well.Holding(spinner, error, nothing);
@@ -75,6 +76,7 @@ internal static class Boards
         viewer.error = error.Rect;
         viewer.noResultsSlide = nothing.Rect;
         viewer.signInPrompt = signIn.Rect;
+        viewer.retryPrompt = retry.Rect;
         viewer.hideContentWhenReload = true;
         viewer.hideContentWhenFail = true;
         viewer.enableUserDetail = true;

@@ -6,7 +6,7 @@ public static partial class API
     internal const int FriendsToldMark = 2;
 
     public static void GetFriends(Action<FriendsResult>? success, Action<BackendError>? error = null) =>
-        Ask(Client.GetFriendsList, new FriendsRequest { ProfileConstraints = WholeProfile }, success, error);
+        Ask(Client.GetFriendsList, new FriendsRequest { ProfileConstraints = NameAndPicture }, success, error);
 
     /// <summary>Tells the player's friends that the player has joined, once for each installation.</summary>
     public static void NotifyFriendsAboutNewUser()

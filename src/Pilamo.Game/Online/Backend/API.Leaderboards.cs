@@ -4,6 +4,7 @@ namespace Pilamo;
 
 public static partial class API
 {
+    /// <summary>All that the game shows of a profile. Statistics are never asked for in one: the service reserves that field, and answers them apart.</summary>
     private static readonly ProfileConstraints NameAndPicture = new() { ShowAvatarUrl = true, ShowDisplayName = true };
 
     /// <param name="global">False asks for the player and the friends only.</param>

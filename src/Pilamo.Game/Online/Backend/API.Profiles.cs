@@ -4,8 +4,6 @@ namespace Pilamo;
 
 public static partial class API
 {
-    private static readonly ProfileConstraints WholeProfile = new() { ShowAvatarUrl = true, ShowDisplayName = true, ShowStatistics = true };
-
     /// <summary>
     /// A name that is too long is shortened to fit; one that is too short is refused without being sent.
     /// The success gets the name as the backend keeps it.
@@ -47,7 +45,7 @@ public static partial class API
             new()
             {
                 PlayFabId = userId,
-                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = WholeProfile },
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, ProfileConstraints = NameAndPicture },
             },
             result => HandleCallback(success, User.FromPlayFab(result.InfoResultPayload)),
             error);
@@ -60,7 +58,7 @@ public static partial class API
             Client.GetPlayerCombinedInfo,
             new()
             {
-                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, ProfileConstraints = WholeProfile },
+                InfoRequestParameters = new() { GetUserData = true, GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, ProfileConstraints = NameAndPicture },
             },
             result =>
             {

@@ -9,15 +9,22 @@ public static partial class API
 
     private static BackendClient Client => OnlineServices.Backend;
 
-    /// <summary>The gate: calls the backend when online, and has the player signed in first if need be.</summary>
+    /// <summary>
+    /// The gate: calls the backend when online, and has the player signed in first if need be. While the device logs in, the
+    /// call waits for it; a call whose session the backend ended is made again, once, after the device has logged in anew.
+    /// </summary>
     public static void CallApi<TRequest, TResult>(
-        BackendOperation<TRequest, TResult> apiCall, TRequest reuqest, Action<TResult>? success, Action<BackendError>? error)
+        BackendOperation<TRequest, TResult> apiCall, TRequest reuqest, Action<TResult>? success, Action<BackendError>? error) =>
+        CallApi(apiCall, reuqest, success, error, renewed: false);
+
+    private static void CallApi<TRequest, TResult>(
+        BackendOperation<TRequest, TResult> apiCall, TRequest reuqest, Action<TResult>? success, Action<BackendError>? error, bool renewed)
     {
         try
         {
             if (!Connection.IsOnline) OLogger.LogWarning("#gamesever# handling offline requests not implemented");
             else if (IsLoggedIn) apiCall(reuqest, success, Failed);
-            else SignInFirst(() => CallApi(apiCall, reuqest, success, error), error);
+            else if (!GameserverManager.AfterSession(Repeat, () => SignInFirst(Repeat, error))) SignInFirst(Repeat, error);
         }
         catch (Exception exception)
         {
@@ -25,8 +32,12 @@ public static partial class API
             Log.Exception(exception);
         }
 
+        void Repeat() => CallApi(apiCall, reuqest, success, error, renewed);
+
         void Failed(BackendError failure)
         {
+            if (failure.EndsSession && !renewed && GameserverManager.AfterSession(() => CallApi(apiCall, reuqest, success, error, renewed: true), () => error?.Invoke(failure)))
+                return;
             if (failure.Code == BackendErrorCode.FacebookAPIError) RenewFacebookSignIn();
             error?.Invoke(failure);
         }

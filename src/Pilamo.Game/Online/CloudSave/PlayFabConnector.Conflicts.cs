@@ -7,11 +7,13 @@ public sealed partial class PlayFabConnector
     private const string KeepCaption = "Use current progress";
     private const string RestoreCaption = "Restore server version";
 
+    // The highlighted button restores the copy on the server in both questions: writing over it is never what a player
+    // gets by taking the offered choice.
     private void AskAboutLoad(CloudCopy copy, Action adopt) =>
         Ask(copy.Version, cancel: (KeepCaption, () => KeepLocalOver(copy)), confirm: (RestoreCaption, adopt));
 
     private void AskAboutSave(CloudCopy copy, int version) =>
-        Ask(version, cancel: (RestoreCaption, RestoreServerVersion), confirm: (KeepCaption, () => KeepLocalOver(copy)));
+        Ask(version, cancel: (KeepCaption, () => KeepLocalOver(copy)), confirm: (RestoreCaption, RestoreServerVersion));
 
     /// <summary>A conflict that cannot be shown now is found again at the next save or load.</summary>
     private void Ask(int version, (string Caption, Action Chosen) cancel, (string Caption, Action Chosen) confirm)

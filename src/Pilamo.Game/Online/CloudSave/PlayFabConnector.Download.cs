@@ -22,13 +22,32 @@ public sealed partial class PlayFabConnector
         var forced = forceServerVersion || !enableSyncing;
         var time = lastTimeRequest = Time.Real;
         OLogger.LogFormat("#persist# ({0}) Loading serialised data from playfab.... ({1}) ", time, GetHashCode());
-        Read([dataKey, versionKey, deviceKey], copy =>
+        downloadAskedAt = time;
+        Read(
+            [dataKey, versionKey, deviceKey],
+            copy =>
+            {
+                OLogger.LogFormat("#persist# ({0}, last: {1}) serialised data from playfab received....({2}) ", time, lastTimeRequest, GetHashCode());
+                hasReadCopy = true;
+                var held = heldSave;
+                heldSave = null;
+                if (copy?.Text is null)
+                    MakeFirstCopy();
+                else if (Compare(copy, forced, () => Adopt(copy, processDataAfterLoad)) && held is var (data, version) && version >= lastSyncedVersion)
+                    SaveSerialisedData(data, version);
+            },
+            () => LoadAgainLater(processDataAfterLoad, forced));
+    }
+
+    /// <summary>A download that could not read the copy is tried again until it can, one at a time, waiting longer each time.</summary>
+    private void LoadAgainLater(Action<string, Source, int> processDataAfterLoad, bool forced)
+    {
+        if (downloadWaits) return;
+        downloadWaits = true;
+        AfterPause(() =>
         {
-            OLogger.LogFormat("#persist# ({0}, last: {1}) serialised data from playfab received....({2}) ", time, lastTimeRequest, GetHashCode());
-            if (copy?.Text is null)
-                MakeFirstCopy();
-            else
-                Compare(copy, forced, () => Adopt(copy, processDataAfterLoad));
+            downloadWaits = false;
+            LoadSerialisedData(processDataAfterLoad, forced);
         });
     }
 
@@ -42,21 +61,42 @@ public sealed partial class PlayFabConnector
         Record.Save(true);
     }
 
-    private void Compare(CloudCopy copy, bool forced, Action adopt)
+    /// <summary>Returns true when the local record stays as it was, neither replaced nor put to the player.</summary>
+    private bool Compare(CloudCopy copy, bool forced, Action adopt)
     {
         var hasNothingToLose = lastSyncedVersion == Record.SerialisedVersion || lastSyncedVersion == 0;
         if (copy.IsUnclaimed || Record.IsLocalCopyLost)
+        {
             adopt();
+        }
         else if (copy.Version == lastSyncedVersion)
+        {
             OLogger.Log("#persist# No change on server ....");
+            return true;
+        }
         else if (forced || hasNothingToLose)
+        {
             adopt();
+        }
         else if (CanAskPlayer && IsRecentWriteOfThisDevice(copy))
+        {
             OLogger.LogFormat("#persist# Unhandled state (server: {0}, lastSynced: {1})", copy.Version, lastSyncedVersion);
+            return true;
+        }
         else if (CanAskPlayer)
+        {
             AskAboutLoad(copy, adopt);
+        }
         else if (copy.Version > (long)lastSyncedVersion + VersionTolerance)
+        {
             adopt();
+        }
+        else
+        {
+            return true;
+        }
+
+        return false;
     }
 
     private void Adopt(CloudCopy copy, Action<string, Source, int> processDataAfterLoad)

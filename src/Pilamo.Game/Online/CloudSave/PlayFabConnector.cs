@@ -15,6 +15,9 @@ public sealed partial class PlayFabConnector : Connector
     /// <summary>So many confirmations of this device's own writes may have been lost.</summary>
     private const int VersionTolerance = 5;
 
+    /// <summary>Real seconds in which a download is expected to answer; a save held meanwhile asks for no other.</summary>
+    private const float DownloadPatience = 15;
+
     /// <summary>Switched off, uploads read nothing first and every load is forced.</summary>
     public bool enableSyncing = true;
     public string SceneNameForConflicts = "menu";
@@ -22,6 +25,20 @@ public sealed partial class PlayFabConnector : Connector
     private int lastSyncedVersion;
     private bool syncedAfterSignIn;
     private bool internalVerificationDisable;
+
+    /// <summary>The copy on the server has been read since the sign-in: until then nothing is written over it.</summary>
+    private bool hasReadCopy;
+
+    /// <summary>The newest save that could not be uploaded yet, because the copy was not read or its check failed.</summary>
+    private (string Data, int Version)? heldSave;
+
+    /// <summary>The real time of the latest download's request.</summary>
+    private float downloadAskedAt = float.NegativeInfinity;
+
+    /// <summary>A download or a held upload waits to be tried again, after so many failed reads in a row.</summary>
+    private bool downloadWaits;
+    private bool uploadWaits;
+    private int readFailures;
 
     /// <summary>Rises when the record or the account is replaced, which makes the requests under way meaningless.</summary>
     private int generation;
@@ -59,13 +76,21 @@ public sealed partial class PlayFabConnector : Connector
     private void OnSignedIn(Platform pl)
     {
         FollowPlayer();
-        if (syncedAfterSignIn) return;
+
+        // A copy that was asked for and never read, as the session ended first, is asked for again; after a session that
+        // came back, what could not be sent meanwhile goes up.
+        if (syncedAfterSignIn && (hasReadCopy || downloadWaits))
+        {
+            if (hasReadCopy) ResumeHeldSave();
+            return;
+        }
+
         OLogger.Log("#persist# Try to sync persist data with playfab.");
         LoadSerialisedData(Record.Deserialise);
         syncedAfterSignIn = true;
     }
 
-    private void OnSignedOut(Platform pl) => syncedAfterSignIn = false;
+    private void OnSignedOut(Platform pl) => syncedAfterSignIn = hasReadCopy = false;
 
     /// <summary>What was exchanged with one account says nothing about the copy of another.</summary>
     private void FollowPlayer()
@@ -77,7 +102,8 @@ public sealed partial class PlayFabConnector : Connector
         Preferences.SetString(PlayerKey, player);
         if (previous == "") return;
         generation++;
-        syncedAfterSignIn = internalVerificationDisable = false;
+        syncedAfterSignIn = internalVerificationDisable = hasReadCopy = false;
+        heldSave = null;
         SetSyncedVersion(0);
     }
 
@@ -92,21 +118,46 @@ public sealed partial class PlayFabConnector : Connector
         };
     }
 
-    /// <summary>Answers null when the account has no copy; a damaged one counts as a failed read.</summary>
-    private void Read(List<string> keys, Action<CloudCopy?> answered)
+    /// <summary>
+    /// Answers null when the account has no copy; a damaged one counts as a failed read. When the backend could not be asked,
+    /// <paramref name="failed"/> runs, unless the record or the account has been replaced meanwhile.
+    /// </summary>
+    private void Read(List<string> keys, Action<CloudCopy?> answered, Action failed)
     {
         var asked = generation;
-        API.GetData(keys, result =>
+        API.GetData(
+            keys,
+            result =>
+            {
+                FollowPlayer();
+                if (asked != generation) return;
+                readFailures = 0;
+                if (CloudCopy.TryRead(result.Data, out var copy))
+                    answered(copy);
+                else
+                    OLogger.LogWarning("#persist# The version or the device of the copy on the server is not a number.");
+            },
+            error: failure =>
+            {
+                FollowPlayer();
+                if (asked != generation) return;
+                readFailures++;
+                OLogger.LogWarningFormat("#persist# The copy on the server could not be read ({0}).", failure.CodeName);
+                failed();
+            });
+    }
+
+    /// <summary>Runs the action after a wait that grows with the failed reads, unless the account has changed by then.</summary>
+    private void AfterPause(Action again)
+    {
+        var asked = generation;
+        Backoff.Then(Backoff.After(readFailures), () =>
         {
-            FollowPlayer();
-            if (asked != generation) return;
-            if (CloudCopy.TryRead(result.Data, out var copy))
-                answered(copy);
-            else
-                OLogger.LogWarning("#persist# The version or the device of the copy on the server is not a number.");
+            if (this.IsAlive() && asked == generation) again();
         });
     }
 
+    /// <summary>A data folder that never exchanged a copy cannot have written the one on the server, whatever device it names.</summary>
     private bool IsRecentWriteOfThisDevice(CloudCopy copy) =>
-        copy.Device == DeviceId && Math.Abs((long)copy.Version - lastSyncedVersion) <= VersionTolerance;
+        lastSyncedVersion != 0 && copy.Device == DeviceId && Math.Abs((long)copy.Version - lastSyncedVersion) <= VersionTolerance;
 }

@@ -12,7 +12,7 @@ public abstract partial class PlatformManager
     public virtual void HandlePlayFabSuccessLogin(LoginResult result, Action<string>? success)
     {
         Log.Info("callbak end sucess");
-        if (Connection.IsOnline) API.LoadLocalUser(LoginOrLinkOperations);
+        if (Connection.IsOnline) GameserverManager.LoadProfileUntilLoaded(LoginOrLinkOperations);
         else LoginOrLinkOperations();
         Succeed(result, success);
     }

@@ -32,6 +32,9 @@ public class LeaderboardViewer : Component
 
     /// <summary>A way to sign in, shown with <see cref="error"/> when signing in is what the list lacks.</summary>
     public RectTransform? signInPrompt;
+
+    /// <summary>A way to ask again, shown with <see cref="error"/> when the backend did not answer.</summary>
+    public RectTransform? retryPrompt;
     public bool hideContentWhenReload;
     public bool hideContentWhenFail;
     public string scorePrefix = "";
@@ -60,6 +63,7 @@ public class LeaderboardViewer : Component
         if (hideContentWhenReload) Show(content, false);
         Show(error, false);
         Show(signInPrompt, false);
+        Show(retryPrompt, false);
         Show(spinner, true);
         Show(noResultsSlide, false);
         counter = 0;
@@ -276,6 +280,7 @@ public class LeaderboardViewer : Component
         if (error.IsAlive()) error.GetInChildren<Label>(includeInactive: true)?.SetTranslatedText(why);
         Show(error, true);
         Show(signInPrompt, why is NoFriendsText or SignedOutText);
+        Show(retryPrompt, why is FailedText);
         Show(spinner, false);
         if (hideContentWhenFail) Show(content, false);
     }
