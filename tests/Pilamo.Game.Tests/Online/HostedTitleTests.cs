@@ -195,21 +195,21 @@ public sealed class HostedTitleTests : FacadeTest
     }
 
     /// <summary>
-    /// The title refuses a better run once, by its rate limit or as not allowed. The best figures reach it with the next
-    /// post, or when the game signs in again, also after a restart; once confirmed, they are not sent again.
+    /// The title refuses a better run for longer than its post is tried (a moment's throttle is only waited out). The best
+    /// figures reach it with the next post, or when the game signs in again, also after a restart; once confirmed, they
+    /// are not sent again.
     /// </summary>
     [Theory]
-    [InlineData("rate limit", "next post")]
-    [InlineData("refusal", "sign-in")]
-    [InlineData("refusal", "restart")]
-    public void A_score_that_the_title_refused_once_reaches_it_later(string failure, string then)
+    [InlineData("next post")]
+    [InlineData("sign-in")]
+    [InlineData("restart")]
+    public void A_score_that_the_title_refused_reaches_it_later(string then)
     {
         OnlineServices.Start(hosted: title.Connect());
         Connect();
         Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 5000 });
         Settle();
-        if (failure == "rate limit") title.RateLimit("UpdatePlayerStatistics");
-        else title.ClientsMayPostStatistics = false;
+        title.ClientsMayPostStatistics = false;
 
         Me.UpdateStatistics(new() { ["TOTAL_SCORE"] = 31321, ["BEST_COMBO"] = 14, ["MAX_LEVEL_REACH"] = 7 });
         Settle();
