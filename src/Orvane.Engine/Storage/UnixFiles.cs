@@ -14,6 +14,8 @@ internal static partial class UnixFiles
     private const int ExclusiveLock = 2;
     private const int WithoutWaiting = 4;
     private const int NoSuchFile = 2;
+    private const int HeldOnLinux = 11;
+    private const int HeldOnMac = 35;
 
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
@@ -53,16 +55,24 @@ internal static partial class UnixFiles
     }
 
     /// <summary>Locks the folder itself for as long as the handle is open, so that whatever happens to the files inside it, no other process gets the lock.</summary>
-    /// <exception cref="IOException">Another process holds it, with the error number as its <see cref="Exception.HResult"/>, or the folder cannot be opened.</exception>
-    public static SafeFileHandle LockFolder(string path)
+    /// <returns>Null when the folder takes no such lock, as some network file systems do not, or cannot be opened to read.</returns>
+    /// <exception cref="IOException">Another process holds it, with the error number as its <see cref="Exception.HResult"/>.</exception>
+    public static SafeFileHandle? LockFolder(string path)
     {
         var descriptor = Open(path, OnlyAFolder | ClosedOnStart);
-        if (descriptor < 0) throw Failure(path);
+        if (descriptor < 0)
+        {
+            Log.Warning($"The data folder cannot be locked, only its lock file: {Failure(path).Message}");
+            return null;
+        }
+
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (Lock(descriptor, ExclusiveLock | WithoutWaiting) == 0) return handle;
         var failure = Failure(path);
         handle.Dispose();
-        throw failure;
+        if (failure.HResult == (IsMac ? HeldOnMac : HeldOnLinux)) throw failure;
+        Log.Warning($"The data folder cannot be locked, only its lock file: {failure.Message}");
+        return null;
     }
 
     private static IOException Failure(string path)
