@@ -58,15 +58,23 @@ public class DisplayNameTests : BackendTest
         var (ben, _) = NewPlayer();
         Ask<DisplayNameRequest, EmptyMessage>(anna.Backend.UpdateUserTitleDisplayName, new() { DisplayName = "Anna" });
         Report(anna);
+        anna.NamePrompt = new Typist("Anna");
+        anna.Games.Authenticate(silently: false, (_, _) => { });
+        Settle();
         var written = start + string.Concat(Enumerable.Repeat(filler, repeats)) + end;
-        using (var other = new BackendDatabase(BackendFile)) other.Write(sql => sql.Run("UPDATE players SET name = ?1", written));
+        using (var other = new BackendDatabase(BackendFile))
+        {
+            other.Write(sql => sql.Run("UPDATE players SET name = ?1", written));
+            other.Write(sql => sql.Run("UPDATE accounts SET name = ?1", written));
+        }
         var shownOnly = new ProfileConstraints { ShowDisplayName = true };
 
         var clock = Stopwatch.StartNew();
         var profile = Ask<ProfileRequest, ProfileResult>(ben.Backend.GetPlayerProfile, new() { PlayFabId = annaId, ProfileConstraints = shownOnly }).PlayerProfile;
         var entry = Ask<LeaderboardRequest, LeaderboardResult>(ben.Backend.GetLeaderboard, new() { StatisticName = "0", ProfileConstraints = shownOnly }).Leaderboard[0];
+        var player = Assert.IsAssignableFrom<IReadOnlyList<GamePlayer>>(Answer<IReadOnlyList<GamePlayer>>((ok, _) => anna.Games.LoadPlayers([anna.Games.Player!.Id], (found, _) => ok(found))));
 
-        Assert.Equal([shown, shown, shown], [profile.DisplayName, entry.DisplayName, entry.Profile!.DisplayName]);
+        Assert.Equal([shown, shown, shown, shown], [profile.DisplayName, entry.DisplayName, entry.Profile!.DisplayName, Assert.Single(player).Name]);
         Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
     }
 
