@@ -16,6 +16,8 @@ internal static partial class UnixFiles
     private const int NoSuchFile = 2;
     private const int HeldOnLinux = 11;
     private const int HeldOnMac = 35;
+    private const int LinkOnLinux = 40;
+    private const int LinkOnMac = 62;
 
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
@@ -51,7 +53,8 @@ internal static partial class UnixFiles
         if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
         var error = Marshal.GetLastPInvokeError();
         if (error == NoSuchFile) return null;
-        throw new IOException($"\"{path}\" cannot be opened to write: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        var why = error == (IsMac ? LinkOnMac : LinkOnLinux) ? "it is a link, and the game follows none in its folder" : Marshal.GetPInvokeErrorMessage(error);
+        throw new IOException($"\"{path}\" cannot be opened: {why}", error);
     }
 
     /// <summary>Locks the folder itself for as long as the handle is open, so that whatever happens to the files inside it, no other process gets the lock.</summary>
