@@ -35,8 +35,7 @@ public static class PrivateFile
         }
 
         using var file = OpenToAppend(path);
-        var mode = File.GetUnixFileMode(file.SafeFileHandle);
-        if ((mode & ~FolderMode) != 0) File.SetUnixFileMode(file.SafeFileHandle, mode & FolderMode);
+        Narrow(file.SafeFileHandle);
         if (file.CanSeek) file.Seek(0, SeekOrigin.End);
         file.Write(bytes);
     }
@@ -82,14 +81,19 @@ public static class PrivateFile
         try
         {
             using var file = UnixFiles.OpenToNarrow(path);
-            if (file is null) return;
-            var mode = File.GetUnixFileMode(file);
-            if ((mode & ~FolderMode) != 0) File.SetUnixFileMode(file, mode & FolderMode);
+            if (file is not null) Narrow(file);
         }
         catch (IOException) when (new FileInfo(path).LinkTarget is not null)
         {
             // A link has no mode of its own that others could use.
         }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Narrow(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        var mode = File.GetUnixFileMode(file);
+        if ((mode & ~FolderMode) != 0) File.SetUnixFileMode(file, mode & FolderMode);
     }
 
     /// <summary>Takes from an existing file or folder every right beyond its user's.</summary>
