@@ -109,7 +109,7 @@ public static class DisplayNames
         _ => false,
     };
 
-    // Fillers that some alphabets count as letters but that show as blanks.
+    // Blanks, hidden characters and accents on nothing show no letter; nor do the fillers that some alphabets count as letters.
     private static bool HasVisibleLetters(string name) => name.EnumerateRunes().Any(letter =>
         !Rune.IsWhiteSpace(letter) && !IsHidden(letter) && letter.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800)
         && !IsMark(letter));
