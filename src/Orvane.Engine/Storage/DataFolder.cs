@@ -9,13 +9,17 @@ public sealed class DataFolder : IDisposable
     private const int HeldOnMac = 35;
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
-    // The claim is the open handle, not the file, so the system gives it up however the process ends.
+    // The claim is the open handle, not the file, so the system gives it up however the process ends. A lock file whose name
+    // is deleted holds nothing for the next game, so on Linux and macOS the folder itself is locked too (Windows deletes no
+    // file that is open so); the lock file stays for older builds, which only look at it.
     private readonly FileStream claim;
+    private readonly IDisposable? folderClaim;
 
-    private DataFolder(string location, FileStream claim)
+    private DataFolder(string location, FileStream claim, IDisposable? folderClaim)
     {
         Location = location;
         this.claim = claim;
+        this.folderClaim = folderClaim;
     }
 
     public string Location { get; }
@@ -35,9 +39,18 @@ public sealed class DataFolder : IDisposable
             location = PrivateFile.CreateFolder(location).FullName;
             if (own) PrivateFile.Narrow(location);
             ProveWritable(location);
-            // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
-            var claim = new FileStream(Path.Combine(location, LockName), PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-            return new DataFolder(location, claim);
+            var folderClaim = OperatingSystem.IsWindows() || !UnixFiles.IsServed ? null : UnixFiles.LockFolder(location);
+            try
+            {
+                // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
+                var claim = new FileStream(Path.Combine(location, LockName), PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+                return new DataFolder(location, claim, folderClaim);
+            }
+            catch
+            {
+                folderClaim?.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {
@@ -49,7 +62,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        claim.Dispose();
+        folderClaim?.Dispose();
+    }
 
     // A lock file left by an earlier run opens even in a folder that takes no new files.
     private static void ProveWritable(string location) =>

@@ -151,6 +151,20 @@ internal sealed class DurableFile(string path)
                 File.Move(version, aside);
             damaged.RemoveAt(0);
             Log.Warning($"\"{version}\" is damaged and was set aside as \"{aside}\".");
+            KeepPrivate(aside);
+        }
+    }
+
+    // Kept for the player to look into, and as private as the file it was.
+    private static void KeepPrivate(string aside)
+    {
+        try
+        {
+            PrivateFile.NarrowItself(aside);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"\"{aside}\" could not be made private: {error.Message}");
         }
     }
 

@@ -19,11 +19,43 @@ public static class PrivateFile
     }
 
     /// <summary>Adds to the end of the file, making it if need be.</summary>
+    /// <remarks>
+    /// A link in its place is refused rather than followed, and the mode is narrowed on the file that was opened, so that
+    /// whoever may write to the folder cannot make the game write to, or change the mode of, another file of its user.
+    /// </remarks>
+    /// <exception cref="IOException">It cannot be written, for instance because it is a link.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
-        Narrow(path);
-        using var file = new FileStream(path, Options(FileMode.Append, FileAccess.Write));
+        if (!HasModes || !UnixFiles.IsServed)
+        {
+            Narrow(path);
+            using var anywhere = new FileStream(path, Options(FileMode.Append, FileAccess.Write));
+            anywhere.Write(bytes);
+            return;
+        }
+
+        using var file = OpenToAppend(path);
+        Narrow(file.SafeFileHandle);
+        if (file.CanSeek) file.Seek(0, SeekOrigin.End);
         file.Write(bytes);
+    }
+
+    // A name that is free is taken with a new file, which never follows a link; one that is taken is opened without following
+    // one. Between the two, another process may make or remove the file, and then the other way is tried.
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static FileStream OpenToAppend(string path)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            if (UnixFiles.OpenToAppend(path) is { } existing) return new FileStream(existing, FileAccess.Write, bufferSize: 0);
+            try
+            {
+                return new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write));
+            }
+            catch (IOException) when (attempt < 2 && Path.Exists(path))
+            {
+            }
+        }
     }
 
     /// <summary>Makes an empty file unless there is one; leaves one that exists as it is.</summary>
@@ -35,6 +67,34 @@ public static class PrivateFile
     /// <summary>Makes the folder and any missing folders above it private; leaves one that exists as it is.</summary>
     public static DirectoryInfo CreateFolder(string path) =>
         HasModes ? Directory.CreateDirectory(path, FolderMode) : Directory.CreateDirectory(path);
+
+    /// <summary>Takes from an existing file every right beyond its user's; a link is left as it is, and so is what it leads to.</summary>
+    public static void NarrowItself(string path)
+    {
+        if (!HasModes) return;
+        if (!UnixFiles.IsServed)
+        {
+            if (new FileInfo(path).LinkTarget is null) Narrow(path);
+            return;
+        }
+
+        try
+        {
+            using var file = UnixFiles.OpenToNarrow(path);
+            if (file is not null) Narrow(file);
+        }
+        catch (IOException) when (new FileInfo(path).LinkTarget is not null)
+        {
+            // A link has no mode of its own that others could use.
+        }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Narrow(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        var mode = File.GetUnixFileMode(file);
+        if ((mode & ~FolderMode) != 0) File.SetUnixFileMode(file, mode & FolderMode);
+    }
 
     /// <summary>Takes from an existing file or folder every right beyond its user's.</summary>
     public static void Narrow(string path)

@@ -29,6 +29,9 @@ public interface IGameServices
 /// <summary>A player of the game services.</summary>
 public sealed record GamePlayer(string Id, string Name)
 {
+    /// <summary>Held to what a name may show, as another program may have written it to the accounts.</summary>
+    public string Name { get; init; } = DisplayNames.Shown(Name);
+
     /// <summary>The platform's signature of the player, where it gives one; a backend that speaks to other players' devices needs it.</summary>
     public GameCenterProof? Proof { get; init; }
 }

@@ -23,6 +23,31 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Claim(location).Dispose();
     }
 
+    /// <summary>Players delete a lock that looks stale, or another program moves it: the running game still holds the folder.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("renamed")]
+    [InlineData("replaced")]
+    [InlineData("a link elsewhere")]
+    public void ASecondGameIsRefusedWhateverHappenedToTheLockFile(string change)
+    {
+        var location = Path.Combine(root, "data");
+        var lockFile = Path.Combine(location, "game.lock");
+        using (DataFolder.Claim(location))
+        {
+            var elsewhere = Path.Combine(root, "elsewhere");
+            File.WriteAllText(elsewhere, "");
+            if (change != "renamed") File.Delete(lockFile);
+            if (change == "renamed") File.Move(lockFile, Path.Combine(location, "game.lock.old"));
+            if (change == "replaced") File.WriteAllText(lockFile, "");
+            if (change == "a link elsewhere") File.CreateSymbolicLink(lockFile, elsewhere);
+
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
+        }
+
+        DataFolder.Claim(location).Dispose();
+    }
+
     [Fact]
     public void AReadOnlyLockFileStillClaimsTheFolder()
     {
@@ -85,6 +110,58 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(chosenMode, File.GetUnixFileMode(chosen));
         DataFolder.Claim(chosen, own: true).Dispose();
         Assert.Equal(PrivateFile.FolderMode, File.GetUnixFileMode(chosen));
+    }
+
+    /// <summary>In a folder that others may write to, a link in place of a log must not lead the game to another file of its user.</summary>
+    [Theory]
+    [InlineData("a file of the player")]
+    [InlineData("no file yet")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ALogIsNeverWrittenThroughALink(string target)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+        var own = Path.Combine(root, "own");
+        const UnixFileMode Shared = PrivateFile.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        if (target == "a file of the player")
+        {
+            File.WriteAllText(own, "mine");
+            File.SetUnixFileMode(own, Shared);
+        }
+
+        File.CreateSymbolicLink(Path.Combine(folder, ErrorFile.Name), own);
+        File.CreateSymbolicLink(Path.Combine(folder, "analytics.jsonl"), own);
+        using (new World(new WorldSettings { DataFolder = folder })) Log.Exception(new InvalidOperationException("A fault for the error file"));
+
+        Assert.Throws<IOException>(() => PrivateFile.Append(Path.Combine(folder, "analytics.jsonl"), "{}\n"u8));
+        Assert.Equal(target == "a file of the player", File.Exists(own));
+        if (File.Exists(own)) Assert.Equal(("mine", Shared), (File.ReadAllText(own), File.GetUnixFileMode(own)));
+    }
+
+    /// <summary>A damaged file set aside is as private as the rest, whatever mode it had; a link set aside leaves what it leads to alone.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AFileSetAsideIsPrivate()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+        var saved = Path.Combine(folder, "saved");
+        var own = Path.Combine(root, "own");
+        const UnixFileMode Shared = PrivateFile.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.WriteAllText(own, "mine");
+        File.SetUnixFileMode(own, Shared);
+        File.WriteAllText(saved, "damaged");
+        File.SetUnixFileMode(saved, Shared);
+        File.CreateSymbolicLink(saved + ".previous", own);
+
+        using (new World(new WorldSettings()))
+        {
+            Assert.Null(new DurableFile(saved).Read(bytes => bytes));
+        }
+
+        Assert.Equal(PrivateFile.OwnerOnly, File.GetUnixFileMode(saved + ".damaged-1"));
+        Assert.Equal(own, new FileInfo(saved + ".damaged-2").LinkTarget);
+        Assert.Equal(Shared, File.GetUnixFileMode(own));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class BoardTests : FacadeTest
     }
 
     [Fact]
-    public void A_friend_without_the_statistic_shows_0_and_any_name_shows_as_typed_within_its_row()
+    public void A_friend_without_the_statistic_shows_0_and_any_name_shows_as_typed_within_its_row_to_its_25th_letter()
     {
         ShowBoards();
         friends.Render(
@@ -57,7 +57,7 @@ public sealed class BoardTests : FacadeTest
         var rows = friends.viewer.items;
         Assert.Equal(["0", "700", "0"], rows.Select(row => row.texts[1].Text));
         Assert.Equal(["1", "2", "3"], rows.Select(row => row.texts[2].Text));
-        Assert.Equal(LongName, rows[0].texts[0].PlainText);
+        Assert.Equal(Hostile + "WWWWW", rows[0].texts[0].PlainText);
         Assert.NotEqual("", rows[2].texts[0].Text);
         var strip = rows[0].Rect.Size;
         Assert.InRange(rows[0].texts[0].Rect.Size.X, 1, strip.X - rows[0].texts[1].Rect.Size.X);

@@ -62,8 +62,7 @@ internal sealed class LocalAccounts(BackendDatabase? database, ServiceQueue queu
         return sql.Rows("SELECT id, name FROM accounts WHERE kind = ?1 AND name = ?2", row => new LocalAccount(row.Words(0), row.Words(1)), kind.ToString(), name)[0];
     }
 
-    private static string Tidy(string typed) =>
-        DisplayNames.Shortened(string.Concat(typed.Trim().EnumerateRunes().Where(letter => !Rune.IsControl(letter))).Trim());
+    private static string Tidy(string typed) => DisplayNames.Shown(typed);
 
     private static string MemoryOf(AccountKind kind) => kind == AccountKind.Social ? "social-account" : "game-account";
 }

@@ -66,7 +66,7 @@ internal sealed class LocalSocialLogin(LocalAccounts accounts, ServiceQueue queu
     private SocialResult Look(string path) => path.Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries) switch
     {
         [_, "picture"] => Json(NoPicture),
-        [var id] when account is { } me && (id == "me" || id == me.Id) => Json(new { id = me.Id, name = me.Name, picture = NoPicture }),
+        [var id] when account is { } me && (id == "me" || id == me.Id) => Json(new { id = me.Id, name = DisplayNames.Shown(me.Name), picture = NoPicture }),
         _ => new SocialResult(Error: "That account is not signed in here."),
     };
 

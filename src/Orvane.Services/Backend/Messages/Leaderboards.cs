@@ -23,7 +23,8 @@ public sealed class LeaderboardEntry
 {
     public string PlayFabId { get; init; } = "";
 
-    public string DisplayName { get; init; } = "";
+    /// <inheritdoc cref="PlayerProfile.DisplayName"/>
+    public string DisplayName { get; init => field = DisplayNames.Shown(value); } = "";
 
     public int Position { get; init; }
 
@@ -64,7 +65,8 @@ public sealed class FriendInfo
 {
     public string FriendPlayFabId { get; init; } = "";
 
-    public string TitleDisplayName { get; init; } = "";
+    /// <inheritdoc cref="PlayerProfile.DisplayName"/>
+    public string TitleDisplayName { get; init => field = DisplayNames.Shown(value); } = "";
 
     public PlayerProfile Profile { get; init; } = new();
 }

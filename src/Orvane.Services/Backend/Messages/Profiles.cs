@@ -5,7 +5,8 @@ public sealed class PlayerProfile
 {
     public string PlayerId { get; init; } = "";
 
-    public string DisplayName { get; init; } = "";
+    /// <summary>Held to what a name may show, as another program may have written it.</summary>
+    public string DisplayName { get; init => field = DisplayNames.Shown(value); } = "";
 
     public string AvatarUrl { get; init; } = "";
 

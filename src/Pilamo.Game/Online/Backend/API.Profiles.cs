@@ -5,13 +5,13 @@ namespace Pilamo;
 public static partial class API
 {
     /// <summary>
-    /// A name that is too long is shortened to fit; one that is too short is refused without being sent.
+    /// A name loses its hidden characters, and one that is too long is shortened to fit; one that is too short is refused without being sent.
     /// The success gets the name as the backend keeps it.
     /// </summary>
     public static void UpdateName(string name, Action<string>? success = null, Action<BackendError>? error = null)
     {
         OLogger.Log("API Updating name");
-        var fitted = DisplayNames.Shortened(name);
+        var fitted = DisplayNames.Shown(name);
         Send(Client.UpdateUserTitleDisplayName, new DisplayNameRequest { DisplayName = fitted }, () => success?.Invoke(fitted), error);
     }
 

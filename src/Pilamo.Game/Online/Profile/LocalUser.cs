@@ -47,7 +47,7 @@ public sealed partial class LocalUser : User
     public void ChangeName(string name)
     {
         if (Connection.IsOnline) API.UpdateName(name, SetNameWithoutSync);
-        else SetNameWithoutSync(DisplayNames.Shortened(name));
+        else SetNameWithoutSync(DisplayNames.Shown(name));
     }
 
     public void SetIconWithoutSync(string icon) => Preferences.SetString(IconKey, base.icon = icon);

@@ -38,7 +38,7 @@ public sealed class AccountNamePrompt : ConfirmationManager, INamePrompt
 
     public void Submit()
     {
-        if (DisplayNames.Fits(Typed))
+        if (DisplayNames.Fits(DisplayNames.WithoutHidden(Typed)))
         {
             confirmHitted();
         }
@@ -57,7 +57,7 @@ public sealed class AccountNamePrompt : ConfirmationManager, INamePrompt
         base.OnUpdate();
         if (!isActive) return;
         cofirm.Require<Button>().Interactable = HasName;
-        if (DisplayNames.Fits(Typed)) refusal.Object.Active = false;
+        if (DisplayNames.Fits(DisplayNames.WithoutHidden(Typed))) refusal.Object.Active = false;
     }
 
     protected override void OnDisable()

@@ -6,5 +6,5 @@ public sealed class ScreenshotViewer : Component
     public Image destination = null!;
 
     /// <summary>The address comes from the service: the picture loader takes only web and the game's own addresses, never files.</summary>
-    public void ShowScreenshot(string url) => Connection.Instance.LoadImage(url, destination);
+    public void ShowScreenshot(string url) => Connection.Instance.LoadImage(url, destination, fromTheTesterService: true);
 }
