@@ -112,6 +112,32 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal(4, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
     }
 
+    /// <summary>
+    /// Two saves go out together. The older one's check fails and it waits to be tried again, while the newer one's write is
+    /// throttled for longer than that wait: the older one must not go up after the newer one, whatever the copy's version says.
+    /// </summary>
+    [Fact]
+    public void A_save_that_a_newer_one_overtook_never_goes_up_after_it()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        title.Outage("GetUserData");
+        title.RateLimit("UpdateUserData", 5);
+        PersistData.Instance.Set(ProgressKey, 2);
+        PersistData.Instance.Save(false);
+        PersistData.Instance.Set(ProgressKey, 3);
+        PersistData.Instance.Save(false);
+        Run(20);
+
+        var versions = title.CarriedOut.Where(request => request.Operation == "UpdateUserData" && request.Body["Data"]?["serverVersion"] is not null)
+            .Select(request => int.Parse((string)request.Body["Data"]!["serverVersion"]!, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(versions.Order(), versions);
+        var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(3, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
+    }
+
     [Theory]
     [InlineData(1100)]
     [InlineData(1074)]

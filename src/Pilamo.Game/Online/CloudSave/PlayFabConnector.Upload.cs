@@ -74,7 +74,11 @@ public sealed partial class PlayFabConnector
 
     private void UploadOver(CloudCopy? copy, string data, int version)
     {
-        if (copy is null)
+        // A newer save of the record has been given to this connector meanwhile: it goes up in its own turn, and this one,
+        // sent after it, would take the copy back.
+        if (version < Record.SerialisedVersion)
+            OLogger.LogFormat("#persist# Version {0} is not sent, as version {1} has been saved since.", version, Record.SerialisedVersion);
+        else if (copy is null)
             SaveSerialisedData(data, version, false);
         else if (copy.Version == lastSyncedVersion || IsRecentWriteOfThisDevice(copy))
             Write(data, version);
