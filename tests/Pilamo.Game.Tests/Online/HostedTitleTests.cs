@@ -221,6 +221,43 @@ public sealed class HostedTitleTests : FacadeTest
     }
 
     /// <summary>
+    /// The player's key was copied to a second data folder, which wrote a newer copy under the same device. This folder, which
+    /// has progress of its own since its last sync, never sent that version: the copy is not its own write, and is put to the player.
+    /// </summary>
+    [Fact]
+    public void A_newer_copy_from_another_data_folder_with_the_same_key_is_put_to_the_player_and_not_written_over()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        var synced = Preferences.GetInt(PlayFabConnector.localVersionKey);
+        CopyFolder(Path.Combine(newFolder, Credentials.FolderName), Path.Combine(oldFolder, Credentials.FolderName));
+        using (var other = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            other.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = other.Credentials.DeviceId }, null, null);
+            Settle(other);
+            var copy = PersistSaveText.Encode(new Dictionary<string, object?> { [ProgressKey] = 9 });
+            var device = NameHash.Of(other.Credentials.DeviceId).ToString(CultureInfo.InvariantCulture);
+            var version = (synced + 3).ToString(CultureInfo.InvariantCulture);
+            other.Backend.UpdateUserData(new() { Data = { ["persist"] = copy, ["serverVersion"] = version, ["device"] = device }, Permission = DataPermission.Private }, null, null);
+            Settle(other);
+        }
+
+        OnlineServices.Backend.ClearAuthentication();
+        Progress(2);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+
+        var cloud = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(9, Assert.IsType<int>(PersistSaveText.Decode(cloud).Values![ProgressKey]));
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+        ConfirmationManager.instance.confirmHitted();
+        Settle();
+        Assert.Equal(9, PersistData.Instance.Get<int>(ProgressKey));
+    }
+
+    /// <summary>
     /// The title refuses a better run for longer than its post is tried (a moment's throttle is only waited out). The best
     /// figures reach it with the next post, or when the game signs in again, also after a restart; once confirmed, they
     /// are not sent again.

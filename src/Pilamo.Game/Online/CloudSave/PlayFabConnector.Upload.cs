@@ -94,6 +94,7 @@ public sealed partial class PlayFabConnector
     private void Write(string data, int version, Action? written = null)
     {
         var asked = generation;
+        NoteSent(version);
         API.SetData(
             new() { [dataKey] = data, [versionKey] = Digits(version), [buildKey] = Device.AppVersion, [deviceKey] = Digits(DeviceId) },
             WhileCurrent(() =>
