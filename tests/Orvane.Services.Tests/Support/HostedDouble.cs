@@ -57,6 +57,7 @@ public sealed class HostedDouble : IDisposable
     private readonly Dictionary<string, string> socialTokens = [];
     private readonly Dictionary<string, Queue<Reply>> interruptions = [];
     private readonly List<(string Operation, JsonObject Body)> requests = [];
+    private readonly List<(string Operation, JsonObject Body)> carriedOut = [];
     private readonly Task serving;
 
     public HostedDouble()
@@ -96,6 +97,15 @@ public sealed class HostedDouble : IDisposable
         }
     }
 
+    /// <summary>Every request that the title carried out and answered with success, in order.</summary>
+    public IReadOnlyList<(string Operation, JsonObject Body)> CarriedOut
+    {
+        get
+        {
+            lock (gate) return [.. carriedOut];
+        }
+    }
+
     public HttpBackend Connect(TimeSpan? timeOut = null) => new(Address, TitleId, timeOut);
 
     /// <summary>A token of the social network for someone of this name; the same name gives the same account.</summary>
@@ -129,6 +139,12 @@ public sealed class HostedDouble : IDisposable
         {
             lock (gate) return interruptions.Values.Sum(queue => queue.Count);
         }
+    }
+
+    /// <summary>The faults that have been set up and have not yet met their call are dropped.</summary>
+    public void ForgetInterruptions()
+    {
+        lock (gate) interruptions.Clear();
     }
 
     /// <summary>Every ticket handed out so far stops being valid.</summary>
@@ -248,6 +264,7 @@ public sealed class HostedDouble : IDisposable
                 var data = operation.StartsWith("LoginWith", StringComparison.Ordinal)
                     ? LogIn(operation, body)
                     : Answer(operation, PlayerOf(headers), body);
+                carriedOut.Add((operation, body));
                 return new(200, new JsonObject { ["code"] = 200, ["status"] = "OK", ["data"] = data }.ToJsonString());
             }
             catch (Refusal refusal)

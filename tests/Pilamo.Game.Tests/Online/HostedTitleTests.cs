@@ -112,6 +112,32 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal(4, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
     }
 
+    /// <summary>
+    /// Two saves go out together. The older one's check fails and it waits to be tried again, while the newer one's write is
+    /// throttled for longer than that wait: the older one must not go up after the newer one, whatever the copy's version says.
+    /// </summary>
+    [Fact]
+    public void A_save_that_a_newer_one_overtook_never_goes_up_after_it()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        title.Outage("GetUserData");
+        title.RateLimit("UpdateUserData", 5);
+        PersistData.Instance.Set(ProgressKey, 2);
+        PersistData.Instance.Save(false);
+        PersistData.Instance.Set(ProgressKey, 3);
+        PersistData.Instance.Save(false);
+        Run(20);
+
+        var versions = title.CarriedOut.Where(request => request.Operation == "UpdateUserData" && request.Body["Data"]?["serverVersion"] is not null)
+            .Select(request => int.Parse((string)request.Body["Data"]!["serverVersion"]!, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(versions.Order(), versions);
+        var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(3, Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey]));
+    }
+
     [Theory]
     [InlineData(1100)]
     [InlineData(1074)]
@@ -192,6 +218,43 @@ public sealed class HostedTitleTests : FacadeTest
 
         var copy = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
         Assert.Equal((2, 2), (PersistData.Instance.Get<int>(ProgressKey), Assert.IsType<int>(PersistSaveText.Decode(copy).Values![ProgressKey])));
+    }
+
+    /// <summary>
+    /// The player's key was copied to a second data folder, which wrote a newer copy under the same device. This folder, which
+    /// has progress of its own since its last sync, never sent that version: the copy is not its own write, and is put to the player.
+    /// </summary>
+    [Fact]
+    public void A_newer_copy_from_another_data_folder_with_the_same_key_is_put_to_the_player_and_not_written_over()
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        var synced = Preferences.GetInt(PlayFabConnector.localVersionKey);
+        CopyFolder(Path.Combine(newFolder, Credentials.FolderName), Path.Combine(oldFolder, Credentials.FolderName));
+        using (var other = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            other.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = other.Credentials.DeviceId }, null, null);
+            Settle(other);
+            var copy = PersistSaveText.Encode(new Dictionary<string, object?> { [ProgressKey] = 9 });
+            var device = NameHash.Of(other.Credentials.DeviceId).ToString(CultureInfo.InvariantCulture);
+            var version = (synced + 3).ToString(CultureInfo.InvariantCulture);
+            other.Backend.UpdateUserData(new() { Data = { ["persist"] = copy, ["serverVersion"] = version, ["device"] = device }, Permission = DataPermission.Private }, null, null);
+            Settle(other);
+        }
+
+        OnlineServices.Backend.ClearAuthentication();
+        Progress(2);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+
+        var cloud = Answer<UserDataResult>(done => API.GetData("persist", done)).Data["persist"].Value;
+        Assert.Equal(9, Assert.IsType<int>(PersistSaveText.Decode(cloud).Values![ProgressKey]));
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+        ConfirmationManager.instance.confirmHitted();
+        Settle();
+        Assert.Equal(9, PersistData.Instance.Get<int>(ProgressKey));
     }
 
     /// <summary>

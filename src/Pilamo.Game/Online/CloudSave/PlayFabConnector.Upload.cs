@@ -74,7 +74,11 @@ public sealed partial class PlayFabConnector
 
     private void UploadOver(CloudCopy? copy, string data, int version)
     {
-        if (copy is null)
+        // A newer save of the record has been given to this connector meanwhile: it goes up in its own turn, and this one,
+        // sent after it, would take the copy back.
+        if (version < Record.SerialisedVersion)
+            OLogger.LogFormat("#persist# Version {0} is not sent, as version {1} has been saved since.", version, Record.SerialisedVersion);
+        else if (copy is null)
             SaveSerialisedData(data, version, false);
         else if (copy.Version == lastSyncedVersion || IsRecentWriteOfThisDevice(copy))
             Write(data, version);
@@ -90,6 +94,7 @@ public sealed partial class PlayFabConnector
     private void Write(string data, int version, Action? written = null)
     {
         var asked = generation;
+        NoteSent(version);
         API.SetData(
             new() { [dataKey] = data, [versionKey] = Digits(version), [buildKey] = Device.AppVersion, [deviceKey] = Digits(DeviceId) },
             WhileCurrent(() =>

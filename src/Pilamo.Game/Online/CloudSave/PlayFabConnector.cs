@@ -12,6 +12,12 @@ public sealed partial class PlayFabConnector : Connector
     /// <summary>The preference that says whose copy the last synced version belongs to.</summary>
     private const string PlayerKey = "lastSyncedPlayer";
 
+    /// <summary>
+    /// The preference with the highest version that this data folder has sent. The device's key may have been copied to
+    /// another folder, which then writes under the same device: only a version that this folder sent can be its own write.
+    /// </summary>
+    private const string SentKey = "highestSentVersion";
+
     /// <summary>So many confirmations of this device's own writes may have been lost.</summary>
     private const int VersionTolerance = 5;
 
@@ -104,6 +110,7 @@ public sealed partial class PlayFabConnector : Connector
         generation++;
         syncedAfterSignIn = internalVerificationDisable = hasReadCopy = false;
         heldSave = null;
+        Preferences.SetInt(SentKey, 0);
         SetSyncedVersion(0);
     }
 
@@ -157,7 +164,16 @@ public sealed partial class PlayFabConnector : Connector
         });
     }
 
-    /// <summary>A data folder that never exchanged a copy cannot have written the one on the server, whatever device it names.</summary>
+    /// <summary>
+    /// A data folder that never exchanged a copy cannot have written the one on the server, whatever device it names; nor can
+    /// one that never sent the copy's version.
+    /// </summary>
     private bool IsRecentWriteOfThisDevice(CloudCopy copy) =>
-        lastSyncedVersion != 0 && copy.Device == DeviceId && Math.Abs((long)copy.Version - lastSyncedVersion) <= VersionTolerance;
+        lastSyncedVersion != 0 && copy.Device == DeviceId && Math.Abs((long)copy.Version - lastSyncedVersion) <= VersionTolerance
+        && copy.Version <= Preferences.GetInt(SentKey);
+
+    private static void NoteSent(int version)
+    {
+        if (version > Preferences.GetInt(SentKey)) Preferences.SetInt(SentKey, version);
+    }
 }
