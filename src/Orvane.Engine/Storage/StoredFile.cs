@@ -5,7 +5,7 @@ namespace Orvane.Engine;
 /// <summary>Reads what the game keeps on the disk only from ordinary files of a bounded size.</summary>
 /// <remarks>
 /// A pipe would stall the game for good, and a device or a file swollen by another program would fill its memory, also
-/// behind a link. Each is refused before it is opened or read.
+/// behind a link. Each is refused unread: a pipe or a device is not even opened.
 /// </remarks>
 public static class StoredFile
 {
@@ -13,14 +13,12 @@ public static class StoredFile
     private const string Runtime = "libSystem.Native";
     private const int KindMask = 0xF000;
     private const int Ordinary = 0x8000;
+    private const int Folder = 0x4000;
 
     private static bool statusUnavailable;
 
-    /// <summary>Whether the path, or what its links lead to, is an ordinary file.</summary>
-    public static bool IsOrdinary(string path) => Kind(path) is not { } kind ? File.Exists(path) : kind == Ordinary;
-
     /// <summary>Something is at the path, but not an ordinary file or a folder: a pipe, a device, a socket, also behind a link.</summary>
-    public static bool IsSpecial(string path) => Kind(path) is { } kind && kind != Ordinary && !Directory.Exists(path);
+    public static bool IsSpecial(string path) => Kind(path) is { } kind && kind != Ordinary && kind != Folder;
 
     /// <summary>The whole file, which must be ordinary and no larger than <paramref name="maxBytes"/>.</summary>
     /// <exception cref="IOException">It is missing, is no ordinary file, is larger, or cannot be read.</exception>

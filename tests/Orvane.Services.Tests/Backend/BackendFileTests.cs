@@ -152,6 +152,7 @@ public class BackendFileTests : BackendTest
 
         Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
         Assert.True(device.IsBackendDamaged);
+        Assert.Single(Logged, entry => entry.Message.StartsWith("The backend file is damaged", StringComparison.Ordinal));
     }
 
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>

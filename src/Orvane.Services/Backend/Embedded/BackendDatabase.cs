@@ -82,7 +82,12 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure)) damaged = true;
+            if (!damaged && (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure)))
+            {
+                damaged = true;
+                Log.Warning($"The backend file is damaged, and is left as it is: {failure.Message}");
+            }
+
             throw new BackendException(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}");
         }
     }
