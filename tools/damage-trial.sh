@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Damages each file of a data folder in turn and starts the game on it: is the player told, and is nothing lost that was
-# not itself damaged? It is not part of ./test; build the pilot first.
+# not itself damaged? Besides damage to its content, each file is also replaced by what no game writes: a pipe, a link to
+# a device and a huge sparse file. It is not part of ./test; build the pilot first.
 #   tools/damage-trial.sh [WORK [FILE...]]      in a new folder under /tmp by default, and every file unless some are named
 # Each line gives the file, the damage, the pilot's exit status, the notices the menu showed, and whether the progress that
 # was read (coins and goods, see tools/kill-trial/) is what an undamaged start reads. The screenshots are in WORK.
@@ -17,7 +18,14 @@ pilot=(dotnet "$root/artifacts/bin/Pilamo.Pilot/${PIVOT:-release}/Pilamo.Pilot.d
 kill_trial=$root/tools/kill-trial
 base=$work/base
 
-progress() { tail -n +2 "$1/preferences" | jq -c -f "$kill_trial/record.jq" | jq -c '{coins, goods}'; }
+# Only an ordinary file of a sane size is read: a pipe or a device left in place would stall the trial itself.
+progress() {
+    [ -f "$1/preferences" ] && [ ! -L "$1/preferences" ] && (($(stat -c %s "$1/preferences") < 64 << 20)) || return 1
+    tail -n +2 "$1/preferences" | jq -c -f "$kill_trial/record.jq" | jq -c '{coins, goods}'
+}
+
+# A start that a file stalls is stopped after this many seconds, and its exit status is then 124.
+longest_start=120
 
 # A folder with progress, a backend that holds an account, and the files that only some folders have. The last run is
 # killed, so that the backend's write-ahead log and its index are left as a crash leaves them.
@@ -50,6 +58,9 @@ damage() {
         emptied) : >"$file" ;;
         directory) rm -f "$file" && mkdir "$file" ;;
         unreadable) chmod 000 "$file" ;;
+        pipe) rm -rf "$file" && mkfifo "$file" ;;
+        device) rm -rf "$file" && ln -s /dev/urandom "$file" ;;
+        huge) rm -rf "$file" && truncate -s 2G "$file" ;;
     esac
 }
 
@@ -66,8 +77,8 @@ files=("${@:2}")
 ((${#files[@]} > 0)) || files=(preferences preferences.previous preferences.new backend.db backend.db-wal backend.db-shm credentials/device-id
     credentials remote-settings.json analytics.jsonl errors.log errors.previous.log game.lock)
 for file in "${files[@]}"; do
-    for kind in truncated random emptied directory unreadable; do
-        [ "$file" = credentials ] && [ "$kind" != directory ] && [ "$kind" != unreadable ] && continue
+    for kind in truncated random emptied directory unreadable pipe device huge; do
+        [ "$file" = credentials ] && [[ $kind =~ ^(truncated|random|emptied)$ ]] && continue
         name=$(tr / - <<<"$file")-$kind
         trial=$work/$name
         rm -rf "$trial" && cp -a "$base" "$trial"
@@ -76,13 +87,13 @@ for file in "${files[@]}"; do
         player=()
         if [ "$kind" = unreadable ] && ((EUID == 0)); then
             as_another_account "$trial" "$file"
-        elif [ "$file" = credentials ]; then
+        elif [ "$file" = credentials ] && [[ $kind =~ ^(directory|unreadable)$ ]]; then
             if [ "$kind" = directory ]; then rm -rf "$trial/credentials" && : >"$trial/credentials"; else chmod 000 "$trial/credentials"; fi
         else
             damage "$trial/$file" "$kind"
         fi
         sed "s|\$SHOT|$work/$name.png|" "$root/tools/damage-trial/look.pilot" |
-            "${player[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$work/$name.out" 2>"$work/$name.err"
+            timeout "$longest_start" "${player[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$work/$name.out" 2>"$work/$name.err"
         status=$?
         told=$(jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved"; "i"))] | unique | map(.[0:40])' "$work/$name.out" 2>/dev/null)
         read=$(progress "$trial" 2>/dev/null || echo unreadable)

@@ -5,8 +5,11 @@ namespace Orvane.Engine;
 
 /// <summary>A file that is replaced whole or not at all, notices damage and falls back on its previous version.</summary>
 /// <remarks>The first line is a checksum of the rest. It detects accidents and is no signature.</remarks>
-internal sealed class DurableFile(string path)
+internal sealed class DurableFile(string path, int maxBytes = DurableFile.DefaultMaxBytes)
 {
+    /// <summary>Far beyond what the game writes; a larger version is refused unread, as damaged.</summary>
+    public const int DefaultMaxBytes = 16 << 20;
+
     private readonly string previousPath = path + ".previous";
     private readonly string draftPath = path + ".new";
 
@@ -124,11 +127,11 @@ internal sealed class DurableFile(string path)
         return content;
     }
 
-    private static byte[]? ReadChecked(string version)
+    private byte[]? ReadChecked(string version)
     {
         try
         {
-            var bytes = File.ReadAllBytes(version);
+            var bytes = StoredFile.ReadAll(version, maxBytes);
             var start = Array.IndexOf(bytes, (byte)'\n') + 1;
             var content = bytes[start..];
             return bytes.AsSpan(0, start).SequenceEqual(ChecksumLine(content)) ? content : null;

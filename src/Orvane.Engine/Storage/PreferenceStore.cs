@@ -5,6 +5,10 @@ internal sealed class PreferenceStore
 {
     private const string FileName = "preferences";
 
+    // Damage that the player has not yet been told of, kept in the file that took the damaged one's place, so that the
+    // notice outlives a game that quits or is killed first.
+    internal const string UnseenDamageKey = "preferences.unseenDamage";
+
     private readonly DurableFile? file;
     private bool changed;
 
@@ -20,8 +24,21 @@ internal sealed class PreferenceStore
         {
             if (field is not null) return field;
             var read = file?.Read(PreferenceValues.FromJson);
-            if (file is { WasDamaged: true }) Damage = read is null ? PreferenceDamage.StartedAfresh : PreferenceDamage.EarlierCopyKept;
-            return field = read ?? PreferenceValues.Empty();
+            field = read ?? PreferenceValues.Empty();
+            if (file is { WasDamaged: true })
+            {
+                Damage = read is null ? PreferenceDamage.StartedAfresh : PreferenceDamage.EarlierCopyKept;
+                field.Remove(UnseenDamageKey);
+                field.Ints[UnseenDamageKey] = (int)Damage;
+                changed = true;
+                Save();
+            }
+            else if ((PreferenceDamage)field.Ints.GetValueOrDefault(UnseenDamageKey) is var unseen and (PreferenceDamage.EarlierCopyKept or PreferenceDamage.StartedAfresh))
+            {
+                Damage = unseen;
+            }
+
+            return field;
         }
     }
 
@@ -46,7 +63,17 @@ internal sealed class PreferenceStore
         Values.Ints.Clear();
         Values.Floats.Clear();
         Values.Strings.Clear();
+        if (Damage != PreferenceDamage.None) Values.Ints[UnseenDamageKey] = (int)Damage;
         changed = true;
+    }
+
+    /// <summary>The player has been told of the damage: it is not told again at the next start.</summary>
+    public void DamageSeen()
+    {
+        if (Damage == PreferenceDamage.None) return;
+        Damage = PreferenceDamage.None;
+        Delete(UnseenDamageKey);
+        Save();
     }
 
     public bool Save()

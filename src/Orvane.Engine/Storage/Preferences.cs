@@ -29,7 +29,7 @@ public static class Preferences
     /// <summary>The last write to the disk failed, and none has succeeded since: what changed may be lost at quitting.</summary>
     public static bool SaveFailing => Store.SaveFailing;
 
-    /// <summary>Whether the file was found damaged at the start, and what was kept. The damaged file is set aside beside it.</summary>
+    /// <summary>Whether the file was found damaged, at this start or an earlier one whose damage the player has not seen yet, and what was kept. The damaged file is set aside beside it.</summary>
     public static PreferenceDamage Damage
     {
         get
@@ -38,6 +38,9 @@ public static class Preferences
             return Store.Damage;
         }
     }
+
+    /// <summary>The player has seen the <see cref="Damage"/>: it is no longer told, at this start or the next.</summary>
+    public static void DamageSeen() => Store.DamageSeen();
 }
 
 public enum PreferenceDamage

@@ -13,6 +13,9 @@ public sealed class Credentials(string? dataFolder)
     private const string InstallationIdName = "installation-id";
     private const int DeviceIdLength = 48;
 
+    // Each is a line of text; a larger file is no key of the game's, and is refused unread as an unreadable one is.
+    private const int MaxBytes = 64 << 10;
+
     private readonly Dictionary<string, string> known = [];
     private readonly HashSet<string> unreadable = [];
 
@@ -74,7 +77,7 @@ public sealed class Credentials(string? dataFolder)
     {
         try
         {
-            var value = PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : "";
+            var value = PathOf(name) is { } path && File.Exists(path) ? Encoding.UTF8.GetString(StoredFile.ReadAll(path, MaxBytes)) : "";
             if (value.Length == 0 || name != DeviceIdName || IsMadeId(value)) return value;
 
             // Signing in with what is left would open a new account and leave the player's own one unreachable.

@@ -36,9 +36,8 @@ public static class RemoteSettings
         if (!File.Exists(path)) return;
         try
         {
-            using var file = File.OpenRead(path);
-            if (file.Length > MaxFileBytes) throw new TooLargeException("The file", MaxFileBytes);
-            using var text = new StreamReader(new MemoryStream(TooLargeException.ReadAll(file, MaxFileBytes, "The file")));
+            if (new FileInfo(path).Length > MaxFileBytes) throw new TooLargeException("The file", MaxFileBytes);
+            using var text = new StreamReader(new MemoryStream(StoredFile.ReadAll(path, MaxFileBytes)));
             Apply(text.ReadToEnd());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -78,8 +78,58 @@ public sealed class PreferencesTests : IDisposable
         if (damaged.StartsWith("file", StringComparison.Ordinal)) File.WriteAllText(Current, "");
         if (damaged.EndsWith(".previous", StringComparison.Ordinal)) File.WriteAllText(Current + ".previous", "");
 
+        using (Launch())
+        {
+            Assert.Equal((expected, coins), (Preferences.Damage, Preferences.GetInt("coins")));
+
+            // A game killed now, before the player has seen the notice, tells it again at the next start.
+            KillNow();
+        }
+
         using (Launch()) Assert.Equal((expected, coins), (Preferences.Damage, Preferences.GetInt("coins")));
-        using (Launch()) Assert.Equal(PreferenceDamage.None, Preferences.Damage);
+        using (Launch())
+        {
+            Assert.Equal(expected, Preferences.Damage);
+            Preferences.DamageSeen();
+            Assert.Equal(PreferenceDamage.None, Preferences.Damage);
+        }
+
+        using (Launch()) Assert.Equal((PreferenceDamage.None, coins), (Preferences.Damage, Preferences.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("huge sparse file")]
+    [InlineData("link to a huge file")]
+    public void ASpecialFileIsRefusedUnreadAsDamagedAndTheEarlierCopyRead(string kind)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        SaveCoins(1);
+        SaveCoins(2);
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        File.Delete(Current);
+        switch (kind)
+        {
+            case "pipe":
+                MakePipe(Current);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(Current, "/dev/zero");
+                break;
+            case "huge sparse file":
+                using (var huge = File.Create(Current)) huge.SetLength(3L << 30);
+                break;
+            default:
+                using (var huge = File.Create(elsewhere)) huge.SetLength(DurableFile.DefaultMaxBytes + 1);
+                File.CreateSymbolicLink(Current, elsewhere);
+                break;
+        }
+
+        using (Launch()) Assert.Equal((PreferenceDamage.EarlierCopyKept, 1), (Preferences.Damage, Preferences.GetInt("coins")));
+        Assert.True(Path.Exists(Current + ".damaged-1"));
+        Assert.Contains(logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("was not read", StringComparison.Ordinal));
+        Assert.Equal(1, CoinsAtNextLaunch());
     }
 
     [Theory]
@@ -148,6 +198,20 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal(2, CoinsAtNextLaunch());
+    }
+
+    private static void MakePipe(string path) =>
+        System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+
+    // What a kill leaves is what is on the disk now: the world is left to quit after the folder has been copied back.
+    private void KillNow()
+    {
+        var before = Directory.CreateTempSubdirectory().FullName;
+        foreach (var file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(before, Path.GetFileName(file)));
+        World.Current.Dispose();
+        foreach (var file in Directory.GetFiles(folder)) File.Delete(file);
+        foreach (var file in Directory.GetFiles(before)) File.Move(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.Delete(before);
     }
 
     private World Launch()

@@ -146,6 +146,41 @@ public class BackendFileTests : BackendTest
         Assert.True(Directory.Exists(Path.Combine(BackendFile + journal, "inside")));
     }
 
+    /// <summary>What another program may do to the shared file's tables, or put in the place of the file or a journal.</summary>
+    [Theory]
+    [InlineData("DROP TABLE players")]
+    [InlineData("PRAGMA user_version = 0")]
+    [InlineData("DROP TABLE statistics; CREATE VIEW statistics AS SELECT 1 AS player, 'x' AS name, 2 AS value")]
+    [InlineData("pipe")]
+    [InlineData("pipe-wal")]
+    [InlineData("link to a device")]
+    public void ABrokenSchemaOrAFileThatIsNoneIsToldOfAsDamage(string damage)
+    {
+        var (device, _) = NewPlayer();
+        if (damage.StartsWith("pipe", StringComparison.Ordinal) || damage.StartsWith("link", StringComparison.Ordinal))
+        {
+            if (OperatingSystem.IsWindows()) return;
+            var path = BackendFile + (damage.EndsWith("-wal", StringComparison.Ordinal) ? "-wal" : "");
+            File.Delete(path);
+            if (damage.StartsWith("pipe", StringComparison.Ordinal))
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+            else
+                File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        else
+        {
+            using var other = new SqliteConnection($"Data Source={BackendFile};Pooling=False");
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = damage;
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
+        Assert.True(device.IsBackendDamaged);
+        Assert.Single(Logged, entry => entry.Message.StartsWith("The backend file is damaged", StringComparison.Ordinal));
+    }
+
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>
     [Theory]
     [InlineData("UPDATE statistics SET value = 99999999999999", "friends")]

@@ -34,6 +34,24 @@ public sealed class OutsideLimitTests() : EngineTest(new WorldSettings { LockSte
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    public void ASettingsFileThatIsNoOrdinaryFileIsIgnoredUnread(string kind)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(folder, RemoteSettings.FileName);
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, kind);
+
+        RemoteSettings.LoadFrom(folder);
+
+        Assert.Equal($"Cannot read remote-settings.json: \"{path}\" is not an ordinary file and was not read.", Assert.Single(Logged).Message);
+    }
+
+    [Theory]
     [InlineData(100, 100, true, true)]
     [InlineData(100, 101, true, false)]
     [InlineData(100, 101, false, false)]

@@ -135,11 +135,11 @@ public sealed class StrokeTests : RunnerTest
     {
         LoadTower();
         var heard = Hear<Newgesture>();
-        foreach (var size in new[] { 1.2f, 2.4f })
+        foreach (var size in new[] { GesturatorScaler.SmallestSize, GesturatorScaler.LargestSize })
         {
             Lay(Flat, MotionControl.Direction.Right);
             Scenes.Find<GesturatorScaler>()!.SetSize(size);
-            Draw(1, Start, Start + new Vector2(35, 0));
+            Draw(1, Start, Start + new Vector2(24, 0));
         }
 
         Assert.Equal([GestureCode.Run, GestureCode.Stop], heard.Select(handed => handed.gesture));

@@ -92,6 +92,18 @@ public sealed class TrainZoneTests : TowerTest
     }
 
     [Fact]
+    public void A_text_beyond_the_editors_limits_builds_no_higher_than_it_with_a_few_lines()
+    {
+        string[] entries = [.. Enumerable.Repeat("0-4-0", 20_000), .. Enumerable.Repeat("x", 2_000), .. Enumerable.Range(0, 2_000).Select(i => $"{Pillar}-{i % Columns}-0")];
+        EnterHall(string.Join('|', entries));
+
+        Assert.Equal(6, Hall.HeightOf(4));
+        Assert.All(Enumerable.Range(0, Columns), column => Assert.InRange(Terrain.stayTerrain[column], 0, 6));
+        Assert.InRange(Hall.positions.Count, 1, Columns * 6);
+        Assert.InRange(Logged.Count(entry => entry.Message.Contains("cube", StringComparison.Ordinal)), 2, 12);
+    }
+
+    [Fact]
     public void Building_is_kept_at_once_so_that_leaving_loses_and_duplicates_nothing()
     {
         EnterHall("", coins: 100);

@@ -34,6 +34,8 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         PRAGMA user_version = 1;
         """;
 
+    private static readonly string[] Tables = ["players", "links", "sessions", "statistics", "user_data", "events", "accounts", "achievements", "scores"];
+
     private readonly Lock memoryInUse = new();
     private SqliteConnection? memory;
     private volatile bool damaged;
@@ -69,6 +71,10 @@ internal sealed class BackendDatabase(string? file) : IDisposable
             var path = Path.GetFullPath(file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
+            // A pipe or a device in the place of the file or of a journal would stall every request, or take them all in vain.
+            if (Journals.Any(journal => StoredFile.IsSpecial(path + journal)))
+                throw new SqliteException($"\"{path}\" or one of its journals is not an ordinary file.", NotADatabase);
+
             // The database's journals take its mode.
             PrivateFile.Create(path);
             using var connection = Open(path);
@@ -78,7 +84,12 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         {
             // A file that is busy or locked by another game is free again soon; a broken one stays so.
             var broken = failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure);
-            if (broken) damaged = true;
+            if (broken && !damaged)
+            {
+                damaged = true;
+                Log.Warning($"The backend file is damaged, and is left as it is: {failure.Message}");
+            }
+
             throw new BackendException(new BackendError(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}") { IsPassing = !broken });
         }
     }
@@ -117,12 +128,25 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     {
         var sql = new Sql(connection);
         sql.Run("PRAGMA synchronous = NORMAL");
-        if (HasTables(sql)) return;
-        sql.Run("PRAGMA journal_mode = WAL");
+        if (!HasTables(sql))
+        {
+            sql.Run("PRAGMA journal_mode = WAL");
 
-        // Another game may have got there first.
-        InTransaction(connection, writes: true, locked => HasTables(locked) ? 0 : locked.Run(Schema));
+            // Another game may have got there first.
+            InTransaction(connection, writes: true, locked => HasTables(locked) ? 0 : locked.Run(Schema));
+        }
+
+        // Tables dropped, or made views, by another program would otherwise fail each request as if the file were busy.
+        if (Missing(sql) is { } missing) throw new SqliteException($"The backend file lacks {missing}, which the game made in it.", Corrupt);
     }
 
-    private static bool HasTables(Sql sql) => sql.Number("PRAGMA user_version") > 0;
+    // A file whose version was reset but that still holds tables is not a new one: making them again would fail.
+    private static bool HasTables(Sql sql) => sql.Number("PRAGMA user_version") > 0 || sql.Number("SELECT count(*) FROM sqlite_schema") > 0;
+
+    private static string? Missing(Sql sql)
+    {
+        if (sql.Number("PRAGMA user_version") <= 0) return "the version of its tables";
+        var tables = sql.Rows("SELECT name FROM sqlite_schema WHERE type = 'table'", row => row.GetString(0));
+        return Tables.Except(tables).Select(table => $"the table \"{table}\"").FirstOrDefault();
+    }
 }

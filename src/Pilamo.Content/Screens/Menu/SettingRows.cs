@@ -6,9 +6,6 @@ namespace Pilamo.Content;
 /// <summary>The sliders of the settings. Each takes effect as it is dragged.</summary>
 internal static class SettingRows
 {
-    private const float SmallestGesture = 0.8f;
-    private const float LargestGesture = 1.6f;
-
     public static StackLayout Volume(Sprite icon, string name, string key)
     {
         // The store tells its listeners only twice a second, which is too slow for the ear.
@@ -23,7 +20,7 @@ internal static class SettingRows
         // The hand grows with the gestures. It comes first, so that it has stored the default before the slider reads it.
         var hand = Icon(Icons.Hand).Colored(Theme.Paper);
         var scaler = hand.Object.Add(new GesturatorScaler());
-        var slider = Slider(SmallestGesture, LargestGesture, SmallestGesture, scaler.SetSize);
+        var slider = Slider(GesturatorScaler.SmallestSize, GesturatorScaler.LargestSize, GesturatorScaler.SmallestSize, scaler.SetSize);
         slider.Object.Add(new DataStoreSliderConnector { value = GesturatorScaler.GesutatorSizeKey });
         return Setting(Icons.Swipe, "Gesture size", hand, slider);
     }

@@ -7,7 +7,13 @@ public sealed class GesturatorScaler : Component
 {
     public const string GesutatorSizeKey = "gesturatorSize";
 
-    private const float DefaultSize = 1.2f;
+    /// <summary>The ends of the size's slider, to which a stored size is held.</summary>
+    public const float SmallestSize = 0.8f;
+
+    /// <inheritdoc cref="SmallestSize"/>
+    public const float LargestSize = 1.6f;
+
+    public const float DefaultSize = 1.2f;
 
     public bool liveUpdate;
     public float size;

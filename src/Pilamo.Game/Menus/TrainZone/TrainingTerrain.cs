@@ -27,6 +27,9 @@ public sealed class TrainingTerrain : Singleton<TrainingTerrain>
     /// <summary>The camera's turn for each column that the search for a free place had to look away.</summary>
     public float cameraChangeStrength = 1;
 
+    // Unreadable entries are each told up to this many, and then counted.
+    private const int WarnedEntries = 10;
+
     private static TrainzoneSetup Setup => TrainzoneSetup.Instance;
 
     private static int Steps => CollisionResolver.circleSteps;
@@ -208,15 +211,27 @@ public sealed class TrainingTerrain : Singleton<TrainingTerrain>
         positions.Clear();
         foreach (var rows in hierarchy) rows.Clear();
 
+        // The text may come from a damaged save or from another device, and no longer be one that the editor made.
         var entries = text.Split('|');
+        var (unreadable, tooHigh) = (0, 0);
         for (var index = 0; index < entries.Length; index++)
         {
-            if (ReadEntry(entries[index]) is var (item, column))
-                Place(column, item, fast: true);
+            if (ReadEntry(entries[index]) is not var (item, column))
+            {
+                if (++unreadable <= WarnedEntries) Log.Warning($"cube {index} can't be deserialized.");
+            }
+            else if (!HasRoom(column, item))
+            {
+                tooHigh++;
+            }
             else
-                Log.Warning($"cube {index} can't be deserialized.");
+            {
+                Place(column, item, fast: true);
+            }
         }
 
+        if (unreadable > WarnedEntries) Log.Warning($"{unreadable - WarnedEntries} more cubes can't be deserialized.");
+        if (tooHigh > 0) Log.Warning($"{tooHigh} cubes would stand higher than {maxHeight} rows and were left out.");
         UpdateTerrainModel();
     }
 
@@ -248,6 +263,10 @@ public sealed class TrainingTerrain : Singleton<TrainingTerrain>
             DestroyPreview();
         }
     }
+
+    // The editor's own limit, which also bounds how many blocks a text can place.
+    private bool HasRoom(int column, PlacableItem item) =>
+        item.shape.Index().All(part => HeightOf(column + part.Index) + part.Item.height <= maxHeight);
 
     private static Quaternion Turn(int column) => Quaternion.Euler(0, -CollisionResolver.getPositionAngle(column), 0);
 

@@ -25,7 +25,7 @@ public sealed class DamageNoticeTests : TowerTest
     }
 
     [Fact]
-    public void Damaged_preferences_and_backend_are_each_told_once_with_what_was_kept()
+    public void Damaged_preferences_and_backend_are_each_told_until_seen_with_what_was_kept()
     {
         StartGame("menu");
         Run(1);
@@ -39,7 +39,10 @@ public sealed class DamageNoticeTests : TowerTest
         Run(1);
         Assert.True(Dialog.isActive);
 
+        // Until the player has pressed Ok, the next start tells it again.
+        Assert.Equal(PreferenceDamage.StartedAfresh, Preferences.Damage);
         Dialog.confirmHitted();
+        Assert.Equal(PreferenceDamage.None, Preferences.Damage);
         Run(1);
         Assert.True(Dialog.isActive);
         Assert.Contains("accounts and leaderboards is damaged", Dialog.text.Text, StringComparison.Ordinal);

@@ -30,6 +30,27 @@ public sealed class DataStoreTests : GameTest
         Assert.Equal(4, LoggedErrors.Count());
     }
 
+    [Theory]
+    [InlineData("gesturatorSize", float.NaN, 1.2f)]
+    [InlineData("gesturatorSize", 1e30f, 1.2f)]
+    [InlineData("gesturatorSize", 0.1f, 1.2f)]
+    [InlineData("gesturatorSize", 1.6f, 1.6f)]
+    [InlineData("musicVolume", float.PositiveInfinity, 0)]
+    [InlineData("soundVolume", 40, 0)]
+    [InlineData("soundVolume", -80, -80)]
+    [InlineData("totalDistanceRunned", -5, 0)]
+    [InlineData("lastGameTime", float.NaN, 0)]
+    public void A_signed_value_beyond_its_range_is_set_back_to_its_default_with_a_line(string key, float stored, float read)
+    {
+        Store.SetFloat(key, stored);
+
+        Assert.Equal(read, Store.GetFloat(key));
+        Assert.Equal(read, Store.GetFloat(Enum.Parse<StoredFloat>(key), forceSecured: true));
+        Assert.Equal(read, Preferences.GetFloat(key));
+        Assert.Equal(read.Equals(stored) ? 0 : 1, Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Empty(LoggedErrors);
+    }
+
     [Fact]
     public void A_throttled_change_is_still_announced_after_a_scene_change()
     {

@@ -8,15 +8,23 @@ public sealed class StoredValueHelperTests() : GameTest(new WorldSettings { UtcN
     // Ten minutes before seconds since 1970 outgrow an int.
     private static DateTime now = DateTime.UnixEpoch.AddSeconds(int.MaxValue - 600);
 
-    [Fact]
-    public void The_int_table_reads_back_up_to_its_first_bad_item()
+    [Theory]
+    [InlineData("3-1|10-0", "3-1|10-0", 0)]
+    [InlineData("1-2|x-3|4-5", "1-2|4-5", 1)]
+    [InlineData("0-2|1--5|2-7", "0-2|2-7", 1)]
+    [InlineData("7-1|7-2|-|8-99999999999|9-3", "7-1|9-3", 1)]
+    public void The_int_table_skips_only_its_bad_items_with_one_line(string text, string kept, int errors)
     {
-        Assert.Equal("3-1|10-0", IntIntCompressedDictionary.GetFromString("3-1|10-0").SerializeToString());
-        Assert.Equal("1-2", IntIntCompressedDictionary.GetFromString("1-2|x-3|4-5").SerializeToString());
-        Assert.Single(TakeExceptions());
+        Assert.Equal(kept, IntIntCompressedDictionary.GetFromString(text).SerializeToString());
+        Assert.Equal(errors, LoggedErrors.Count());
+        Assert.Empty(TakeExceptions());
+    }
 
-        // What an empty map writes reads back without a complaint.
+    [Fact]
+    public void The_int_table_written_empty_reads_back_without_a_complaint()
+    {
         Assert.Empty(IntIntCompressedDictionary.GetFromString(new IntIntCompressedDictionary().SerializeToString()));
+        Assert.Empty(Logged);
         Assert.Empty(TakeExceptions());
     }
 

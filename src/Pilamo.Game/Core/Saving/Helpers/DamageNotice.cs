@@ -3,7 +3,7 @@ using Pilamo.Confirmator;
 
 namespace Pilamo.Persist;
 
-/// <summary>Tells the player of stored data that was found damaged or unusable, and of what was kept: each once they have seen it.</summary>
+/// <summary>Tells the player of stored data that was found damaged or unusable, and of what was kept: each until they have seen it.</summary>
 public sealed class DamageNotice : Component
 {
     public string header = "";
@@ -41,8 +41,15 @@ public sealed class DamageNotice : Component
         if ((shownOn.IsAlive() && showing is not null && !seen.Contains(showing)) || !SaveFailureNotice.CanTell()) return;
         if (Found().FirstOrDefault(notice => !seen.Contains(notice.Text)) is not ({ } title, { } text)) return;
         var dialog = ConfirmationManager.instance;
-        dialog.Info(title, text, buttonText, () => seen.Add(text));
+        dialog.Info(title, text, buttonText, () => Seen(text));
         (shownOn, showing) = (dialog, text);
+    }
+
+    // Damage to the preferences is told again at every start until the player has seen it here.
+    private void Seen(string text)
+    {
+        seen.Add(text);
+        if (text == preferencesKept || text == preferencesLost) Preferences.DamageSeen();
     }
 
     private IEnumerable<(string Header, string Text)> Found()

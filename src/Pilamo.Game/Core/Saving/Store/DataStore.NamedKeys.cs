@@ -4,6 +4,18 @@ namespace Pilamo.OrvaneDataStore;
 
 public sealed partial class DataStore
 {
+    // What each named float may be read back as, and what a value beyond that, or no number at all, is set back to.
+    private static readonly Dictionary<string, (float Least, float Most, float Default)> FloatRanges = new()
+    {
+        [nameof(StoredFloat.lastGameTime)] = (0, float.MaxValue, 0),
+        [nameof(StoredFloat.totalDistanceRunned)] = (0, float.MaxValue, 0),
+
+        // Decibels, from silence to full.
+        [nameof(StoredFloat.musicVolume)] = (-80, 0, 0),
+        [nameof(StoredFloat.soundVolume)] = (-80, 0, 0),
+        [nameof(StoredFloat.gesturatorSize)] = (GesturatorScaler.SmallestSize, GesturatorScaler.LargestSize, GesturatorScaler.DefaultSize),
+    };
+
     private readonly Dictionary<StoredFloat, float> floatCache = [];
 
     /// <summary>What <see cref="EditValues"/> does with its number.</summary>

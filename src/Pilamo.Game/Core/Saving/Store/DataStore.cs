@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pilamo.OrvaneDataStore;
 
 /// <summary>Values that resist editing on the device: each is signed when written and verified when read. Main thread only.</summary>
@@ -79,9 +81,18 @@ public sealed partial class DataStore : Asset
 
     private float? ReadFloat(string key)
     {
-        if (!IsTampered(key, SignedPreferences.VerifyFloat(key))) return Preferences.GetFloat(key);
-        SetFloat(key, 0);
-        return null;
+        if (IsTampered(key, SignedPreferences.VerifyFloat(key)))
+        {
+            SetFloat(key, 0);
+            return null;
+        }
+
+        // Signed is not sane: the key is known to anyone, and a value no slider gives would break what it sets.
+        var value = Preferences.GetFloat(key);
+        if (!Preferences.Has(key) || !FloatRanges.TryGetValue(key, out var range) || value >= range.Least && value <= range.Most) return value;
+        Log.Warning($"The stored {key} {value.ToString(CultureInfo.InvariantCulture)} is beyond its range and was set back to {range.Default.ToString(CultureInfo.InvariantCulture)}.");
+        SetFloat(key, range.Default);
+        return range.Default;
     }
 
     private T[]? ReadArray<T>(string key)
