@@ -42,8 +42,12 @@ public sealed class DataFolder : IDisposable
             var folderClaim = OperatingSystem.IsWindows() || !UnixFiles.IsServed ? null : UnixFiles.LockFolder(location);
             try
             {
+                // A pipe in its place would hold the start for good, waiting for a writer that never comes.
+                var lockPath = Path.Combine(location, LockName);
+                if (StoredFile.IsSpecial(lockPath)) throw new IOException($"\"{lockPath}\" is not an ordinary file.");
+
                 // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
-                var claim = new FileStream(Path.Combine(location, LockName), PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+                var claim = new FileStream(lockPath, PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
                 return new DataFolder(location, claim, folderClaim);
             }
             catch

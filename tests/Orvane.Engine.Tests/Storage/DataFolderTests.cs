@@ -23,6 +23,19 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Claim(location).Dispose();
     }
 
+    [Fact]
+    public async Task ALockThatIsAPipeIsToldAndHoldsNothingUp()
+    {
+        var location = Path.Combine(root, "data");
+        Directory.CreateDirectory(location);
+        await Process.Start("mkfifo", [Path.Combine(location, "game.lock")]).WaitForExitAsync();
+
+        var claim = Task.Run(() => DataFolder.Claim(location));
+
+        Assert.Same(claim, await Task.WhenAny(claim, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Contains("not an ordinary file", (await Assert.ThrowsAsync<DataFolderException>(() => claim)).Message);
+    }
+
     /// <summary>Players delete a lock that looks stale, or another program moves it: the running game still holds the folder.</summary>
     [Theory]
     [InlineData("deleted")]
