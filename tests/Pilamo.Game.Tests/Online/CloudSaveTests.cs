@@ -95,39 +95,26 @@ public sealed class CloudSaveTests : FacadeTest
         Assert.Equal(1, Assert.IsType<int>(PersistSaveText.Decode(text).Values![Key]));
     }
 
+    /// <summary>Whether a load or a save finds it, the highlighted button is the one that keeps the copy on the server.</summary>
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 3)]
-    public void A_conflict_found_by_a_load_leaves_the_chosen_side_in_both_places(bool restore, int chosen)
+    [InlineData("load", true, 2)]
+    [InlineData("load", false, 3)]
+    [InlineData("save", true, 2)]
+    [InlineData("save", false, 3)]
+    public void A_conflict_offers_the_copy_on_the_server_first_and_leaves_the_chosen_side_in_both_places(string foundBy, bool restore, int chosen)
     {
         PlayAndSync();
         PutOnServer(TextOf(2), "50");
-        OnlineServices.Backend.ClearAuthentication();
+        if (foundBy == "load") OnlineServices.Backend.ClearAuthentication();
         Progress(3);
-        GameserverManager.TryDeviceIdLogin();
-        Settle();
-        Record.TrySyncSources();
-        Settle();
+        if (foundBy == "load")
+        {
+            GameserverManager.TryDeviceIdLogin();
+            Settle();
+            Record.TrySyncSources();
+            Settle();
+        }
 
-        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
-        if (restore) ConfirmationManager.instance.confirmHitted();
-        else ConfirmationManager.instance.cancelHitted();
-        Settle();
-
-        Assert.Equal(chosen, Record.Get<int>(Key));
-        Assert.Equal(chosen, Assert.IsType<int>(PersistSaveText.Decode(ServerText).Values![Key]));
-    }
-
-    [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 3)]
-    public void A_conflict_found_by_a_save_offers_the_copy_on_the_server_first_and_keeps_the_chosen_side(bool restore, int chosen)
-    {
-        PlayAndSync();
-        PutOnServer(TextOf(2), "50");
-        Progress(3);
-
-        // The highlighted button is the one that keeps the copy on the server.
         Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
         if (restore) ConfirmationManager.instance.confirmHitted();
         else ConfirmationManager.instance.cancelHitted();
