@@ -28,6 +28,21 @@ public sealed class MenuStageTests : GameTest
     }
 
     [Fact]
+    public void TheSkyBrightensAsTheMenuOpensAndThenStandsStill()
+    {
+        StartGame(MenuScene.Name);
+        var sky = Scenes.Find<MenuBackground>()!.backMat;
+        Run(0.3);
+        Assert.InRange(sky.GetFloat("_WhiteAmount"), 0.1f, 0.95f);
+
+        // A value that still creeps makes the backdrop be drawn afresh every frame.
+        Run(2.5);
+        Assert.Equal(1, sky.GetFloat("_WhiteAmount"));
+        Run(1);
+        Assert.Equal(1, sky.GetFloat("_WhiteAmount"));
+    }
+
+    [Fact]
     public void TheSettingsActAtOnceAndAreShownAgain()
     {
         StartGame(MenuScene.Name);

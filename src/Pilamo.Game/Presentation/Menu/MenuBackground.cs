@@ -43,7 +43,9 @@ public sealed class MenuBackground : Component
 
     protected override void OnUpdate()
     {
-        backMat.SetFloat(WhiteAmount, Scalar.SmoothDamp(backMat.GetFloat(WhiteAmount), 1, ref vel, smoothAmount, Time.Delta));
+        // Once it is as good as there it stops, as the colours do, so that the sky stands still and can be kept.
+        var white = backMat.GetFloat(WhiteAmount);
+        if (white < 1) backMat.SetFloat(WhiteAmount, 1 - white < SameColor ? 1 : Scalar.SmoothDamp(white, 1, ref vel, smoothAmount, Time.Delta));
         if (changed) changed = Ease(Color1, targetColor1) + Ease(Color2, targetColor2) > SameColor;
     }
 
