@@ -17,6 +17,10 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     private const float RedrawSeconds = 1f / 12;
 
     private readonly Material copy = new(new Shader(ShaderSource.Read("still-backdrop.glsl")) { Name = "Still backdrop", DepthWrite = false, Cull = CullMode.None });
+    private readonly List<Rect> lastShut = [];
+
+    /// <summary>The rectangles left undrawn in the kept picture.</summary>
+    private readonly List<Rect> holes = [];
     private RenderTexture? picture;
     private int lastLook;
     private int pictureLook;
@@ -32,12 +36,14 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         var (first, end) = BackdropOf(items);
         var look = new HashCode();
         look.Add(background);
-        for (var i = 0; i < shut.Count; i++) look.Add(shut[i]);
         painter.View.SetTarget(target);
         var isWhole = painter.AddLook(ref look, items[first..end]);
         var key = look.ToHashCode();
         var isChanging = key != lastLook;
+        var isShutMoving = !SameRects(shut, lastShut);
         lastLook = key;
+        lastShut.Clear();
+        lastShut.AddRange(shut);
         if (first == end || !isWhole || isChanging)
         {
             isPictureGood = false;
@@ -47,8 +53,8 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
 
         painter.Draw(items[..first], target);
         if (!isPictureGood || key != pictureLook || Time.Real - pictureTime >= RedrawSeconds
-            || picture!.Width != target.Width || picture.Height != target.Height)
-            Keep(items[first..end], target, background, key, shut);
+            || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut))
+            Keep(items[first..end], target, background, key, isShutMoving ? [] : shut);
 
         copy.MainTexture = picture;
         painter.Cover(target, copy, useDepth: true);
@@ -67,6 +73,35 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         return (first, end);
     }
 
+    private static bool SameRects(IReadOnlyList<Rect> some, List<Rect> others)
+    {
+        if (some.Count != others.Count) return false;
+        for (var i = 0; i < some.Count; i++)
+        {
+            if (some[i] != others[i]) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether each of the kept picture's holes lies inside a rectangle that is shut now.</summary>
+    private static bool AreHidden(List<Rect> holes, IReadOnlyList<Rect> shut)
+    {
+        foreach (var hole in holes)
+        {
+            var isHidden = false;
+            for (var i = 0; i < shut.Count && !isHidden; i++)
+                isHidden = shut[i].X <= hole.X && shut[i].Y <= hole.Y && shut[i].Max.X >= hole.Max.X && shut[i].Max.Y >= hole.Max.Y;
+            if (!isHidden) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
+    /// whole, so that it serves wherever they go.
+    /// </summary>
     private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, IReadOnlyList<Rect> shut)
     {
         if (picture is null || picture.Width != target.Width || picture.Height != target.Height)
@@ -78,6 +113,8 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         var kept = painter.TargetOf(picture);
         kept.Clear(background);
         painter.Shut(kept, shut);
+        holes.Clear();
+        holes.AddRange(shut);
         painter.Draw(backdrop, kept);
         (pictureLook, pictureTime, isPictureGood) = (look, Time.Real, true);
     }

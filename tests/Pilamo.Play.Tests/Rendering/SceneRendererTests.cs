@@ -125,20 +125,7 @@ public sealed class SceneRendererTests : IDisposable
     public void AKeptBackdropThatReadsNoCameraValueStaysAsTheCameraMovesAndFollowsAllButItsDriftsAtOnce()
     {
         world.Graphics.AntiAliasing = AntiAliasing.Fast;
-        var sky = new Material(new Shader(
-            """
-            uniform vec4 _Color;
-            uniform float _Drift;
-            #ifdef VERTEX
-            layout(location = 0) in vec3 aPosition;
-            void main() { gl_Position = vec4(aPosition.xy, 1.0, 1.0); }
-            #else
-            out vec4 oColor;
-            void main() { oColor = vec4(_Color.rgb * _Drift, 1.0); }
-            #endif
-            """)
-        { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift"] })
-        { Color = Green };
+        var sky = DriftingSky();
         Put(Shapes.Quad(2, 2), sky, 0, 0);
         Put(Shapes.Quad(1, 1), Materials.Unlit(Red), 0, 0);
         Shader.Globals.SetFloat("_Drift", 1);
@@ -153,6 +140,28 @@ public sealed class SceneRendererTests : IDisposable
 
         sky.Color = Blue;
         Assert.InRange(Picture().GetPixel(48, 48).B, 0.49f, 0.51f);
+    }
+
+    [LinuxFact]
+    public void AKeptBackdropServesACardThatMovesOverIt()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = DriftingSky();
+        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
+        card.SizeDelta = new Vector2(64, 64);
+        card.LocalPosition = new Vector3(-30, 0, 0);
+        card.Object.Add(new Image());
+        Shader.Globals.SetFloat("_Drift", 1);
+        Picture();
+        Picture();
+
+        // Where the card stood there is sky again, and while it goes on moving the kept picture serves, drifts and all.
+        card.LocalPosition = new Vector3(30, 0, 0);
+        Assert.Equal(Green, Picture().GetPixel(18, 48));
+        Shader.Globals.SetFloat("_Drift", 0.5f);
+        card.LocalPosition = new Vector3(31, 0, 0);
+        Assert.Equal(Green, Picture().GetPixel(18, 48));
     }
 
     [LinuxFact]
@@ -326,6 +335,22 @@ public sealed class SceneRendererTests : IDisposable
         placed.Position = new Vector3(x, y, 4);
         return placed;
     }
+
+    /// <summary>Green over the whole picture, whatever the camera, times a value that drifts.</summary>
+    private static Material DriftingSky() => new(new Shader(
+        """
+        uniform vec4 _Color;
+        uniform float _Drift;
+        #ifdef VERTEX
+        layout(location = 0) in vec3 aPosition;
+        void main() { gl_Position = vec4(aPosition.xy, 1.0, 1.0); }
+        #else
+        out vec4 oColor;
+        void main() { oColor = vec4(_Color.rgb * _Drift, 1.0); }
+        #endif
+        """)
+    { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift"] })
+    { Color = Green };
 
     private PixelTexture Picture()
     {
