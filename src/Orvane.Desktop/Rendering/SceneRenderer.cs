@@ -179,7 +179,8 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             var (min, max) = (cover.Min * scale, cover.Max * scale);
             var low = new Vector2(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)) + new Vector2(CoverMargin);
             var high = new Vector2(MathF.Floor(max.X), MathF.Floor(max.Y)) - new Vector2(CoverMargin);
-            if (high.X > low.X && high.Y > low.Y && !IsShut(low, high)) shut.Add(new Rect(low, high - low));
+            var area = new Rect(low, high - low);
+            if (high.X > low.X && high.Y > low.Y && !IsShut(area)) shut.Add(area);
         }
 
         open.Clear();
@@ -187,11 +188,11 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Whether a rectangle lies inside one already shut, as a button on a card does.</summary>
-    private bool IsShut(Vector2 low, Vector2 high)
+    private bool IsShut(Rect area)
     {
         foreach (var outer in shut)
         {
-            if (outer.X <= low.X && outer.Y <= low.Y && outer.Max.X >= high.X && outer.Max.Y >= high.Y) return true;
+            if (outer.Contains(area)) return true;
         }
 
         return false;

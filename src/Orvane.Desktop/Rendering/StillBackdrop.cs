@@ -90,8 +90,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         foreach (var hole in holes)
         {
             var isHidden = false;
-            for (var i = 0; i < shut.Count && !isHidden; i++)
-                isHidden = shut[i].X <= hole.X && shut[i].Y <= hole.Y && shut[i].Max.X >= hole.Max.X && shut[i].Max.Y >= hole.Max.Y;
+            for (var i = 0; i < shut.Count && !isHidden; i++) isHidden = shut[i].Contains(hole);
             if (!isHidden) return false;
         }
 

@@ -16,5 +16,7 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Vector2 Center => Min + Size / 2;
 
+    public readonly bool Contains(Rect other) => X <= other.X && Y <= other.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 }
