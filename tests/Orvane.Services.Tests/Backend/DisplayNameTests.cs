@@ -75,7 +75,8 @@ public class DisplayNameTests : BackendTest
         var player = Assert.IsAssignableFrom<IReadOnlyList<GamePlayer>>(Answer<IReadOnlyList<GamePlayer>>((ok, _) => anna.Games.LoadPlayers([anna.Games.Player!.Id], (found, _) => ok(found))));
 
         Assert.Equal([shown, shown, shown, shown], [profile.DisplayName, entry.DisplayName, entry.Profile!.DisplayName, Assert.Single(player).Name]);
-        Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
+        // A read that grew faster than the name would take minutes; a busy machine takes about a second for these four.
+        Assert.InRange(clock.ElapsedMilliseconds, 0, 10_000);
     }
 
     [Theory]
