@@ -51,9 +51,10 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     /// <summary>
     /// Adds to a key everything that a list's picture depends on, with the view set for its camera: its meshes, where they
-    /// stand and every value their shaders read, but for the values that only drift. Tells whether that is all.
+    /// stand and every value their shaders read, but for the values that only drift, of which those not slow go into
+    /// <paramref name="drift"/>. Tells whether that is all.
     /// </summary>
-    public bool AddLook(ref HashCode key, ReadOnlySpan<DrawItem> items)
+    public bool AddLook(ref HashCode key, ref HashCode drift, ReadOnlySpan<DrawItem> items)
     {
         var isWhole = true;
         foreach (ref readonly var item in items)
@@ -64,7 +65,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             key.Add(RuntimeHelpers.GetHashCode(item.Material));
             key.Add(item.MeshToWorld);
             var shader = item.Material.Shader;
-            isWhole &= shaders[shader].Program(shader, item.Material.Keywords).AddLook(ref key, item.Material, Shader.Globals, View);
+            isWhole &= shaders[shader].Program(shader, item.Material.Keywords).AddLook(ref key, ref drift, item.Material, Shader.Globals, View);
         }
 
         return isWhole;

@@ -13,11 +13,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int modelLocation;
     private readonly int viewProjectionLocation;
     private readonly HashSet<ShaderProperty> drifts;
+    private readonly HashSet<ShaderProperty> slowDrifts;
 
     public ShaderProgram(GL gl, Shader shader, string keywords)
     {
         this.gl = gl;
         drifts = [.. shader.Drifts];
+        slowDrifts = [.. shader.SlowDrifts];
         handle = gl.CreateProgram();
         var messages = Attach(ShaderType.VertexShader, $"VERTEX {keywords}", shader.Source)
             + Attach(ShaderType.FragmentShader, $"FRAGMENT {keywords}", shader.Source);
@@ -60,19 +62,24 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <summary>
     /// Adds to a key everything that this program's picture of a mesh depends on, but for the values that only drift, and
-    /// tells whether that is all: not for a program that reads a texture, whose content may change unseen.
+    /// tells whether that is all: not for a program that reads a texture, whose content may change unseen. The drifts but
+    /// for the slow ones go into <paramref name="drift"/>.
     /// </summary>
-    public bool AddLook(ref HashCode key, Material material, ShaderValues globals, ViewValues view)
+    public bool AddLook(ref HashCode key, ref HashCode drift, Material material, ShaderValues globals, ViewValues view)
     {
         if (!IsValid) return true;
         if (viewProjectionLocation >= 0) key.Add(view.ViewProjection);
         foreach (var uniform in numbers)
         {
-            if (drifts.Contains(uniform.Property)) continue;
+            var isDrift = drifts.Contains(uniform.Property);
+            if (isDrift && slowDrifts.Contains(uniform.Property)) continue;
             var isSet = material.TryGetVector(uniform.Property, out var value)
                 || globals.TryGetVector(uniform.Property, out value)
                 || view.TryGetVector(uniform.Property, out value);
-            key.Add(isSet ? value : uniform.Initial);
+            if (isDrift)
+                drift.Add(isSet ? value : uniform.Initial);
+            else
+                key.Add(isSet ? value : uniform.Initial);
         }
 
         return textures.Count == 0;

@@ -13,8 +13,11 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     private const int FirstQueue = RenderQueue.Sky - 1;
     private const int LastQueue = RenderQueue.Sky + 1;
 
-    /// <summary>The clouds and the sun's rays move a fraction of a pixel in this time.</summary>
+    /// <summary>A drift, such as a colour that the sky eases to, shows a step at most this often.</summary>
     private const float RedrawSeconds = 1f / 12;
+
+    /// <summary>A slow drift: in 1920×1080, the clouds sail about a pixel in this time, and the sun's soft rays two.</summary>
+    private const float SlowRedrawSeconds = 1f / 6;
 
     private readonly Material copy = new(new Shader(ShaderSource.Read("still-backdrop.glsl")) { Name = "Still backdrop", DepthWrite = false, Cull = CullMode.None });
     private readonly List<Rect> lastShut = [];
@@ -24,6 +27,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     private RenderTexture? picture;
     private int lastLook;
     private int pictureLook;
+    private int pictureDrift;
     private float pictureTime;
     private bool isPictureGood;
 
@@ -34,11 +38,11 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background, IReadOnlyList<Rect> shut)
     {
         var (first, end) = BackdropOf(items);
-        var look = new HashCode();
+        var (look, drifts) = (new HashCode(), new HashCode());
         look.Add(background);
         painter.View.SetTarget(target);
-        var isWhole = painter.AddLook(ref look, items[first..end]);
-        var key = look.ToHashCode();
+        var isWhole = painter.AddLook(ref look, ref drifts, items[first..end]);
+        var (key, drift) = (look.ToHashCode(), drifts.ToHashCode());
         var isChanging = key != lastLook;
         var isShutMoving = !SameRects(shut, lastShut);
         lastLook = key;
@@ -52,9 +56,10 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         }
 
         painter.Draw(items[..first], target);
-        if (!isPictureGood || key != pictureLook || Time.Real - pictureTime >= RedrawSeconds
+        var age = Time.Real - pictureTime;
+        if (!isPictureGood || key != pictureLook || age >= SlowRedrawSeconds || (drift != pictureDrift && age >= RedrawSeconds)
             || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut))
-            Keep(items[first..end], target, background, key, isShutMoving ? [] : shut);
+            Keep(items[first..end], target, background, key, drift, isShutMoving ? [] : shut);
 
         copy.MainTexture = picture;
         painter.Cover(target, copy, useDepth: true);
@@ -101,7 +106,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
     /// whole, so that it serves wherever they go.
     /// </summary>
-    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, IReadOnlyList<Rect> shut)
+    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, int drift, IReadOnlyList<Rect> shut)
     {
         if (picture is null || picture.Width != target.Width || picture.Height != target.Height)
         {
@@ -115,6 +120,6 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         holes.Clear();
         holes.AddRange(shut);
         painter.Draw(backdrop, kept);
-        (pictureLook, pictureTime, isPictureGood) = (look, Time.Real, true);
+        (pictureLook, pictureDrift, pictureTime, isPictureGood) = (look, drift, Time.Real, true);
     }
 }

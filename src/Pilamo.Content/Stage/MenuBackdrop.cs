@@ -14,6 +14,7 @@ internal static class MenuBackdrop
         DepthWrite = false,
         // Each screen eases the sky to its own colours over a second or two.
         Drifts = [Shaders.Clock, "_Color1", "_Color2"],
+        SlowDrifts = [Shaders.Clock],
     };
 
     private static readonly SceneryLayer[] Scenery =

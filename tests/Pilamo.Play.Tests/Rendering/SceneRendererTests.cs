@@ -143,6 +143,28 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AKeptBackdropFollowsASlowDriftHalfAsOftenAsTheRest()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = DriftingSky();
+        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        Shader.Globals.SetFloat("_Drift", 1);
+        world.Step(0);
+        Picture();
+        Picture();
+
+        sky.SetFloat("_Slow", 0.5f);
+        world.Step(0.1);
+        Assert.Equal(Green, Picture().GetPixel(48, 48));
+        world.Step(0.1);
+        Assert.InRange(Picture().GetPixel(48, 48).G, 0.49f, 0.51f);
+
+        Shader.Globals.SetFloat("_Drift", 0.5f);
+        world.Step(0.1);
+        Assert.InRange(Picture().GetPixel(48, 48).G, 0.24f, 0.26f);
+    }
+
+    [LinuxFact]
     public void AKeptBackdropServesACardThatMovesOverIt()
     {
         world.Graphics.AntiAliasing = AntiAliasing.Fast;
@@ -336,20 +358,21 @@ public sealed class SceneRendererTests : IDisposable
         return placed;
     }
 
-    /// <summary>Green over the whole picture, whatever the camera, times a value that drifts.</summary>
+    /// <summary>Green over the whole picture, whatever the camera, times a value that drifts and one that drifts slowly.</summary>
     private static Material DriftingSky() => new(new Shader(
         """
         uniform vec4 _Color;
         uniform float _Drift;
+        uniform float _Slow = 1.0;
         #ifdef VERTEX
         layout(location = 0) in vec3 aPosition;
         void main() { gl_Position = vec4(aPosition.xy, 1.0, 1.0); }
         #else
         out vec4 oColor;
-        void main() { oColor = vec4(_Color.rgb * _Drift, 1.0); }
+        void main() { oColor = vec4(_Color.rgb * _Drift * _Slow, 1.0); }
         #endif
         """)
-    { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift"] })
+    { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift", "_Slow"], SlowDrifts = ["_Slow"] })
     { Color = Green };
 
     private PixelTexture Picture()

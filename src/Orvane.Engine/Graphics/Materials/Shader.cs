@@ -34,6 +34,12 @@ public sealed partial class Shader : Asset
     /// </summary>
     public IReadOnlyList<ShaderProperty> Drifts { get; init; } = [];
 
+    /// <summary>
+    /// Of the <see cref="Drifts"/>, those that move the picture by no more than a few pixels a second, such as a clock by
+    /// which clouds sail: a kept picture follows these half as often as the rest.
+    /// </summary>
+    public IReadOnlyList<ShaderProperty> SlowDrifts { get; init; } = [];
+
     private static string Expand(string source, Func<string, string> read, HashSet<string> seen) =>
         IncludeLine().Replace(source, line => seen.Add(line.Groups[1].Value) ? Expand(read(line.Groups[1].Value), read, seen) : "");
 

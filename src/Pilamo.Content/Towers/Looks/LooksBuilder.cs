@@ -27,6 +27,7 @@ internal static class LooksBuilder
         Queue = RenderQueue.Sky - 1,
         Cull = CullMode.None,
         Drifts = [Shaders.Clock],
+        SlowDrifts = [Shaders.Clock],
     };
 
     private static readonly Shader Lights = new("#define LIGHTS\n" + Embedded.Text("scenery.glsl"), Embedded.Text)
@@ -37,6 +38,7 @@ internal static class LooksBuilder
         Cull = CullMode.None,
         DepthWrite = false,
         Drifts = [Shaders.Clock],
+        SlowDrifts = [Shaders.Clock],
     };
 
     /// <summary>Each look's scenery, the same at every visit, so each is made once.</summary>
