@@ -35,8 +35,9 @@ public sealed partial class CanvasSystem
         return part;
     }
 
+    /// <summary>A gradient covers as a plain colour does when both its ends are opaque, as a raised button's face is.</summary>
     private static bool IsSolid(Image image, float alpha) =>
-        image is { Sprite: null, GradientTo: null, RingWidth: <= 0 }
+        image is { Sprite: null, RingWidth: <= 0 } && image.GradientTo is not { A: < 1 }
         && (image.Fill == FillMethod.None || image.FillAmount >= 1)
         && image.Color.A * image.Tint.A * alpha >= 1;
 

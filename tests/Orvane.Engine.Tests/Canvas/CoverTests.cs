@@ -6,7 +6,8 @@ public class CoverTests : CanvasTest
     public void ASolidCardCoversItsRectangleInsideItsRoundedCorners()
     {
         Put(new Image { CornerRadius = 20 }, 400, 300);
-        Put(new Image { CornerRadius = Image.Round }, 200, 100).Transform.LocalPosition = new Vector3(0, 250, 0);
+        // An opaque gradient, such as a raised button's face, covers as a plain colour does.
+        Put(new Image { CornerRadius = Image.Round, GradientTo = Color.Black }, 200, 100).Transform.LocalPosition = new Vector3(0, 250, 0);
 
         var covers = Covers();
 
@@ -37,7 +38,7 @@ public class CoverTests : CanvasTest
             case "faint": image.Color = Color.White.WithAlpha(0.9f); break;
             case "faded group": parent.Object.Add(new CanvasGroup { Alpha = 0.99f }); break;
             case "sprite": image.Sprite = Sprite.FromSvg("dot", """<svg viewBox="0 0 24 24"/>"""); break;
-            case "gradient": image.GradientTo = Color.Black; break;
+            case "gradient": image.GradientTo = Color.Black.WithAlpha(0.9f); break;
             case "ring": image.RingWidth = 4; break;
             case "part filled": (image.Fill, image.FillAmount) = (FillMethod.Horizontal, 0.5f); break;
             case "turned": parent.LocalEuler = new Vector3(0, 0, 10); break;
