@@ -124,11 +124,8 @@ public sealed class SceneRendererTests : IDisposable
     [LinuxFact]
     public void AKeptBackdropThatReadsNoCameraValueStaysAsTheCameraMovesAndFollowsAllButItsDriftsAtOnce()
     {
-        world.Graphics.AntiAliasing = AntiAliasing.Fast;
-        var sky = DriftingSky();
-        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        var sky = PutDriftingSky();
         Put(Shapes.Quad(1, 1), Materials.Unlit(Red), 0, 0);
-        Shader.Globals.SetFloat("_Drift", 1);
         Picture();
         Picture();
 
@@ -145,10 +142,7 @@ public sealed class SceneRendererTests : IDisposable
     [LinuxFact]
     public void AKeptBackdropFollowsASlowDriftHalfAsOftenAsTheRest()
     {
-        world.Graphics.AntiAliasing = AntiAliasing.Fast;
-        var sky = DriftingSky();
-        Put(Shapes.Quad(2, 2), sky, 0, 0);
-        Shader.Globals.SetFloat("_Drift", 1);
+        var sky = PutDriftingSky();
         world.Step(0);
         Picture();
         Picture();
@@ -167,14 +161,11 @@ public sealed class SceneRendererTests : IDisposable
     [LinuxFact]
     public void AKeptBackdropServesACardThatMovesOverIt()
     {
-        world.Graphics.AntiAliasing = AntiAliasing.Fast;
-        var sky = DriftingSky();
-        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        var sky = PutDriftingSky();
         var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
         card.SizeDelta = new Vector2(64, 64);
         card.LocalPosition = new Vector3(-30, 0, 0);
         card.Object.Add(new Image());
-        Shader.Globals.SetFloat("_Drift", 1);
         Picture();
         Picture();
 
@@ -356,6 +347,16 @@ public sealed class SceneRendererTests : IDisposable
         var placed = new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material }).Transform;
         placed.Position = new Vector3(x, y, 4);
         return placed;
+    }
+
+    /// <summary>A drifting sky over the whole picture, its drift at 1, with the edge filter on as the game has it.</summary>
+    private Material PutDriftingSky()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = DriftingSky();
+        Put(Shapes.Quad(2, 2), sky, 0, 0);
+        Shader.Globals.SetFloat("_Drift", 1);
+        return sky;
     }
 
     /// <summary>Green over the whole picture, whatever the camera, times a value that drifts and one that drifts slowly.</summary>
