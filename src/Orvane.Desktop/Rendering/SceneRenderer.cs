@@ -56,7 +56,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter = new MeshPainter(gl);
         compositions = new Compositions(painter);
         edgeFilter = new EdgeFilter(painter);
-        backdrop = new StillBackdrop(painter);
+        backdrop = new StillBackdrop(painter, edgeFilter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
@@ -84,8 +84,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
         var scene = FitBuffers(smoothing == AntiAliasing.Best && canMultisample);
         FindShut(world, scene, canvas);
-        DrawCameras(graphics, scene);
-        Show(scene, filterEdges: smoothing != AntiAliasing.Off && multisampled is null, blocky);
+        var filterEdges = smoothing != AntiAliasing.Off && multisampled is null;
+        var isBackdropLeft = DrawCameras(graphics, scene, filterEdges);
+        Show(scene, filterEdges, isBackdropLeft, blocky);
         Hold(graphics);
         window.Bind();
 
@@ -213,10 +214,18 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         return scene;
     }
 
-    private void DrawCameras(GraphicsWorld graphics, RenderTexture scene)
+    /// <param name="filterEdges">Whether the picture goes through the edge filter next.</param>
+    /// <returns>Whether the kept backdrop is left to finish the picture as it is smoothed.</returns>
+    private bool DrawCameras(GraphicsWorld graphics, RenderTexture scene, bool filterEdges)
     {
         painter.View.SetAtmosphere(graphics.Light, graphics.Fog);
         graphics.GetCameras(cameras);
+        var isBackdropLeft = false;
+
+        // A picture that only the edge filter reads may be left for it to finish from the kept backdrop.
+        var onScreen = 0;
+        foreach (var camera in cameras) onScreen += camera.Target is null ? 1 : 0;
+        var onlyFiltered = filterEdges && onScreen == 1;
         var sceneTarget = multisampled ?? painter.TargetOf(scene);
         if (!cameras.Exists(static camera => camera is { Target: null, Clear: CameraClear.Everything }))
             sceneTarget.Clear(Color.Black);
@@ -229,7 +238,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
             if (camera.Target is null) painter.Shut(target, shut);
             painter.View.SetCamera(camera);
             if (camera.Target is null && multisampled is null)
-                backdrop.Draw(drawList.Items, target, camera.Background, shut);
+                isBackdropLeft = backdrop.Draw(drawList.Items, target, camera.Background, shut, onlyFiltered && camera.ImageEffect is null);
             else
                 painter.Draw(drawList.Items, target);
         }
@@ -246,14 +255,19 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         }
 
         stages.End("effects");
+        return isBackdropLeft;
     }
 
     /// <summary>A filtered picture of the window's size is filtered straight into it, which spares a copy of every pixel.</summary>
-    private void Show(RenderTexture scene, bool filterEdges, bool blocky)
+    private void Show(RenderTexture scene, bool filterEdges, bool isBackdropLeft, bool blocky)
     {
         var fits = scene.Width == window.Width && scene.Height == window.Height;
         var finished = !filterEdges ? scene : fits ? null : Fit(ref filtered, scene.Width, scene.Height);
-        if (filterEdges) edgeFilter.Apply(scene, finished is null ? window : painter.TargetOf(finished), shut.Count > 0 ? open : null);
+        var target = finished is null ? window : painter.TargetOf(finished);
+        if (filterEdges && isBackdropLeft)
+            backdrop.Smooth(scene, target, shut);
+        else if (filterEdges)
+            edgeFilter.Apply(scene, target, shut.Count > 0 ? open : null);
         stages.End("edges");
         if (finished is not null) CopyToWindow(finished, smooth: !fits && !blocky);
         stages.End("stretch");

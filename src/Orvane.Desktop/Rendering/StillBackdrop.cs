@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Shader = Orvane.Engine.Shader;
 
 namespace Orvane.Desktop;
@@ -6,9 +7,10 @@ namespace Orvane.Desktop;
 /// Keeps a picture of what lies behind everything, the sky and the far scenery, while nothing it depends on changes, and
 /// draws it again only a few times a second for their slow drifts. A view whose backdrop stands still, such as a menu's,
 /// then pays one copy for it behind the rest, even while its camera moves; one whose backdrop follows the camera round a
-/// tower draws it as ever.
+/// tower draws it as ever. Where the edge filter smooths the picture, the kept one is smoothed once too, and away from
+/// what stands in front of it a frame takes it as it is, so that only the parts near those things are smoothed anew.
 /// </summary>
-internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
+internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : IDisposable
 {
     private const int FirstQueue = RenderQueue.Sky - 1;
     private const int LastQueue = RenderQueue.Sky + 1;
@@ -19,12 +21,36 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     /// <summary>A slow drift: in 1920×1080, the clouds sail about a pixel in this time, and the sun's soft rays two.</summary>
     private const float SlowRedrawSeconds = 1f / 6;
 
+    /// <summary>
+    /// In pixels: the edge filter reads no further than this from a pixel it smooths (along an edge; across it, two), so a
+    /// pixel further than this from everything in front of the backdrop comes out as it does in the smoothed kept picture.
+    /// </summary>
+    private const int FilterReach = 25;
+
+    /// <summary>In pixels, beyond a thing's bounds as seen: its outline, drawn a line's width outside it, and rounding.</summary>
+    private const int Spill = 4;
+
+    /// <summary>Beyond this share of the picture near what stands in front, smoothing the rest from the kept picture saves too little.</summary>
+    private const float MostNear = 0.75f;
+
+    /// <summary>Two rectangles near become one when that covers at most this much more than the two together.</summary>
+    private const float MergeSlack = 1.1f;
+
     private readonly Material copy = new(new Shader(ShaderSource.Read("still-backdrop.glsl")) { Name = "Still backdrop", DepthWrite = false, Cull = CullMode.None });
     private readonly List<Rect> lastShut = [];
 
     /// <summary>The rectangles left undrawn in the kept picture.</summary>
     private readonly List<Rect> holes = [];
+
+    /// <summary>This frame's parts of the target, apart, within the filter's reach of something in front of the backdrop.</summary>
+    private readonly List<Rect> near = [];
+    private readonly List<Rect> parts = [];
+    private readonly List<Rect> without = [];
     private RenderTexture? picture;
+
+    /// <summary>The kept picture through the edge filter, made when first wanted after each redraw.</summary>
+    private RenderTexture? smoothed;
+    private bool isSmoothedGood;
     private int lastLook;
     private int pictureLook;
     private int pictureDrift;
@@ -33,9 +59,12 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
 
     /// <summary>
     /// Draws a camera's list into the target of the 3D picture, taking its backdrop from the kept picture where it may.
-    /// Nothing is drawn into the <paramref name="shut"/> rectangles, which the interface covers.
+    /// Nothing is drawn into the <paramref name="shut"/> rectangles, which the interface covers. With
+    /// <paramref name="willSmooth"/>, the picture is to go through the edge filter and nothing else reads it: the backdrop
+    /// may then be laid only near what stands in front of it, and <see cref="Smooth"/> finishes the picture.
     /// </summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background, IReadOnlyList<Rect> shut)
+    /// <returns>Whether the picture is left for <see cref="Smooth"/>.</returns>
+    public bool Draw(ReadOnlySpan<DrawItem> items, Framebuffer target, Color background, IReadOnlyList<Rect> shut, bool willSmooth)
     {
         var (first, end) = BackdropOf(items);
         var (look, drifts) = (new HashCode(), new HashCode());
@@ -52,7 +81,7 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         {
             isPictureGood = false;
             painter.Draw(items, target);
-            return;
+            return false;
         }
 
         painter.Draw(items[..first], target);
@@ -62,12 +91,47 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
             Keep(items[first..end], target, background, key, drift, isShutMoving ? [] : shut);
 
         copy.MainTexture = picture;
-        painter.Cover(target, copy, useDepth: true);
+        var isLeft = willSmooth && FindNear(items[..first], items[end..], target);
+        painter.Cover(target, copy, useDepth: true, areas: isLeft ? Apart(near, FilterReach + 1, target) : null);
         target.Bind();
         painter.Draw(items[end..], target);
+        return isLeft;
     }
 
-    public void Dispose() => picture?.DestroyNow();
+    /// <summary>
+    /// Puts the picture just drawn, smoothed, into a target of its size, but for the <paramref name="shut"/> rectangles:
+    /// near what stands in front of the backdrop through the edge filter, elsewhere from the smoothed kept picture.
+    /// </summary>
+    public void Smooth(RenderTexture scene, Framebuffer target, IReadOnlyList<Rect> shut)
+    {
+        if (!isSmoothedGood)
+        {
+            smoothed = Fit(smoothed, picture!);
+            filter.Apply(picture!, painter.TargetOf(smoothed), areas: null);
+            isSmoothedGood = true;
+        }
+
+        without.Clear();
+        without.AddRange(shut);
+        parts.Clear();
+        foreach (var area in near)
+        {
+            Uncovered.Split(area, CollectionsMarshal.AsSpan(without), parts);
+            without.Add(area);
+        }
+
+        filter.Apply(scene, target, parts);
+        parts.Clear();
+        Uncovered.Split(new Rect(0, 0, target.Width, target.Height), CollectionsMarshal.AsSpan(without), parts);
+        copy.MainTexture = smoothed;
+        painter.Cover(target, copy, areas: parts);
+    }
+
+    public void Dispose()
+    {
+        picture?.DestroyNow();
+        smoothed?.DestroyNow();
+    }
 
     private static (int First, int End) BackdropOf(ReadOnlySpan<DrawItem> items)
     {
@@ -76,6 +140,35 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         var end = first;
         while (end < items.Length && items[end].Order.Item1 <= LastQueue) end++;
         return (first, end);
+    }
+
+    private static RenderTexture Fit(RenderTexture? texture, RenderTexture like)
+    {
+        if (texture is not null && texture.Width == like.Width && texture.Height == like.Height) return texture;
+        texture?.DestroyNow();
+        return new RenderTexture(like.Width, like.Height) { Wrap = TextureWrap.Clamp };
+    }
+
+    /// <summary>A rectangle grown on every side and cut to the target, in whole pixels; empty when nothing is left.</summary>
+    private static Rect Grown(Vector2 min, Vector2 max, float by, Framebuffer target)
+    {
+        var low = Vector2.Max(Vector2.Zero, new Vector2(MathF.Floor(min.X - by), MathF.Floor(min.Y - by)));
+        var high = Vector2.Min(new Vector2(target.Width, target.Height), new Vector2(MathF.Ceiling(max.X + by), MathF.Ceiling(max.Y + by)));
+        return high.X > low.X && high.Y > low.Y ? new Rect(low, high - low) : default;
+    }
+
+    private static float Area(Rect area) => area.Width * area.Height;
+
+    private static Rect Overlap(Rect one, Rect other)
+    {
+        var (min, max) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
+        return max.X > min.X && max.Y > min.Y ? new Rect(min, max - min) : default;
+    }
+
+    private static Rect Union(Rect one, Rect other)
+    {
+        var min = Vector2.Min(one.Min, other.Min);
+        return new Rect(min, Vector2.Max(one.Max, other.Max) - min);
     }
 
     private static bool SameRects(IReadOnlyList<Rect> some, List<Rect> others)
@@ -103,6 +196,75 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
     }
 
     /// <summary>
+    /// Finds the parts of the target within the filter's reach of the things drawn before and after the backdrop, from
+    /// their bounds as the camera sees them. False when one reaches behind the camera, whose picture may then be anywhere,
+    /// or when they are near so much of the picture that smoothing it all costs about the same.
+    /// </summary>
+    private bool FindNear(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, Framebuffer target)
+    {
+        near.Clear();
+        if (!AddNear(before, target) || !AddNear(after, target)) return false;
+        var share = 0f;
+        foreach (var area in near) share += Area(area);
+        return share <= MostNear * target.Width * target.Height;
+    }
+
+    private bool AddNear(ReadOnlySpan<DrawItem> items, Framebuffer target)
+    {
+        var toPixels = new Vector2(target.Width, target.Height) / 2;
+        foreach (ref readonly var item in items)
+        {
+            var bounds = item.Mesh.Bounds.Transformed(item.MeshToWorld);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var x = (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X;
+                var y = (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y;
+                var z = (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z;
+                var clip = Vector4.Transform(new Vector4(x, y, z, 1), painter.View.ViewProjection);
+                if (clip.W <= 1e-5f) return false;
+                var seen = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * toPixels;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+
+            var area = Grown(min, max, FilterReach + Spill, target);
+            if (Area(area) > 0) Merge(area);
+        }
+
+        return true;
+    }
+
+    /// <summary>Adds a rectangle to those near, taking in each that with it covers little more than the two do.</summary>
+    private void Merge(Rect area)
+    {
+        for (var i = near.Count - 1; i >= 0; i--)
+        {
+            var both = Union(area, near[i]);
+            if (Area(both) > MergeSlack * (Area(area) + Area(near[i]) - Area(Overlap(area, near[i])))) continue;
+            area = both;
+            near.RemoveAt(i);
+            i = near.Count;
+        }
+
+        near.Add(area);
+    }
+
+    /// <summary>The rectangles grown and cut to the target, as parts apart from each other.</summary>
+    private List<Rect> Apart(List<Rect> areas, float by, Framebuffer target)
+    {
+        without.Clear();
+        parts.Clear();
+        foreach (var area in areas)
+        {
+            var grown = Grown(area.Min, area.Max, by, target);
+            Uncovered.Split(grown, CollectionsMarshal.AsSpan(without), parts);
+            without.Add(grown);
+        }
+
+        return parts;
+    }
+
+    /// <summary>
     /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
     /// whole, so that it serves wherever they go.
     /// </summary>
@@ -120,6 +282,6 @@ internal sealed class StillBackdrop(MeshPainter painter) : IDisposable
         holes.Clear();
         holes.AddRange(shut);
         painter.Draw(backdrop, kept);
-        (pictureLook, pictureDrift, pictureTime, isPictureGood) = (look, drift, Time.Real, true);
+        (pictureLook, pictureDrift, pictureTime, isPictureGood, isSmoothedGood) = (look, drift, Time.Real, true, false);
     }
 }

@@ -122,6 +122,29 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AStillViewSmoothedAwayFromWhatStandsInFrontLooksAsIfSmoothedWholeAndAllocatesNothing()
+    {
+        // The sky's slanting edge runs through the red bar, so that smoothing it near the bar depends on the bar.
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var sky = Materials.Unlit(Green);
+        sky.Queue = RenderQueue.Sky;
+        var far = Put(Shapes.Quad(40, 40), sky, 0, 0);
+        (far.Position, far.Euler) = (new Vector3(0, 8.75f, 30), new Vector3(0, 0, 3));
+        Put(Shapes.Quad(3, 1), Materials.Unlit(Red), -2, -1.5f);
+
+        var drawn = Picture();
+        var kept = Picture();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(world);
+        window.Draw(world);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+        var farFromTheBar = Enumerable.Range(0, Side * Side).Where(i => i % Side > 76).Select(i => kept.GetPixel(i % Side, i / Side));
+        Assert.Contains(farFromTheBar, color => color != Green && color != Blue);
+    }
+
+    [LinuxFact]
     public void AKeptBackdropThatReadsNoCameraValueStaysAsTheCameraMovesAndFollowsAllButItsDriftsAtOnce()
     {
         var sky = PutDriftingSky();
