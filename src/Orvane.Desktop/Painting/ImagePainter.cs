@@ -13,6 +13,7 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     private readonly SKRoundRect outline = new();
     private readonly ShadowPainter shadows = new();
     private readonly PaintCache<(SKColor From, SKColor To, Axis Axis, float Length), SKShader> gradients = new(framesKept: 600);
+    private readonly PaintCache<Face, SKImage> faces = new(framesKept: 600);
 
     public void Paint(SKCanvas canvas, Image image, in Placement place, Color tint)
     {
@@ -51,6 +52,7 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     {
         shadows.EndFrame();
         gradients.EndFrame();
+        faces.EndFrame();
     }
 
     public void Dispose()
@@ -59,6 +61,7 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         outline.Dispose();
         shadows.Dispose();
         gradients.Dispose();
+        faces.Dispose();
     }
 
     /// <summary>Keeps the half turn that follows an angle, in degrees clockwise from the top.</summary>
@@ -97,6 +100,8 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         paint.IsAntialias = radius > 0 || !place.IsAtRest;
         if (image.Sprite is not null)
             PaintSprite(canvas, image, box, radius, place, tint);
+        else if (image.GradientTo is { } faceTo && place.IsAtRest && image.RingWidth <= 0)
+            PaintFace(canvas, image, box, radius, faceTo, tint, place.CanvasScale);
         else if (image.GradientTo is { } to)
             PaintGradient(canvas, image, box, radius, to, tint);
         else if (isPlain && radius > 0 && place.IsAtRest && box.Height - 2 * radius > TallPanel)
@@ -122,6 +127,30 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         else
             sprites.Paint(canvas, image, place, color, added: default);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// A software renderer works out a gradient for every pixel, and copies an image's pixels several times faster: a
+    /// shaded face that stands still, such as a button's, is painted once into an image of its pixels and then copied.
+    /// </summary>
+    private void PaintFace(SKCanvas canvas, Image image, SKRect box, float radius, Color to, Color tint, float density)
+    {
+        var shade = tint.WithAlpha(1);
+        var face = new Face((image.Color * shade).ToSkia(), (to * shade).ToSkia(), image.GradientAxis, (int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density), radius * density);
+        if (face.Width <= 0 || face.Height <= 0) return;
+        paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(tint.A, 0, 1)));
+        canvas.DrawImage(faces.Get(face, DrawFace), box, SKSamplingOptions.Default, paint);
+    }
+
+    private static SKImage DrawFace(Face face)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(face.Width, face.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var along = face.Axis == Axis.Horizontal ? face.Width : face.Height;
+        using var shader = MakeGradient((face.From, face.To, face.Axis, along));
+        using var ink = new SKPaint { Shader = shader, IsAntialias = face.Radius > 0 };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawRoundRect(0, 0, face.Width, face.Height, face.Radius, face.Radius, ink);
+        return surface.Snapshot();
     }
 
     private void PaintGradient(SKCanvas canvas, Image image, SKRect box, float radius, Color to, Color tint)
@@ -153,6 +182,9 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         PaintShape(canvas, middle, radius: 0, band: 0, color);
         paint.IsAntialias = true;
     }
+
+    /// <summary>A shaded rounded rectangle, in pixels.</summary>
+    private readonly record struct Face(SKColor From, SKColor To, Axis Axis, int Width, int Height, float Radius);
 
     /// <summary>Fills the shape, or a band inside its edge when that has a width.</summary>
     private void PaintShape(SKCanvas canvas, SKRect box, float radius, float band, Color color)

@@ -88,6 +88,31 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(outside, pixel => Assert.Equal(seenThrough.GetPixel(pixel.x, pixel.y), covered.GetPixel(pixel.x, pixel.y)));
     }
 
+    // A face that stands still is painted once and then copied; one that moves is shaded afresh in each frame.
+    [LinuxTheory]
+    [InlineData(Axis.Vertical)]
+    [InlineData(Axis.Horizontal)]
+    public void AShadedFaceStandingStillLooksAsItDoesWhileItMoves(Axis axis)
+    {
+        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
+        card.SizeDelta = new Vector2(64, 40);
+        card.Object.Add(new Image { CornerRadius = 10, Color = Red, GradientTo = Green, GradientAxis = axis });
+
+        var still = Picture();
+        card.LocalScale = new Vector3(1.001f, 1, 1);
+        var moving = Picture();
+
+        // Inside, but for the rounded corners, whose edges two ways of smoothing may draw a little apart.
+        var inside = Enumerable.Range(0, Side * Side).Select(i => (x: Math.Abs(i % Side + 0.5f - Side / 2f), y: Math.Abs(i / Side + 0.5f - Side / 2f), i))
+            .Where(pixel => pixel.x < 31 && pixel.y < 19 && (pixel.x < 21 || pixel.y < 9)).Select(pixel => (x: pixel.i % Side, y: pixel.i / Side));
+        Assert.All(inside, pixel => Assert.InRange(Difference(still.GetPixel(pixel.x, pixel.y), moving.GetPixel(pixel.x, pixel.y)), 0, 0.02f));
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.InRange(Difference(still.GetPixel(i % Side, i / Side), moving.GetPixel(i % Side, i / Side)), 0, 0.35f));
+        var (top, bottom, left) = (still.GetPixel(48, 66), still.GetPixel(48, 30), still.GetPixel(20, 48));
+        Assert.True(axis == Axis.Vertical ? top.R > bottom.R + 0.5f : left.R > still.GetPixel(76, 48).R + 0.5f);
+
+        static float Difference(Color one, Color other) => MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
+    }
+
     [LinuxFact]
     public void AStillViewShowsItsKeptBackdropAsItWouldBeDrawnAndAllocatesNothing()
     {
