@@ -15,6 +15,10 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     private readonly PaintCache<(SKColor From, SKColor To, Axis Axis, float Length), SKShader> gradients = new(framesKept: 600);
     private readonly PaintCache<Face, SKImage> faces = new(framesKept: 600);
 
+    /// <summary>Faces asked for in the last frame and in this one: a face gets an image once it is asked for twice running.</summary>
+    private HashSet<Face> lastFaces = [];
+    private HashSet<Face> theseFaces = [];
+
     public void Paint(SKCanvas canvas, Image image, in Placement place, Color tint)
     {
         var box = place.Box(image.DrawnRect);
@@ -53,6 +57,8 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         shadows.EndFrame();
         gradients.EndFrame();
         faces.EndFrame();
+        (lastFaces, theseFaces) = (theseFaces, lastFaces);
+        theseFaces.Clear();
     }
 
     public void Dispose()
@@ -100,10 +106,11 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         paint.IsAntialias = radius > 0 || !place.IsAtRest;
         if (image.Sprite is not null)
             PaintSprite(canvas, image, box, radius, place, tint);
-        else if (image.GradientTo is { } faceTo && place.IsAtRest && image.RingWidth <= 0)
-            PaintFace(canvas, image, box, radius, faceTo, tint, place.CanvasScale);
         else if (image.GradientTo is { } to)
-            PaintGradient(canvas, image, box, radius, to, tint);
+        {
+            if (!place.IsAtRest || image.RingWidth > 0 || !PaintFace(canvas, image, box, radius, to, tint, place.CanvasScale))
+                PaintGradient(canvas, image, box, radius, to, tint);
+        }
         else if (isPlain && radius > 0 && place.IsAtRest && box.Height - 2 * radius > TallPanel)
             PaintPanel(canvas, box, place.Snap(radius), color);
         else
@@ -132,14 +139,18 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
     /// <summary>
     /// A software renderer works out a gradient for every pixel, and copies an image's pixels several times faster: a
     /// shaded face that stands still, such as a button's, is painted once into an image of its pixels and then copied.
+    /// One that changes from frame to frame, as while its colour eases, is left to be shaded as it is.
     /// </summary>
-    private void PaintFace(SKCanvas canvas, Image image, SKRect box, float radius, Color to, Color tint, float density)
+    /// <returns>Whether the face was painted.</returns>
+    private bool PaintFace(SKCanvas canvas, Image image, SKRect box, float radius, Color to, Color tint, float density)
     {
         var shade = tint.WithAlpha(1);
         var face = new Face((image.Color * shade).ToSkia(), (to * shade).ToSkia(), image.GradientAxis, (int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density), radius * density);
-        if (face.Width <= 0 || face.Height <= 0) return;
+        theseFaces.Add(face);
+        if (face.Width <= 0 || face.Height <= 0 || (!faces.TryGet(face, out var picture) && !lastFaces.Contains(face))) return false;
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(tint.A, 0, 1)));
-        canvas.DrawImage(faces.Get(face, DrawFace), box, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(picture ?? faces.Add(face, DrawFace(face)), box, SKSamplingOptions.Default, paint);
+        return true;
     }
 
     private static SKImage DrawFace(Face face)

@@ -88,7 +88,7 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(outside, pixel => Assert.Equal(seenThrough.GetPixel(pixel.x, pixel.y), covered.GetPixel(pixel.x, pixel.y)));
     }
 
-    // A face that stands still is painted once and then copied; one that moves is shaded afresh in each frame.
+    // A face that stands still is painted once and then copied from its second frame; one that moves is shaded afresh.
     [LinuxTheory]
     [InlineData(Axis.Vertical)]
     [InlineData(Axis.Horizontal)]
@@ -98,6 +98,7 @@ public sealed class SceneRendererTests : IDisposable
         card.SizeDelta = new Vector2(64, 40);
         card.Object.Add(new Image { CornerRadius = 10, Color = Red, GradientTo = Green, GradientAxis = axis });
 
+        Picture();
         var still = Picture();
         card.LocalScale = new Vector3(1.001f, 1, 1);
         var moving = Picture();
