@@ -106,7 +106,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     {
         if (!isSmoothedGood)
         {
-            smoothed = Fit(smoothed, picture!);
+            smoothed = Fit(smoothed, picture!.Width, picture.Height);
             filter.Apply(picture!, painter.TargetOf(smoothed), areas: null);
             isSmoothedGood = true;
         }
@@ -142,11 +142,12 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         return (first, end);
     }
 
-    private static RenderTexture Fit(RenderTexture? texture, RenderTexture like)
+    /// <summary>The texture if it has this size, else a new one in its place.</summary>
+    private static RenderTexture Fit(RenderTexture? texture, int width, int height)
     {
-        if (texture is not null && texture.Width == like.Width && texture.Height == like.Height) return texture;
+        if (texture is not null && texture.Width == width && texture.Height == height) return texture;
         texture?.DestroyNow();
-        return new RenderTexture(like.Width, like.Height) { Wrap = TextureWrap.Clamp };
+        return new RenderTexture(width, height) { Wrap = TextureWrap.Clamp };
     }
 
     /// <summary>A rectangle grown on every side and cut to the target, in whole pixels; empty when nothing is left.</summary>
@@ -270,11 +271,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// </summary>
     private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, int drift, IReadOnlyList<Rect> shut)
     {
-        if (picture is null || picture.Width != target.Width || picture.Height != target.Height)
-        {
-            picture?.DestroyNow();
-            picture = new RenderTexture(target.Width, target.Height) { Wrap = TextureWrap.Clamp };
-        }
+        picture = Fit(picture, target.Width, target.Height);
 
         var kept = painter.TargetOf(picture);
         kept.Clear(background);

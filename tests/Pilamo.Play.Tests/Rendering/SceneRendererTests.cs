@@ -127,15 +127,8 @@ public sealed class SceneRendererTests : IDisposable
         card.LocalPosition = new Vector3(0, -40, 0);
         card.Object.Add(new Image());
 
-        var drawn = Picture();
-        var kept = Picture();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        window.Draw(world);
-        window.Draw(world);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var kept = KeptAsDrawn();
         Assert.Equal(Green, kept.GetPixel(48, 70));
-        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
 
         // The kept picture leaves out what a card hides; once the card has gone, what it hid is there again.
         card.LocalPosition = new Vector3(0, 20, 0);
@@ -158,14 +151,7 @@ public sealed class SceneRendererTests : IDisposable
         (far.Position, far.Euler) = (new Vector3(0, 8.75f, 30), new Vector3(0, 0, 3));
         Put(Shapes.Quad(3, 1), Materials.Unlit(Red), -2, -1.5f);
 
-        var drawn = Picture();
-        var kept = Picture();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        window.Draw(world);
-        window.Draw(world);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+        var kept = KeptAsDrawn();
         var farFromTheBar = Enumerable.Range(0, Side * Side).Where(i => i % Side > 76).Select(i => kept.GetPixel(i % Side, i / Side));
         Assert.Contains(farFromTheBar, color => color != Green && color != Blue);
     }
@@ -424,6 +410,23 @@ public sealed class SceneRendererTests : IDisposable
         """)
     { Queue = RenderQueue.Sky, Cull = CullMode.None, DepthWrite = false, Drifts = ["_Drift", "_Slow"], SlowDrifts = ["_Slow"] })
     { Color = Green };
+
+    /// <summary>
+    /// Draws a still view as the first frame draws it, whole, then from what it keeps; tells that the two are the same in
+    /// every pixel and that the frames after allocate nothing, and gives the kept one.
+    /// </summary>
+    private PixelTexture KeptAsDrawn()
+    {
+        var drawn = Picture();
+        var kept = Picture();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(world);
+        window.Draw(world);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+        return kept;
+    }
 
     private PixelTexture Picture()
     {
