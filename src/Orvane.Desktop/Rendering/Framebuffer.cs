@@ -78,6 +78,32 @@ internal sealed class Framebuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, smooth ? GLEnum.Linear : GLEnum.Nearest);
     }
 
+    /// <summary>
+    /// Copies the colour and depth of these rectangles, in pixels from the bottom left, or of the whole, into another
+    /// framebuffer of the same size; both have a depth buffer. The other is left bound.
+    /// </summary>
+    public void CopyWithDepthTo(Framebuffer other, IReadOnlyList<Rect>? areas)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.handle);
+        const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        if (areas is null)
+        {
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Both, GLEnum.Nearest);
+        }
+        else
+        {
+            for (var i = 0; i < areas.Count; i++)
+            {
+                var area = areas[i];
+                var (x0, y0, x1, y1) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+                gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, Both, GLEnum.Nearest);
+            }
+        }
+
+        other.Bind();
+    }
+
     public PixelTexture Read()
     {
         var pixels = new byte[Width * Height * 4];

@@ -7,8 +7,10 @@ namespace Orvane.Desktop;
 /// Keeps a picture of what lies behind everything, the sky and the far scenery, while nothing it depends on changes, and
 /// draws it again only a few times a second for their slow drifts. A view whose backdrop stands still, such as a menu's,
 /// then pays one copy for it behind the rest, even while its camera moves; one whose backdrop follows the camera round a
-/// tower draws it as ever. Where the edge filter smooths the picture, the kept one is smoothed once too, and away from
-/// what stands in front of it a frame takes it as it is, so that only the parts near those things are smoothed anew.
+/// tower draws it as ever. Solid things that stand still in front of a still backdrop, such as a menu's stage, go into
+/// the kept picture too, with their depth, so that only what moves is drawn in each frame, in front of them or behind.
+/// Where the edge filter smooths the picture, the kept one is smoothed once too, and away from what moves a frame takes
+/// it as it is, so that only the parts near those things are smoothed anew.
 /// </summary>
 internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : IDisposable
 {
@@ -46,6 +48,19 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     private readonly List<Rect> near = [];
     private readonly List<Rect> parts = [];
     private readonly List<Rect> without = [];
+
+    /// <summary>This frame's things in front of the backdrop that are not in the kept picture, in drawing order.</summary>
+    private readonly List<DrawItem> moving = [];
+
+    /// <summary>The looks of the solid things in front of the backdrop, in drawing order.</summary>
+    private readonly List<int> looks = [];
+
+    /// <summary>The same, as this frame's and the last frame's sets.</summary>
+    private HashSet<int> theseLooks = [];
+    private HashSet<int> lastLooks = [];
+
+    /// <summary>The looks of the solid things drawn into the kept picture.</summary>
+    private readonly HashSet<int> keptLooks = [];
     private RenderTexture? picture;
 
     /// <summary>The kept picture through the edge filter, made when first wanted after each redraw.</summary>
@@ -80,19 +95,41 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         if (first == end || !isWhole || isChanging)
         {
             isPictureGood = false;
+            lastLooks.Clear();
             painter.Draw(items, target);
             return false;
         }
 
-        painter.Draw(items[..first], target);
+        var before = items[..first];
+        var solidsAreKeepable = FindLooks(before);
         var age = Time.Real - pictureTime;
         if (!isPictureGood || key != pictureLook || age >= SlowRedrawSeconds || (drift != pictureDrift && age >= RedrawSeconds)
-            || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut))
-            Keep(items[first..end], target, background, key, drift, isShutMoving ? [] : shut);
+            || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut)
+            || !keptLooks.IsSubsetOf(theseLooks) || (solidsAreKeepable && age >= RedrawSeconds && HasNewlySettled()))
+            Keep(before, items[first..end], target, background, key, drift, isShutMoving ? [] : shut, solidsAreKeepable);
 
-        copy.MainTexture = picture;
-        var isLeft = willSmooth && FindNear(items[..first], items[end..], target);
-        painter.Cover(target, copy, useDepth: true, areas: isLeft ? Apart(near, FilterReach + 1, target) : null);
+        moving.Clear();
+        for (var i = 0; i < before.Length; i++)
+        {
+            if (!keptLooks.Contains(looks[i])) moving.Add(before[i]);
+        }
+
+        var isLeft = willSmooth && FindNear(CollectionsMarshal.AsSpan(moving), items[end..], target);
+        var areas = isLeft ? Apart(near, FilterReach + 1, target) : null;
+        if (keptLooks.Count > 0)
+        {
+            // The kept solids hide what moves behind them by their depth.
+            painter.TargetOf(picture!).CopyWithDepthTo(target, areas);
+            painter.Draw(CollectionsMarshal.AsSpan(moving), target);
+        }
+        else
+        {
+            target.Bind();
+            painter.Draw(before, target);
+            copy.MainTexture = picture;
+            painter.Cover(target, copy, useDepth: true, areas: areas);
+        }
+
         target.Bind();
         painter.Draw(items[end..], target);
         return isLeft;
@@ -266,10 +303,56 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     }
 
     /// <summary>
-    /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
-    /// whole, so that it serves wherever they go.
+    /// Works out the look of each solid thing in front of the backdrop, everything its picture depends on, and tells
+    /// whether all of them may go into the kept picture: each is opaque and writes its depth, so that what is drawn
+    /// after the kept picture meets them as it would meet them drawn in the frame.
     /// </summary>
-    private void Keep(ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, int drift, IReadOnlyList<Rect> shut)
+    private bool FindLooks(ReadOnlySpan<DrawItem> before)
+    {
+        (lastLooks, theseLooks) = (theseLooks, lastLooks);
+        theseLooks.Clear();
+        looks.Clear();
+
+        // Both sets grow in the same frame, so that once things settle no frame allocates.
+        theseLooks.EnsureCapacity(before.Length);
+        lastLooks.EnsureCapacity(before.Length);
+        var areKeepable = true;
+        foreach (ref readonly var item in before)
+        {
+            var shader = item.Material.Shader;
+            areKeepable &= shader is { Blend: BlendMode.Opaque, DepthTest: true, DepthWrite: true };
+            looks.Add(LookOf(item));
+            theseLooks.Add(looks[^1]);
+        }
+
+        return areKeepable;
+    }
+
+    /// <summary>The look of a thing whose picture reads no texture; 0, which is never kept, for one that does.</summary>
+    private int LookOf(in DrawItem item)
+    {
+        var (look, drifts) = (new HashCode(), new HashCode());
+        if (!painter.AddLook(ref look, ref drifts, new ReadOnlySpan<DrawItem>(in item))) return 0;
+        look.Add(drifts.ToHashCode());
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether a solid thing outside the kept picture has looked the same for two frames.</summary>
+    private bool HasNewlySettled()
+    {
+        foreach (var look in theseLooks)
+        {
+            if (look != 0 && lastLooks.Contains(look) && !keptLooks.Contains(look)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
+    /// whole, so that it serves wherever they go. The solid things that looked the same in the last frame go into it.
+    /// </summary>
+    private void Keep(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, int drift, IReadOnlyList<Rect> shut, bool solidsAreKeepable)
     {
         picture = Fit(picture, target.Width, target.Height);
 
@@ -278,6 +361,16 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         painter.Shut(kept, shut);
         holes.Clear();
         holes.AddRange(shut);
+        keptLooks.Clear();
+        moving.Clear();
+        for (var i = 0; i < before.Length && solidsAreKeepable; i++)
+        {
+            if (looks[i] == 0 || !lastLooks.Contains(looks[i])) continue;
+            keptLooks.Add(looks[i]);
+            moving.Add(before[i]);
+        }
+
+        painter.Draw(CollectionsMarshal.AsSpan(moving), kept);
         painter.Draw(backdrop, kept);
         (pictureLook, pictureDrift, pictureTime, isPictureGood, isSmoothedGood) = (look, drift, Time.Real, true, false);
     }

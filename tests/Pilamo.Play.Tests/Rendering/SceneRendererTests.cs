@@ -184,6 +184,49 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void ASolidThatStandsStillIsKeptWithTheBackdropAndHidesWhatMovesBehindItAsIfDrawnInTheFrame()
+    {
+        PutDriftingSky();
+        var barColor = SlowlyDrifting(Red);
+        var bar = Put(Shapes.Quad(20, 2), barColor, 0, 0);
+        bar.Euler = new Vector3(0, 0, 5);
+        var ball = Put(Shapes.Sphere(1), Materials.Lit(Blue), 1, 0);
+
+        // The bar hides the ball's rim, and the rest of the ball stands out in front of it.
+        var (here, there) = (new Vector3(1, 0.2f, 4.6f), new Vector3(1.5f, -0.2f, 4.6f));
+        ball.Position = here;
+        var drawn = Picture();
+        foreach (var place in (ReadOnlySpan<Vector3>)[there, here, there])
+        {
+            ball.Position = place;
+            world.Step(0.1);
+            Picture();
+        }
+
+        ball.Position = here;
+        var kept = Picture();
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ball.Position = there;
+        window.Draw(world);
+        ball.Position = here;
+        window.Draw(world);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Kept, the bar follows its slow drift with the backdrop's next redraw, while the ball goes on moving.
+        barColor.SetFloat("_Slow", 0.5f);
+        ball.Position = there;
+        Assert.Equal(Red, Picture().GetPixel(10, 47));
+        world.Step(0.2);
+        Assert.InRange(Picture().GetPixel(10, 47).R, 0.49f, 0.51f);
+
+        // Once the bar moves it is drawn where it is now, and no longer where the kept picture had it.
+        bar.Position += new Vector3(0, 1.5f, 0);
+        Assert.Equal(Green, Picture().GetPixel(10, 47));
+    }
+
+    [LinuxFact]
     public void AKeptBackdropThatReadsNoCameraValueStaysAsTheCameraMovesAndFollowsAllButItsDriftsAtOnce()
     {
         var sky = PutDriftingSky();
@@ -420,6 +463,24 @@ public sealed class SceneRendererTests : IDisposable
         Shader.Globals.SetFloat("_Drift", 1);
         return sky;
     }
+
+    /// <summary>A solid in its colour times a value that drifts slowly.</summary>
+    private static Material SlowlyDrifting(Color color) => new(new Shader(
+        """
+        uniform mat4 uModel;
+        uniform mat4 uViewProjection;
+        uniform vec4 _Color;
+        uniform float _Slow = 1.0;
+        #ifdef VERTEX
+        layout(location = 0) in vec3 aPosition;
+        void main() { gl_Position = uViewProjection * (uModel * vec4(aPosition, 1.0)); }
+        #else
+        out vec4 oColor;
+        void main() { oColor = vec4(_Color.rgb * _Slow, 1.0); }
+        #endif
+        """)
+    { Cull = CullMode.None, Drifts = ["_Slow"], SlowDrifts = ["_Slow"] })
+    { Color = color };
 
     /// <summary>Green over the whole picture, whatever the camera, times a value that drifts and one that drifts slowly.</summary>
     private static Material DriftingSky() => new(new Shader(
