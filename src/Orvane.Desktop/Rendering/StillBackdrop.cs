@@ -32,6 +32,9 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// <summary>In pixels, beyond a thing's bounds as seen: its outline, drawn a line's width outside it, and rounding.</summary>
     private const int Spill = 4;
 
+    /// <summary>A solid thing goes into the kept picture once it has stood unchanged this long, so that one that only pauses does not.</summary>
+    private const float SettleSeconds = 0.25f;
+
     /// <summary>Beyond this share of the picture near what stands in front, smoothing the rest from the kept picture saves too little.</summary>
     private const float MostNear = 0.75f;
 
@@ -55,9 +58,9 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// <summary>The looks of the solid things in front of the backdrop, in drawing order.</summary>
     private readonly List<int> looks = [];
 
-    /// <summary>The same, as this frame's and the last frame's sets.</summary>
-    private HashSet<int> theseLooks = [];
-    private HashSet<int> lastLooks = [];
+    /// <summary>Since when each look has stood unchanged, as of this frame and of the last.</summary>
+    private Dictionary<int, float> theseLooks = [];
+    private Dictionary<int, float> lastLooks = [];
 
     /// <summary>The looks of the solid things drawn into the kept picture.</summary>
     private readonly HashSet<int> keptLooks = [];
@@ -95,7 +98,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         if (first == end || !isWhole || isChanging)
         {
             isPictureGood = false;
-            lastLooks.Clear();
+            theseLooks.Clear();
             painter.Draw(items, target);
             return false;
         }
@@ -105,7 +108,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         var age = Time.Real - pictureTime;
         if (!isPictureGood || key != pictureLook || age >= SlowRedrawSeconds || (drift != pictureDrift && age >= RedrawSeconds)
             || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut)
-            || !keptLooks.IsSubsetOf(theseLooks) || (solidsAreKeepable && age >= RedrawSeconds && HasNewlySettled()))
+            || !AllStand(keptLooks) || (solidsAreKeepable && age >= RedrawSeconds && HasNewlySettled()))
             Keep(before, items[first..end], target, background, key, drift, isShutMoving ? [] : shut, solidsAreKeepable);
 
         moving.Clear();
@@ -313,7 +316,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         theseLooks.Clear();
         looks.Clear();
 
-        // Both sets grow in the same frame, so that once things settle no frame allocates.
+        // Both grow in the same frame, so that once things settle no frame allocates.
         theseLooks.EnsureCapacity(before.Length);
         lastLooks.EnsureCapacity(before.Length);
         var areKeepable = true;
@@ -321,8 +324,9 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         {
             var shader = item.Material.Shader;
             areKeepable &= shader is { Blend: BlendMode.Opaque, DepthTest: true, DepthWrite: true };
-            looks.Add(LookOf(item));
-            theseLooks.Add(looks[^1]);
+            var look = LookOf(item);
+            looks.Add(look);
+            theseLooks[look] = lastLooks.TryGetValue(look, out var since) ? since : Time.Real;
         }
 
         return areKeepable;
@@ -337,20 +341,33 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         return look.ToHashCode();
     }
 
-    /// <summary>Whether a solid thing outside the kept picture has looked the same for two frames.</summary>
+    private bool IsSettled(int look) => look != 0 && theseLooks.TryGetValue(look, out var since) && Time.Real - since >= SettleSeconds;
+
+    /// <summary>Whether a solid thing outside the kept picture has settled.</summary>
     private bool HasNewlySettled()
     {
-        foreach (var look in theseLooks)
+        foreach (var look in theseLooks.Keys)
         {
-            if (look != 0 && lastLooks.Contains(look) && !keptLooks.Contains(look)) return true;
+            if (IsSettled(look) && !keptLooks.Contains(look)) return true;
         }
 
         return false;
     }
 
+    /// <summary>Whether every kept look is still to be seen.</summary>
+    private bool AllStand(HashSet<int> kept)
+    {
+        foreach (var look in kept)
+        {
+            if (!theseLooks.ContainsKey(look)) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// Leaves holes in the kept picture where the interface stands still over it; while cards move, the picture is kept
-    /// whole, so that it serves wherever they go. The solid things that looked the same in the last frame go into it.
+    /// whole, so that it serves wherever they go. The solid things that have settled go into it.
     /// </summary>
     private void Keep(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> backdrop, Framebuffer target, Color background, int look, int drift, IReadOnlyList<Rect> shut, bool solidsAreKeepable)
     {
@@ -365,7 +382,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         moving.Clear();
         for (var i = 0; i < before.Length && solidsAreKeepable; i++)
         {
-            if (looks[i] == 0 || !lastLooks.Contains(looks[i])) continue;
+            if (!IsSettled(looks[i])) continue;
             keptLooks.Add(looks[i]);
             moving.Add(before[i]);
         }

@@ -199,7 +199,7 @@ public sealed class SceneRendererTests : IDisposable
         foreach (var place in (ReadOnlySpan<Vector3>)[there, here, there])
         {
             ball.Position = place;
-            world.Step(0.1);
+            world.Step(0.2);
             Picture();
         }
 
