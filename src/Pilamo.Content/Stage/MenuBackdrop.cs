@@ -12,8 +12,8 @@ internal static class MenuBackdrop
         Queue = RenderQueue.Sky,
         Cull = CullMode.None,
         DepthWrite = false,
-        // Each screen eases the sky to its own colours over a second or two.
-        Drifts = [Shaders.Clock, "_Color1", "_Color2"],
+        // Each screen eases the sky to its own colours over a second or two, and the sky brightens as the menu opens.
+        Drifts = [Shaders.Clock, "_Color1", "_Color2", "_WhiteAmount"],
         SlowDrifts = [Shaders.Clock],
     };
 
