@@ -101,7 +101,7 @@ internal sealed class ImagePainter(SpritePainter sprites) : IDisposable
         var isPlain = image is { Sprite: null, GradientTo: null, RingWidth: <= 0 };
         var isFilled = image is { Sprite: null, RingWidth: <= 0 } && image.GradientTo is not { A: < 1 };
         var shadow = image.Shadow with { Color = image.Shadow.Color.WithAlpha(image.Shadow.Color.A * color.A) };
-        if (shadow.Color.A > 0) shadows.Paint(canvas, box, radius, shadow, place, covered: isFilled && color.A >= 1);
+        if (shadow.Color.A > 0) shadows.Paint(canvas, box, radius, shadow, place.CanvasScale, covered: isFilled && color.A >= 1);
 
         paint.IsAntialias = radius > 0 || !place.IsAtRest;
         if (image.Sprite is not null)

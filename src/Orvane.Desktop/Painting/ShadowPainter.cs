@@ -8,23 +8,20 @@ internal sealed class ShadowPainter : IDisposable
     /// <summary>A Gaussian blur has all but ended this many deviations from the edge.</summary>
     private const float DeviationsInBlur = 2.5f;
 
-    /// <summary>Pixels of a hard shadow left drawn inside the shape that hides it, for the shape's smoothed edge.</summary>
-    private const float HardEdgeMargin = 2;
-
     private readonly SKPaint paint = new();
     private readonly PaintCache<Stamp, SKImage> stamps = new(framesKept: 1200);
 
+    /// <param name="density">Pixels to a unit.</param>
     /// <param name="covered">Whether an opaque shape will be painted over the box.</param>
-    public void Paint(SKCanvas canvas, SKRect box, float radius, Shadow shadow, in Placement place, bool covered)
+    public void Paint(SKCanvas canvas, SKRect box, float radius, Shadow shadow, float density, bool covered)
     {
-        var density = place.CanvasScale;
         box.Offset(shadow.Offset.X, -shadow.Offset.Y);
         paint.Color = shadow.Color.ToSkia();
         paint.IsAntialias = shadow.Blur <= 0;
         if (shadow.Blur <= 0)
         {
             // A stretched stamp would show its pixels along a hard edge.
-            PaintHard(canvas, box, radius, shadow.Offset, covered && place.IsAtRest, density);
+            canvas.DrawRoundRect(box, radius, radius, paint);
             return;
         }
 
@@ -46,27 +43,6 @@ internal sealed class ShadowPainter : IDisposable
     {
         paint.Dispose();
         stamps.Dispose();
-    }
-
-    /// <summary>
-    /// Under an opaque shape on whole pixels, only a band of the shadow shows, on the side it is cast to: a software
-    /// renderer fills every pixel it is given, so the rest is left out. The shape is as high at its sides as its corners
-    /// allow, and a shadow cast straight down shows nowhere above the line halfway between the two middles. The band is
-    /// drawn as the shadow's own shape cut short, whose near corners fall where the shape hides them.
-    /// </summary>
-    /// <param name="covered">Whether an opaque shape on whole pixels will be painted over the box without its offset.</param>
-    private void PaintHard(SKCanvas canvas, SKRect box, float radius, Vector2 offset, bool covered, float density)
-    {
-        var drop = -offset.Y;
-        if (covered && offset.X == 0 && drop != 0)
-        {
-            // The smoothed edge of a corner is left a margin.
-            var hidden = MathF.Max(MathF.Abs(drop) / 2, box.Height / 2 - radius) - HardEdgeMargin / density - radius;
-            var middle = box.MidY - drop;
-            box = drop > 0 ? box with { Top = MathF.Max(box.Top, middle + hidden) } : box with { Bottom = MathF.Min(box.Bottom, middle - hidden) };
-        }
-
-        canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
     private static SKImage Draw(Stamp stamp)

@@ -108,7 +108,7 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         var age = Time.Real - pictureTime;
         if (!isPictureGood || key != pictureLook || age >= SlowRedrawSeconds || (drift != pictureDrift && age >= RedrawSeconds)
             || picture!.Width != target.Width || picture.Height != target.Height || !AreHidden(holes, shut)
-            || !AllStand(keptLooks) || (solidsAreKeepable && age >= RedrawSeconds && HasNewlySettled()))
+            || !AllStand(keptLooks) || (keptLooks.Count > 0 && !solidsAreKeepable) || (solidsAreKeepable && age >= RedrawSeconds && HasNewlySettled()))
             Keep(before, items[first..end], target, background, key, drift, isShutMoving ? [] : shut, solidsAreKeepable);
 
         moving.Clear();

@@ -88,33 +88,6 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(outside, pixel => Assert.Equal(seenThrough.GetPixel(pixel.x, pixel.y), covered.GetPixel(pixel.x, pixel.y)));
     }
 
-    // Only the band of a hard shadow that shows under an opaque face is filled; round, pill and square faces, cast up or down.
-    [LinuxTheory]
-    [InlineData(40, 40, 20, -6, 1)]
-    [InlineData(64, 24, 12, -4, 1)]
-    [InlineData(48, 60, 10, -6, 1)]
-    [InlineData(48, 60, 10, -6, 1.013f)]
-    [InlineData(48, 60, 0, 5, 1)]
-    [InlineData(30, 20, 4, -30, 1)]
-    public void AHardShadowShowsUnderAnOpaqueFaceAsUnderOneSeenThrough(float width, float height, float radius, float drop, float scale)
-    {
-        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
-        card.SizeDelta = new Vector2(width, height);
-        card.LocalScale = new Vector3(scale, scale, 1);
-        var face = card.Object.Add(new Image { CornerRadius = radius, Color = Green, Shadow = new Shadow(Red, new Vector2(0, drop)) });
-
-        var covered = Picture();
-        face.Color = Green.WithAlpha(0.999f);
-        var seenThrough = Picture();
-
-        Assert.Equal(Red, covered.GetPixel(Side / 2, (int)(Side / 2 + drop + MathF.Sign(drop) * (height / 2 - 1))));
-        Assert.All(Enumerable.Range(0, Side * Side), i =>
-        {
-            var (one, other) = (covered.GetPixel(i % Side, i / Side), seenThrough.GetPixel(i % Side, i / Side));
-            Assert.InRange(MathF.Max(MathF.Abs(one.R - other.R), MathF.Abs(one.G - other.G)), 0, 2.5f / 255);
-        });
-    }
-
     // A face that stands still is painted once and then copied from its second frame; one that moves is shaded afresh.
     [LinuxTheory]
     [InlineData(Axis.Vertical)]
@@ -224,6 +197,29 @@ public sealed class SceneRendererTests : IDisposable
         // Once the bar moves it is drawn where it is now, and no longer where the kept picture had it.
         bar.Position += new Vector3(0, 1.5f, 0);
         Assert.Equal(Green, Picture().GetPixel(10, 47));
+    }
+
+    // Drawn in the frame, a see-through thing that writes no depth is painted over by the sky wherever no solid stands.
+    [LinuxFact]
+    public void ASeeThroughThingAmongTheSolidsShowsAsIfAllWereDrawnInTheFrame()
+    {
+        PutDriftingSky();
+        Put(Shapes.Quad(20, 2), Materials.Unlit(Red), 0, 0);
+        foreach (var _ in Enumerable.Range(0, 4))
+        {
+            world.Step(0.2);
+            Picture();
+        }
+
+        var glass = Materials.Transparent(Blue.WithAlpha(0.5f));
+        glass.Queue = RenderQueue.Opaque;
+        Put(Shapes.Quad(2, 4), glass, -1, 0);
+        var kept = Picture();
+        Camera.Main!.Background = Red;
+        var drawn = Picture();
+
+        Assert.Equal(Green, drawn.GetPixel(36, 66));
+        Assert.All(Enumerable.Range(0, Side * Side), i => Assert.Equal(drawn.GetPixel(i % Side, i / Side), kept.GetPixel(i % Side, i / Side)));
     }
 
     [LinuxFact]
