@@ -55,6 +55,9 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// <summary>This frame's things in front of the backdrop that are not in the kept picture, in drawing order.</summary>
     private readonly List<DrawItem> moving = [];
 
+    /// <summary>The solid things drawn into the kept picture at its last redraw.</summary>
+    private readonly List<DrawItem> settled = [];
+
     /// <summary>The looks of the solid things in front of the backdrop, in drawing order.</summary>
     private readonly List<int> looks = [];
 
@@ -379,15 +382,15 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         holes.Clear();
         holes.AddRange(shut);
         keptLooks.Clear();
-        moving.Clear();
+        settled.Clear();
         for (var i = 0; i < before.Length && solidsAreKeepable; i++)
         {
             if (!IsSettled(looks[i])) continue;
             keptLooks.Add(looks[i]);
-            moving.Add(before[i]);
+            settled.Add(before[i]);
         }
 
-        painter.Draw(CollectionsMarshal.AsSpan(moving), kept);
+        painter.Draw(CollectionsMarshal.AsSpan(settled), kept);
         painter.Draw(backdrop, kept);
         (pictureLook, pictureDrift, pictureTime, isPictureGood, isSmoothedGood) = (look, drift, Time.Real, true, false);
     }
