@@ -21,9 +21,18 @@ internal sealed class DurableFile(string path, int maxBytes = DurableFile.Defaul
 
     /// <summary>The newest intact content, or null if there is none.</summary>
     /// <remarks>A whole draft is newer than the file, so a save that was cut short is finished here.</remarks>
-    public T? Read<T>(Func<byte[], T?> parse) where T : class
+    public T? Read<T>(Func<byte[], T?> parse) where T : class => Read(parse, out _);
+
+    /// <summary>The newest intact content, and the intact version before it as the disk held it then, or nulls.</summary>
+    public T? Read<T>(Func<byte[], T?> parse, out T? earlier) where T : class
     {
-        var content = ReadDraft(parse) ?? ReadVersion(path, parse) ?? ReadVersion(previousPath, parse);
+        earlier = null;
+        var content = ReadDraft(parse) ?? ReadVersion(path, parse);
+        if (content is null)
+            content = ReadVersion(previousPath, parse);
+        else if (File.Exists(previousPath) && ReadChecked(previousPath) is { } bytes)
+            earlier = parse(bytes);
+
         WasDamaged = damaged.Contains(path) || (content is null && damaged.Count > 0);
         try
         {
@@ -38,15 +47,17 @@ internal sealed class DurableFile(string path, int maxBytes = DurableFile.Defaul
     }
 
     /// <summary>Returns once the content is on the disk. An interruption at any point leaves the old content or the new.</summary>
-    public void Write(ReadOnlySpan<byte> content)
+    /// <param name="content">What the file holds from now on.</param>
+    /// <param name="keepPrevious">Leaves the previous version as it is, rather than making the replaced content the previous one.</param>
+    public void Write(ReadOnlySpan<byte> content, bool keepPrevious = false)
     {
-        foreach (var _ in Saving(content.ToArray()))
+        foreach (var _ in Saving(content.ToArray(), keepPrevious))
         {
         }
     }
 
     /// <summary>Saves step by step; after each step the disk holds what a kill at that moment would leave.</summary>
-    internal IEnumerable<string> Saving(byte[] content)
+    internal IEnumerable<string> Saving(byte[] content, bool keepPrevious = false)
     {
         SetDamagedAside();
 
@@ -60,15 +71,15 @@ internal sealed class DurableFile(string path, int maxBytes = DurableFile.Defaul
         }
 
         yield return "draft written";
-        foreach (var step in Committing()) yield return step;
+        foreach (var step in Committing(keepPrevious)) yield return step;
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // The file itself is only ever renamed over, so that it holds the old content or the new at every moment.
-    private IEnumerable<string> Committing()
+    private IEnumerable<string> Committing(bool keepPrevious = false)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) && !(keepPrevious && File.Exists(previousPath)))
         {
             // Made anew too, so that a folder or a file of another account in its place does not stop every save.
             if (Directory.Exists(previousPath))

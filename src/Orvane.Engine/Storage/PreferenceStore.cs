@@ -9,6 +9,12 @@ internal sealed class PreferenceStore
     // notice outlives a game that quits or is killed first.
     internal const string UnseenDamageKey = "preferences.unseenDamage";
 
+    // Set while the previous version must outlive later saves, kept in the file so that it holds across starts: at first
+    // to the value that lets one more save make the file on the disk the previous version, then to the one that keeps it.
+    internal const string KeepPreviousKey = "preferences.keepPrevious";
+    internal const int KeepNextPrevious = 1;
+    private const int PreviousKept = 2;
+
     private readonly DurableFile? file;
     private bool changed;
 
@@ -23,7 +29,9 @@ internal sealed class PreferenceStore
         get
         {
             if (field is not null) return field;
-            var read = file?.Read(PreferenceValues.FromJson);
+            PreferenceValues? earlier = null;
+            var read = file?.Read(PreferenceValues.FromJson, out earlier);
+            Earlier = earlier;
             field = read ?? PreferenceValues.Empty();
             if (file is { WasDamaged: true })
             {
@@ -41,6 +49,9 @@ internal sealed class PreferenceStore
             return field;
         }
     }
+
+    /// <summary>The intact version before the one read, as the disk held it at the start, or null.</summary>
+    public PreferenceValues? Earlier { get; private set; }
 
     /// <summary>What reading the file found, once it has been read.</summary>
     public PreferenceDamage Damage { get; private set; }
@@ -79,9 +90,11 @@ internal sealed class PreferenceStore
     public bool Save()
     {
         if (!changed || file is null) return true;
+        var keeping = Values.Ints.GetValueOrDefault(KeepPreviousKey);
         try
         {
-            file.Write(Values.ToJson());
+            if (keeping == KeepNextPrevious) Values.Ints[KeepPreviousKey] = PreviousKept;
+            file.Write(Values.ToJson(), keepPrevious: keeping == PreviousKept);
             changed = false;
             SaveFailing = false;
             return true;
@@ -89,6 +102,7 @@ internal sealed class PreferenceStore
         catch (Exception error) when (DurableFile.IsFileError(error))
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
+            if (keeping == KeepNextPrevious) Values.Ints[KeepPreviousKey] = keeping;
             SaveFailing = true;
             return false;
         }

@@ -39,8 +39,48 @@ public static class Preferences
         }
     }
 
+    /// <summary>The intact version of the file before the one that was read, as the disk held it at the start, or null if there was none.</summary>
+    public static PreferenceSnapshot? Earlier
+    {
+        get
+        {
+            _ = Store.Values;
+            return Store.Earlier is { } earlier ? new PreferenceSnapshot(earlier) : null;
+        }
+    }
+
+    /// <summary>
+    /// Once set, the next save makes the file as it is on the disk the previous version, and later saves leave that as it is,
+    /// also in later starts, until this is cleared.
+    /// </summary>
+    public static bool KeepPrevious
+    {
+        get => Has(PreferenceStore.KeepPreviousKey);
+        set
+        {
+            if (!value)
+                Delete(PreferenceStore.KeepPreviousKey);
+            else if (!KeepPrevious)
+                SetInt(PreferenceStore.KeepPreviousKey, PreferenceStore.KeepNextPrevious);
+        }
+    }
+
     /// <summary>The player has seen the <see cref="Damage"/>: it is no longer told, at this start or the next.</summary>
     public static void DamageSeen() => Store.DamageSeen();
+}
+
+/// <summary>Another version of the preferences, to read from.</summary>
+public sealed class PreferenceSnapshot
+{
+    private readonly PreferenceValues values;
+
+    internal PreferenceSnapshot(PreferenceValues values) => this.values = values;
+
+    public bool Has(string key) => values.Has(key);
+
+    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
 }
 
 public enum PreferenceDamage

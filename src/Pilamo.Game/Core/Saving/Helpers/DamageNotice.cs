@@ -15,6 +15,15 @@ public sealed class DamageNotice : Component
     /// <summary>The preferences were damaged and no intact copy was left.</summary>
     public string preferencesLost = "";
 
+    /// <summary>The header for the two notices about the saved progress.</summary>
+    public string recordHeader = "";
+
+    /// <summary>The saved progress could not be read whole and an earlier copy of it was read.</summary>
+    public string recordKept = "";
+
+    /// <summary>The saved progress could not be read whole and no earlier copy could be, so the game starts afresh.</summary>
+    public string recordLost = "";
+
     /// <summary>The backend's file of accounts and leaderboards was found damaged.</summary>
     public string backendDamaged = "";
 
@@ -50,6 +59,7 @@ public sealed class DamageNotice : Component
     {
         seen.Add(text);
         if (text == preferencesKept || text == preferencesLost) Preferences.DamageSeen();
+        if (text == recordKept || text == recordLost) PersistData.Existing?.LocalCopyDamageSeen();
     }
 
     private IEnumerable<(string Header, string Text)> Found()
@@ -61,6 +71,16 @@ public sealed class DamageNotice : Component
                 break;
             case PreferenceDamage.StartedAfresh:
                 yield return (header, preferencesLost);
+                break;
+        }
+
+        switch (PersistData.Existing?.LocalCopyDamage)
+        {
+            case PreferenceDamage.EarlierCopyKept:
+                yield return (recordHeader, recordKept);
+                break;
+            case PreferenceDamage.StartedAfresh:
+                yield return (recordHeader, recordLost);
                 break;
         }
 

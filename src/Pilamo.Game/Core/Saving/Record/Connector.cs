@@ -12,4 +12,7 @@ public abstract class Connector : Component
 
     /// <summary>Told that its text could not be read, and before anything is saved over it.</summary>
     public virtual void KeepUnreadableCopy() { }
+
+    /// <summary>The newest earlier copy that it still holds and that the record can read, with its version, or null.</summary>
+    public virtual (string Text, int Version)? ReadEarlierCopy(Func<string, bool> readable) => null;
 }

@@ -35,11 +35,17 @@ public sealed partial class PersistData
         foreach (var (key, value) in values)
         {
             if (value is long or long[] or JsonElement) return $"\"{key}\" holds a value that the game never saves";
-            if (Expected.TryGetValue(key, out var fits) && !fits(value)) return $"\"{key}\" holds a value out of its range";
-            if (Peek(key) is { } held && value is not null && held.GetType() != value.GetType())
-                return $"\"{key}\" holds a {value.GetType().Name} in place of a {held.GetType().Name}";
+            if (Misfit(key, value) is { } why) return $"\"{key}\" {why}";
         }
 
+        return null;
+    }
+
+    // Why the game cannot read this value under its key, or null.
+    private string? Misfit(string key, object? value)
+    {
+        if (Expected.TryGetValue(key, out var fits) && !fits(value)) return "holds a value out of its range";
+        if (Peek(key) is { } held && value is not null && held.GetType() != value.GetType()) return $"holds a {value.GetType().Name} in place of a {held.GetType().Name}";
         return null;
     }
 }

@@ -54,11 +54,18 @@ public sealed partial class PersistData : Singleton<PersistData>
         foreach (var callback in CallbacksOf(key)) Call(callback, key, source);
     }
 
-    /// <summary>Does nothing when the key holds this value already.</summary>
-    /// <exception cref="InvalidCastException">The key holds something other than an int.</exception>
+    /// <summary>Does nothing when the key holds this value already. A value of another kind, as a damaged record holds, is replaced with a line.</summary>
     public void Set(string key, int value)
     {
-        if (Peek(key) is { } stored && (int)stored == value) return;
+        switch (Peek(key))
+        {
+            case int stored when stored == value:
+                return;
+            case { } other and not int:
+                OLogger.LogWarningFormat("#persist# \"{0}\" held a {1} in place of an int, and takes {2}.", key, other.GetType().Name, value);
+                break;
+        }
+
         Set<int>(key, value);
     }
 

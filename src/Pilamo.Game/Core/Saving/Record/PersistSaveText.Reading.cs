@@ -4,20 +4,37 @@ namespace Pilamo.Persist;
 
 public static partial class PersistSaveText
 {
-    /// <summary>Reads a text whole or not at all.</summary>
+    /// <summary>
+    /// Reads every entry of a text that it can: an entry that cannot be read, or a key's second entry, is left out and named
+    /// in <see cref="DecodedSave.Dropped"/>. A text that is not a list of entries at all has no values.
+    /// </summary>
     public static DecodedSave Decode(string text)
     {
+        JsonElement entries;
         try
         {
-            var values = JsonElement.Parse(Lengthen(text)).EnumerateArray().ToDictionary(
-                entry => entry.GetProperty(KeyMember).GetString()!,
-                entry => TypeConverter(Read(entry.GetProperty(ValueMember))));
-            return new DecodedSave(values, null);
+            entries = JsonElement.Parse(Lengthen(text));
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
+        catch (JsonException error)
         {
             return new DecodedSave(null, error);
         }
+
+        if (entries.ValueKind != JsonValueKind.Array) return new DecodedSave(null, new FormatException("A save is a list of entries."));
+        var values = new Dictionary<string, object?>();
+        var dropped = new List<string>();
+        var index = 0;
+        foreach (var entry in entries.EnumerateArray())
+        {
+            var (key, value, why) = ReadEntry(entry);
+            if (why is not null)
+                dropped.Add($"entry {index}: {why}");
+            else if (!values.TryAdd(key!, value))
+                dropped.Add($"\"{key}\": a second entry");
+            index++;
+        }
+
+        return new DecodedSave(values, null) { Dropped = dropped };
     }
 
     /// <summary>Narrows 64-bit integers, alone or in an array, to the ints that the game reads, where they fit.</summary>
@@ -27,6 +44,20 @@ public static partial class PersistSaveText
         long[] numbers when numbers.All(FitsInt) => Array.ConvertAll(numbers, number => (int)number),
         _ => value,
     };
+
+    // The key and value of one entry, or why it has none.
+    private static (string? Key, object? Value, string? Why) ReadEntry(JsonElement entry)
+    {
+        try
+        {
+            var key = entry.GetProperty(KeyMember).GetString() ?? throw new FormatException("The key is null.");
+            return (key, TypeConverter(Read(entry.GetProperty(ValueMember))), null);
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or ArgumentException)
+        {
+            return (null, null, error.Message);
+        }
+    }
 
     private static bool FitsInt(long number) => number is >= int.MinValue and <= int.MaxValue;
 

@@ -1,7 +1,10 @@
 namespace Pilamo.Persist;
 
-/// <summary>The values of a save text, or why it has none.</summary>
-public readonly record struct DecodedSave(Dictionary<string, object?>? Values, Exception? Error);
+/// <summary>The values of a save text, or why it has none, and the entries that were left out as unreadable.</summary>
+public readonly record struct DecodedSave(Dictionary<string, object?>? Values, Exception? Error)
+{
+    public IReadOnlyList<string> Dropped { get; init; } = [];
+}
 
 /// <summary>The save record as one text: a JSON list of keys and values, shortened. Devices and the backend hold such texts, so the format is fixed.</summary>
 public static partial class PersistSaveText
