@@ -107,6 +107,46 @@ public sealed class SaveRecordTests : GameTest
         Assert.Equal([(Money(50), 7)], cloud.Saves);
     }
 
+    [Fact]
+    public void A_local_copy_keeps_every_entry_that_reads_and_a_value_of_the_wrong_kind_keeps_its_default()
+    {
+        Start();
+        DataStore.Instance.SetString("PERSIST", """[{"K":"money","V":"lots"},{"K":"tutorialDone","V":1},{"K":"tutorialDone","V":0},{"K":"new","V":{"$t":"System.Guid[], #m@","$v":[]}},{"K":"storeIndexes","V":{"$t":"System.Int32[], #m@","$v":[4]}},{"K":"name","V":"anna"}]""");
+        record.Load();
+
+        Assert.Equal((0, 1, "anna"), (record.Get<int>("money"), record.Get<int>("tutorialDone"), record.Get<string>("name")));
+        Assert.Equal([4], record.Get<int[]>("storeIndexes"));
+        Assert.False(record.IsLocalCopyLost);
+        Assert.Equal(PreferenceDamage.None, record.LocalCopyDamage);
+        Assert.False(Preferences.Has("PERSIST_UNREADABLE_1"));
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("default", StringComparison.Ordinal)));
+
+        // A value of another kind is replaced, not a failure for whoever writes the key.
+        record.Set("name", 3);
+        Assert.Equal(3, record.Get<int>("name"));
+    }
+
+    [Fact]
+    public void A_local_copy_that_fails_whole_falls_back_on_a_kept_copy_that_verifies_and_is_otherwise_told()
+    {
+        // A copy kept at an earlier start, signed with these keys, and a newer text that is no record at all.
+        Start();
+        DataStore.Instance.SetString("PERSIST", Money(700));
+        SignedPreferences.SetInt("PERSIST_VERSION", 4);
+        new Persist.DataStoreConnector().KeepUnreadableCopy();
+        DataStore.Instance.SetString("PERSIST", "{}");
+        record.Load();
+
+        Assert.Equal(700, record.Get<int>("money"));
+        Assert.Equal(4, record.SerialisedVersion);
+        Assert.Equal(PreferenceDamage.EarlierCopyKept, record.LocalCopyDamage);
+        Assert.False(record.IsLocalCopyLost);
+        Assert.Equal("{}", Preferences.GetString("PERSIST_UNREADABLE_2"));
+
+        record.LocalCopyDamageSeen();
+        Assert.Equal(PreferenceDamage.None, record.LocalCopyDamage);
+    }
+
     private static string Money(int amount) => $$"""[{"K":"money","V":{{amount}}}]""";
 
     private void Start()

@@ -51,13 +51,26 @@ public sealed class SaveTextTests
         Assert.Equal("a\uFFFD", PersistSaveText.Decode(PersistSaveText.Encode(new Dictionary<string, object?> { ["name"] = "a\uD83D" })).Values!["name"]);
 
     [Fact]
-    public void A_malformed_text_is_refused_whole() => Assert.All(
-        [
-            "", "ErrOnLoad", "{}", "null", "[1]", """[{"K":"a","V":1}""", """[{"K":"a"}]""", """[{"K":null,"V":1}]""",
-            """[{"K":"a","V":1},{"K":"a","V":2}]""", """[{"K":"a","V":1e999}]""", """[{"K":"a","V":["\ud83d"]}]""",
-            """[{"K":"a","V":{"$t":"System.IO.FileInfo[], #m@","$v":[]}}]""", """[{"K":"a","V":{"$t":"System.Int32[], #m@","$v":["x"]}}]""",
-        ],
+    public void A_text_that_is_no_list_of_entries_is_refused_whole() => Assert.All(
+        ["", "ErrOnLoad", "{}", "null", """[{"K":"a","V":1}""", """{"K":"a","V":1}"""],
         text => Assert.Null(PersistSaveText.Decode(text).Values));
+
+    [Theory]
+    [InlineData("""[1,{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":"a"},{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":null,"V":1},{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":"b","V":2},{"K":"b","V":3}]""")]
+    [InlineData("""[{"K":"a","V":1e999},{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":"a","V":["\ud83d"]},{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":"a","V":{"$t":"System.IO.FileInfo[], #m@","$v":[]}},{"K":"b","V":2}]""")]
+    [InlineData("""[{"K":"a","V":{"$t":"System.Int32[], #m@","$v":["x"]}},{"K":"b","V":2}]""")]
+    public void An_entry_that_cannot_be_read_is_left_out_and_named_and_the_rest_is_read(string text)
+    {
+        var decoded = PersistSaveText.Decode(text);
+
+        Assert.Equal(new Dictionary<string, object?> { ["b"] = 2 }, decoded.Values);
+        Assert.Single(decoded.Dropped);
+    }
 
     private static Gen<object?> Boxed<T>(Gen<T> values) => values.Select(value => (object?)value);
 }

@@ -14,7 +14,7 @@ public static class SignedPreferences
     private static readonly JsonSerializerOptions ArrayFormat = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
     // The first key signs; every key verifies, so that a save signed before the keys were changed is still read.
     private static byte[] signingKey = [];
-    private static byte[][] verifyingKeys = [];
+    private static byte[][] verifyingKeys = [signingKey];
 
     /// <summary>The first key signs what is written from now on, and a value signed with any of them verifies.</summary>
     /// <remarks>Saves signed before each key signed alone were signed with all of them joined, which verifies too.</remarks>
