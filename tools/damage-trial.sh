@@ -5,6 +5,8 @@
 #   tools/damage-trial.sh [WORK [FILE...]]      in a new folder under /tmp by default, and every file unless some are named
 # Each line gives the file, the damage, the pilot's exit status, the notices the menu showed, and whether the progress that
 # was read (coins and goods, see tools/kill-trial/) is what an undamaged start reads. The screenshots are in WORK.
+# Then the save record itself: signed with keys that the game does not have, and signed right but holding what this build
+# never writes.
 set -uo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 work=${1:-$(mktemp -d /tmp/damage-trial.XXXXXX)}
@@ -49,6 +51,8 @@ cp -a "$base" "$work/intact"
 "${pilot[@]}" --data "$work/intact" "$root/tools/kill-trial/check.pilot" >/dev/null
 intact=$(progress "$work/intact")
 echo "an undamaged start reads $intact"
+
+notices() { jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved|not read"; "i"))] | unique | map(.[0:40])' "$1" 2>/dev/null; }
 
 damage() {
     local file=$1 kind=$2
@@ -95,10 +99,44 @@ for file in "${files[@]}"; do
         sed "s|\$SHOT|$work/$name.png|" "$root/tools/damage-trial/look.pilot" |
             timeout "$longest_start" "${player[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$work/$name.out" 2>"$work/$name.err"
         status=$?
-        told=$(jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved"; "i"))] | unique | map(.[0:40])' "$work/$name.out" 2>/dev/null)
+        told=$(notices "$work/$name.out")
         read=$(progress "$trial" 2>/dev/null || echo unreadable)
         if [ "$read" = "$intact" ]; then kept=kept; else kept="CHANGED to $read"; fi
         echo "$file $kind: exit $status, told $told, progress $kept"
         [ -s "$work/$name.err" ] && head -3 "$work/$name.err" | cut -c1-200 | sed 's/^/    /'
     done
+done
+
+# A record that verifies but is not what this build writes: each entry that reads is kept, and a value of the wrong kind
+# keeps its default, so only the coins of the last case change.
+record_of() { tail -n +2 "$1/preferences" | jq -r '.strings.PERSIST'; }
+for kind in twice newer-kind coins-as-text; do
+    trial=$work/record-$kind
+    rm -rf "$trial" && cp -a "$base" "$trial"
+    case $kind in
+        twice) edit='. + [.[0]]' ;;
+        newer-kind) edit='. + [{"K": "fromNewerBuild", "V": {"$t": "System.Guid[], #m@", "$v": []}}]' ;;
+        coins-as-text) edit='map(if .K == "money" then .V = "lots" else . end)' ;;
+    esac
+    python3 "$root/tools/damage-trial/record.py" "$trial/preferences" "$(record_of "$trial" | jq -c "$edit")" || exit 1
+    sed "s|\$SHOT|$trial.png|" "$root/tools/damage-trial/look.pilot" |
+        timeout "$longest_start" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$trial.out" 2>"$trial.err"
+    status=$?
+    read=$(progress "$trial" 2>/dev/null || echo unreadable)
+    if [ "$read" = "$intact" ]; then kept=kept; else kept="CHANGED to $read"; fi
+    echo "record $kind: exit $status, told $(notices "$trial.out"), progress $kept"
+done
+
+# Keys that the game does not have: it starts afresh and says so, and the keys that signed the record read it again.
+trial=$work/record-other-keys
+rm -rf "$trial" && cp -a "$base" "$trial"
+for start in other-keys keys-back; do
+    keys=()
+    [ $start = other-keys ] && keys=(PILAMO_SIGNING_KEYS=3f9a0c1d77e2b845)
+    sed "s|\$SHOT|$trial-$start.png|" "$root/tools/damage-trial/look.pilot" |
+        timeout "$longest_start" env "${keys[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$trial-$start.out" 2>"$trial-$start.err"
+    status=$?
+    read=$(progress "$trial" 2>/dev/null || echo unreadable)
+    if [ "$read" = "$intact" ]; then kept=kept; else kept="CHANGED to $read"; fi
+    echo "record $start: exit $status, told $(notices "$trial-$start.out"), progress $kept"
 done

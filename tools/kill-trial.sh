@@ -4,6 +4,8 @@
 #   MOMENT=save tools/kill-trial.sh ...     kills each life once its script runs, at the first sight of the first, second
 #                                           or third draft of the preferences
 #   PIVOT=name                              plays a build made with -p:ArtifactsPivots=name
+#   OTHER_KEYS=N                            plays one life in N with signing keys that the game does not have: it starts
+#                                           afresh, and the restart, with the game's own keys, must read the record as before
 # Each life plays one script of tools/kill-trial/ (a purchase of each kind, scene changes, the train zone's editor) and is
 # killed with SIGKILL after a random delay, unless it ends first. A restart then reads the save and quits. After it:
 # - the save's version is no older than the newest one that was on the disk when the game was killed, and no older than
@@ -54,7 +56,9 @@ while ((killed < kills)); do
     out=$work/life.out
     # Emptied here, as the game's own redirection may come after the first look at it.
     : >"$out"
-    "${pilot[@]}" --data "$data" --seed "$RANDOM" "$script" >>"$out" 2>"$work/life.err" &
+    keys=()
+    [ -n "${OTHER_KEYS:-}" ] && one_in "$OTHER_KEYS" && keys=(env PILAMO_SIGNING_KEYS=3f9a0c1d77e2b845)
+    "${keys[@]}" "${pilot[@]}" --data "$data" --seed "$RANDOM" "$script" >>"$out" 2>"$work/life.err" &
     pid=$!
     # One life in four is killed while the game starts; the others once their script runs, which its first line,
     # `state`, tells.
@@ -83,8 +87,9 @@ while ((killed < kills)); do
         # A whole draft beside the file: the kill came in the middle of writing the preferences.
         [ -e "$data/preferences.new" ] && moment="$moment, in a save"
         moments[$moment]=$((${moments[$moment]:-0} + 1))
+        # A record signed with other keys is a new player's, which the game's own keys never read.
         on_disk=$(tail -n +2 "$data/preferences" | jq '.ints.PERSIST_VERSION // 0')
-        ((on_disk > newest)) && newest=$on_disk
+        ((${#keys[@]} == 0 && on_disk > newest)) && newest=$on_disk
     else
         wait "$pid"
         ended=$((ended + 1))
@@ -108,7 +113,7 @@ while ((killed < kills)); do
         say "FAULT $faults, life $lives, $(basename "$script") killed after ${delay}s ($moment): ${problems[*]}"
         say "  record: $now"
     fi
-    echo "life $lives: $(basename "$script") ${delay}s $moment -> version $version, worth $(jq .worth <<<"$now")" >>"$log"
+    echo "life $lives: $(basename "$script")${keys:+ with other keys} ${delay}s $moment -> version $version, worth $(jq .worth <<<"$now")" >>"$log"
 done
 
 say "kills: $killed in $lives lives ($ended ended before their kill); restarts: $restarts; faults: $faults"

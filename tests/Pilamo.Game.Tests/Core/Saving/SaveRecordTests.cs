@@ -119,7 +119,7 @@ public sealed class SaveRecordTests : GameTest
         Assert.False(record.IsLocalCopyLost);
         Assert.Equal(PreferenceDamage.None, record.LocalCopyDamage);
         Assert.False(Preferences.Has("PERSIST_UNREADABLE_1"));
-        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("default", StringComparison.Ordinal)));
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && (entry.Message.Contains("left out", StringComparison.Ordinal) || entry.Message.Contains("its default", StringComparison.Ordinal))));
 
         // A value of another kind is replaced, not a failure for whoever writes the key.
         record.Set("name", 3);

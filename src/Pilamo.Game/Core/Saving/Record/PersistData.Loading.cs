@@ -139,7 +139,7 @@ public sealed partial class PersistData
     {
         if (decoded.Values is { } values)
         {
-            foreach (var why in decoded.Dropped) OLogger.LogWarningFormat("#persist# A saved entry could not be read and keeps its default: {0}", why);
+            foreach (var why in decoded.Dropped) OLogger.LogWarningFormat("#persist# A saved entry could not be read and was left out: {0}", why);
             Adopt(source == Source.LocalStorage ? Sane(values) : values, source, loadedVersion);
         }
         else
