@@ -129,19 +129,27 @@ public sealed class SaveRecordTests : GameTest
     [Fact]
     public void A_local_copy_that_fails_whole_falls_back_on_a_kept_copy_that_verifies_and_is_otherwise_told()
     {
-        // A copy kept at an earlier start, signed with these keys, and a newer text that is no record at all.
+        // A copy kept at an earlier start, signed with these keys, then the same text as other keys sign it.
         Start();
         DataStore.Instance.SetString("PERSIST", Money(700));
         SignedPreferences.SetInt("PERSIST_VERSION", 4);
         new Persist.DataStoreConnector().KeepUnreadableCopy();
-        DataStore.Instance.SetString("PERSIST", "{}");
+        Preferences.SetString("PERSIST.signature", "signed with other keys");
         record.Load();
 
         Assert.Equal(700, record.Get<int>("money"));
         Assert.Equal(4, record.SerialisedVersion);
         Assert.Equal(PreferenceDamage.EarlierCopyKept, record.LocalCopyDamage);
         Assert.False(record.IsLocalCopyLost);
-        Assert.Equal("{}", Preferences.GetString("PERSIST_UNREADABLE_2"));
+        Assert.Equal("signed with other keys", Preferences.GetString("PERSIST_UNREADABLE_2.signature"));
+
+        // A text that is no record at all, with nothing earlier that reads, starts afresh and keeps the previous version.
+        Preferences.DeleteAll();
+        DataStore.Instance.SetString("PERSIST", "{}");
+        record.Load();
+        Assert.True(record.IsLocalCopyLost);
+        Assert.True(Preferences.KeepPrevious);
+        Assert.Equal(PreferenceDamage.StartedAfresh, record.LocalCopyDamage);
 
         record.LocalCopyDamageSeen();
         Assert.Equal(PreferenceDamage.None, record.LocalCopyDamage);

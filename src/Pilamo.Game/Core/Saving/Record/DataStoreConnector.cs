@@ -31,11 +31,14 @@ public sealed class DataStoreConnector : Connector
     public override void KeepUnreadableCopy()
     {
         var text = Preferences.GetString(key);
+        var signature = Preferences.GetString(key + SignedPreferences.SignatureSuffix);
+
+        // The same text signed with other keys is another copy: it must not take the place of one that the game's keys read.
         var backup = Enumerable.InfiniteSequence(1, 1)
             .Select(number => backupKey + number)
-            .First(name => Preferences.GetString(name, text) == text);
+            .First(name => !Preferences.Has(name) || (Preferences.GetString(name) == text && Preferences.GetString(name + SignedPreferences.SignatureSuffix) == signature));
         Preferences.SetString(backup, text);
-        Preferences.SetString(backup + SignedPreferences.SignatureSuffix, Preferences.GetString(key + SignedPreferences.SignatureSuffix));
+        Preferences.SetString(backup + SignedPreferences.SignatureSuffix, signature);
         Preferences.SetInt(backup + VersionSuffix, Preferences.GetInt(versionKey));
         Preferences.SetString(backup + VersionSuffix + SignedPreferences.SignatureSuffix, Preferences.GetString(versionKey + SignedPreferences.SignatureSuffix));
         Log.Warning($"The saved game could not be read. Its text is kept in the preference \"{backup}\".");
