@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Plays two data folders on one account of a loopback hosted title by turns, while the title fails at random moments
-# (503, 429, dropped connections, expired tickets), and prints the counts and what was checked after the faults stopped:
-# no cloud save went back, in its version or its worth; the title holds the best figures that either folder booked; the
-# game was signed in at the end of every life.
+# (503, 429, dropped connections, expired tickets, answers too long, cut or garbled), and prints the counts and what was
+# checked after the faults stopped: no cloud save went back, in its version or its worth; the title holds the best figures
+# that either folder booked; the game was signed in at the end of every life.
 #   tools/hosted-trial.sh [SEEDS] [LIVES]      8 seeds of 6 lives by default
 #   CORES=8-14 tools/hosted-trial.sh ...       runs on those cores only
 #   PILAMO_HOSTED_TRIAL_FIRST=N                starts at seed N, to play a seed again

@@ -8,8 +8,11 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
     /// <summary>Complaints by the name of the request's field.</summary>
     public Dictionary<string, List<string>>? Details { get; init; }
 
-    /// <summary>The same request may well succeed later: the backend could not be reached, was busy or down, or asked for a pause.</summary>
-    public bool IsPassing { get; init; } = Code is BackendErrorCode.ConnectionError or BackendErrorCode.ServiceUnavailable
+    /// <summary>
+    /// The same request may well succeed later: the backend could not be reached, was busy or down, or asked for a pause, or its
+    /// answer could not be read. An answer too long, broken off or garbled on its way says nothing of what the backend decided.
+    /// </summary>
+    public bool IsPassing { get; init; } = Code is BackendErrorCode.ConnectionError or BackendErrorCode.JsonParseError or BackendErrorCode.ServiceUnavailable
         or BackendErrorCode.DownstreamServiceUnavailable or BackendErrorCode.APIClientRequestRateLimitExceeded;
 
     /// <summary>How long the backend asked to be left alone before the next try, when it said.</summary>

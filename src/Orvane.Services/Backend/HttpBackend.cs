@@ -51,8 +51,8 @@ public sealed class HttpBackend(Uri server, string titleId, TimeSpan? timeOut = 
         }
         catch (BackendException rubbish) when (rubbish.Error.Code == BackendErrorCode.JsonParseError && IsPassing(status))
         {
-            // A gateway in front of the service answers an outage or a throttle in its own words.
-            throw new BackendException(rubbish.Error with { IsPassing = true, RetryAfter = retryAfter });
+            // A gateway in front of the service answers an outage or a throttle in its own words, and may say how long to wait.
+            throw new BackendException(rubbish.Error with { RetryAfter = retryAfter });
         }
     }
 

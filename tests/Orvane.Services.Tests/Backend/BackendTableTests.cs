@@ -37,6 +37,7 @@ public class BackendTableTests : BackendTest
         new("a throttled or failing server is an error, and the session goes on", test => test.ThrottlingAndOutagesAreErrors(), HostedOnly: true),
         new("a write that meets a throttle, an outage or a dropped connection is sent again, after the pause asked for", test => test.WritesAreSentAgainAfterPassingFaults(), HostedOnly: true),
         new("a write stops trying after a few faults, or at once when asked to wait too long", test => test.AWriteStopsTrying(), HostedOnly: true),
+        new("an answer that cannot be read may pass: a login or a read fails, a write is sent again", test => test.UnreadableAnswersMayPass(), HostedOnly: true),
         new("a social network's error reaches the caller with its code", test => test.ASocialNetworksErrorKeepsItsCode(), HostedOnly: true),
     ];
 
@@ -344,6 +345,30 @@ public class BackendTableTests : BackendTest
         Assert.Equal((ServiceUnavailable, true), (outage.Code, outage.IsPassing));
         Assert.Equal(((BackendErrorCode)RateLimitExceeded, TimeSpan.FromHours(1)), (throttle.Code, throttle.RetryAfter));
         Assert.Equal((BackendClient.MostWriteTries, 1), (Double.Requests.Count(request => request.Operation == "UpdateUserData"), Double.Requests.Count(request => request.Operation == "WritePlayerEvent")));
+    }
+
+    private void UnreadableAnswersMayPass()
+    {
+        var (anna, _) = NewPlayer();
+        var board = new LeaderboardRequest { StatisticName = "0", StartPosition = 0 };
+        foreach (var form in HostedDouble.UnreadableForms)
+        {
+            var ben = NewDevice();
+            Double!.Unreadable("LoginWithAndroidDeviceID", form);
+            Double.Unreadable("GetLeaderboard", form);
+            Double.Unreadable("UpdateUserData", form);
+
+            var login = Refusal<AndroidDeviceRequest, LoginResult>(ben.Backend.LoginWithAndroidDeviceID, DeviceLogin(ben));
+            var read = Refusal<LeaderboardRequest, LeaderboardResult>(anna.Backend.GetLeaderboard, board);
+            var written = Answer<UpdateUserDataResult>((ok, error) => anna.Backend.UpdateUserData(new() { Data = { ["skill"] = form } }, ok, error));
+
+            Assert.Equal((form, true, true, false, true), (form, login.IsPassing, read.IsPassing, ben.Backend.IsLoggedIn, anna.Backend.IsLoggedIn));
+            Assert.True(written is UpdateUserDataResult, $"The write after a {form} answer ended in {written}.");
+        }
+
+        Assert.Equal(0, Double!.PendingInterruptions);
+        Assert.Equal(2 * HostedDouble.UnreadableForms.Length, Double.Requests.Count(request => request.Operation == "UpdateUserData"));
+        Assert.Equal("shape", Ask<UserDataRequest, UserDataResult>(anna.Backend.GetUserData, new()).Data["skill"].Value);
     }
 
     /// <summary>The real time of the game's clock at which each request of the operation reached the title, to within a frame.</summary>

@@ -16,6 +16,9 @@ public sealed class HostedDouble : IDisposable
 
     private const int MaxRequestBytes = 1 << 20;
 
+    /// <summary>More than a client takes in one answer.</summary>
+    private const int TooLong = 5 << 20;
+
     private static readonly string[] ProfileFlags =
     [
         "ShowAvatarUrl", "ShowBannedUntil", "ShowCampaignAttributions", "ShowContactEmailAddresses", "ShowCreated", "ShowDisplayName",
@@ -132,6 +135,22 @@ public sealed class HostedDouble : IDisposable
     /// <summary>The next call of the operation has its connection closed before any answer, and changes nothing.</summary>
     public void DropConnection(string operation) => Interrupt(operation, new Reply(0, "", Dropped: true));
 
+    /// <summary>The forms of <see cref="Unreadable"/>.</summary>
+    public static readonly string[] UnreadableForms = ["big", "bigchunked", "cut", "malformed", "shape"];
+
+    /// <summary>
+    /// The next call of the operation gets a successful answer that cannot be read, and changes nothing: longer than a client
+    /// takes, by its length (big) or sent in chunks of no announced length (bigchunked); broken off before its announced length
+    /// (cut); JSON that ends too soon (malformed); or JSON whole but without the data an operation answers with (shape).
+    /// </summary>
+    public void Unreadable(string operation, string form) => Interrupt(operation, form switch
+    {
+        "malformed" => new Reply(200, """{"code":200,"status":"OK","data":{"Sess"""),
+        "shape" => new Reply(200, """{"code":200,"status":"OK","data":"OK"}"""),
+        "big" or "bigchunked" or "cut" => new Reply(200, """{"code":200,"status":"OK","data":{}}""", Form: form),
+        _ => throw new ArgumentException($"There is no unreadable answer of the form {form}.", nameof(form)),
+    });
+
     /// <summary>Faults that have been set up and have not yet met their call.</summary>
     public int PendingInterruptions
     {
@@ -193,10 +212,16 @@ public sealed class HostedDouble : IDisposable
         try
         {
             var (path, headers, body) = await ReadRequest(stream);
-            var (status, answer, extra, dropped) = Handle(path, headers, body);
+            var (status, answer, extra, dropped, form) = Handle(path, headers, body);
             if (dropped)
             {
                 client.Close(0);
+                return;
+            }
+
+            if (form is not null)
+            {
+                await SendUnreadable(stream, form, answer);
                 return;
             }
 
@@ -207,6 +232,30 @@ public sealed class HostedDouble : IDisposable
         }
         catch (Exception failure) when (failure is IOException or SocketException or InvalidDataException)
         {
+        }
+    }
+
+    /// <summary>An answer of one of the forms of <see cref="Unreadable"/> that needs more than a body: the connection closes after it.</summary>
+    private static async Task SendUnreadable(NetworkStream stream, string form, string answer)
+    {
+        const string Head = "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n";
+        var blanks = Encoding.ASCII.GetBytes(new string(' ', 1 << 16));
+        switch (form)
+        {
+            case "big":
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{Head}Content-Length: {TooLong + answer.Length}\r\n\r\n"));
+                for (var sent = 0; sent < TooLong; sent += blanks.Length) await stream.WriteAsync(blanks);
+                await stream.WriteAsync(Encoding.UTF8.GetBytes(answer));
+                break;
+            case "bigchunked":
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{Head}Transfer-Encoding: chunked\r\n\r\n"));
+                var chunk = Encoding.ASCII.GetBytes($"{blanks.Length:x}\r\n{Encoding.ASCII.GetString(blanks)}\r\n");
+                for (var sent = 0; sent < TooLong; sent += blanks.Length) await stream.WriteAsync(chunk);
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{answer.Length:x}\r\n{answer}\r\n0\r\n\r\n"));
+                break;
+            default:
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{Head}Content-Length: {answer.Length}\r\n\r\n{answer[..(answer.Length / 2)]}"));
+                break;
         }
     }
 
@@ -637,8 +686,8 @@ public sealed class HostedDouble : IDisposable
         public JsonObject? Details { get; } = details;
     }
 
-    /// <summary>An answer, with header lines to add; a dropped one closes the connection instead.</summary>
-    private sealed record Reply(int Status, string Body, string Headers = "", bool Dropped = false);
+    /// <summary>An answer, with header lines to add; a dropped one closes the connection instead, and one of a form is sent in that form.</summary>
+    private sealed record Reply(int Status, string Body, string Headers = "", bool Dropped = false, string? Form = null);
 
     private sealed class Player
     {

@@ -157,6 +157,29 @@ public sealed class HostedTitleTests : FacadeTest
         Assert.Equal((player, 31321), (Me.id, Answer<User>(done => API.GetUserInfo(player, done)).GetStatistic("TOTAL_SCORE")));
     }
 
+    /// <summary>An answer that cannot be read says nothing of the account: the login is tried again, as after an outage.</summary>
+    [Theory]
+    [InlineData("big")]
+    [InlineData("bigchunked")]
+    [InlineData("cut")]
+    [InlineData("malformed")]
+    [InlineData("shape")]
+    public void A_login_whose_answers_cannot_be_read_is_tried_again_until_it_signs_in(string form)
+    {
+        title.Unreadable("LoginWithAndroidDeviceID", form);
+        title.Unreadable("LoginWithAndroidDeviceID", form);
+        title.Unreadable("GetPlayerCombinedInfo", form);
+        var signedIn = 0;
+        GameserverManager.OnSignedIn += _ => signedIn++;
+        OnlineServices.Start(hosted: title.Connect());
+        Connect();
+        Run(6);
+
+        Assert.Equal((true, 1, 0), (API.IsLoggedIn, signedIn, title.PendingInterruptions));
+        Assert.Equal(3, title.Requests.Count(request => request.Operation == "LoginWithAndroidDeviceID"));
+        Assert.Equal(OnlineServices.Backend.PlayerId, Me.id);
+    }
+
     [Fact]
     public void A_cloud_script_that_fails_is_not_reported_as_sent()
     {

@@ -10,7 +10,7 @@ namespace Pilamo.Tests;
 
 /// <summary>
 /// Two data folders on one account of a hosted title take turns to play: sign-in, purchases, runs and scene changes, while
-/// the title fails at random moments (503, 429, dropped connections, expired tickets). Each life is a game of its own on one
+/// the title fails at random moments (503, 429, dropped connections, expired tickets, answers that cannot be read). Each life is a game of its own on one
 /// folder, loaded afresh as a new process would be, against the one loopback title. After each life the faults stop, and then:
 /// no cloud save has gone back, in its version or in its worth; the title holds the best figures that either folder booked;
 /// the game is signed in.
@@ -29,7 +29,7 @@ public sealed class HostedTrial(ITestOutputHelper output)
     /// <summary>The chance, in each frame of a life, that the title fails in a new way.</summary>
     private const double FaultsPerFrame = 1 / 150.0;
 
-    private static readonly string[] Kinds = ["503", "429", "drop", "expired"];
+    private static readonly string[] Kinds = ["503", "429", "drop", "expired", "unreadable"];
 
     [TrialFact(Variable)]
     public void Two_data_folders_on_one_account_lose_nothing_while_the_title_fails_at_random_moments()
@@ -87,6 +87,7 @@ public sealed class HostedTrial(ITestOutputHelper output)
                 case "503": title.Outage(operation); break;
                 case "429": title.RateLimit(operation, random.Next(3) == 0 ? null : random.Next(1, 6)); break;
                 case "drop": title.DropConnection(operation); break;
+                case "unreadable": title.Unreadable(operation, HostedDouble.UnreadableForms[random.Next(HostedDouble.UnreadableForms.Length)]); break;
                 default: title.ForgetTickets(); break;
             }
 
@@ -110,6 +111,13 @@ public sealed class HostedTrial(ITestOutputHelper output)
             foreach (var operation in new[] { "LoginWithAndroidDeviceID", "GetUserData" })
             {
                 for (var outages = random.Next(-2, 4); outages > 0; outages--, counts["faults 503"]++) title.Outage(operation);
+            }
+
+            // Now and then an answer to the login cannot be read, as a gateway may garble or cut it.
+            if (random.Next(3) == 0)
+            {
+                title.Unreadable("LoginWithAndroidDeviceID", HostedDouble.UnreadableForms[random.Next(HostedDouble.UnreadableForms.Length)]);
+                counts["faults unreadable"]++;
             }
 
             var found = new List<string>();
