@@ -35,8 +35,14 @@ static int Play(string dataFolder, bool usualDataFolder, string? backendFile)
         // Catching even a crash lets the quit callbacks save the player's progress.
         Console.Error.WriteLine(error is DataFolderException or WindowException ? error.Message : error.ToString());
 
-        // Started from a desktop, the game has no terminal to show the line on.
-        if (error is DataFolderException) MessageBox.ShowError(GameSession.Title, error.Message);
+        // Started from a desktop, the game has no terminal to show the line on. The dialog waits in a loop of its own that
+        // watches no signals, so they are given back first: a request to quit ends the process as it would any program's.
+        if (error is DataFolderException && !signals.Received)
+        {
+            signals.Dispose();
+            MessageBox.ShowError(GameSession.Title, error.Message);
+        }
+
         return 1;
     }
 }

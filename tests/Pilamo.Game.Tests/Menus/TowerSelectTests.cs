@@ -1,7 +1,12 @@
+using Orvane.Services;
+
 namespace Pilamo.Tests;
 
 public sealed class TowerSelectTests : GameTest
 {
+    /// <summary>What the menu asks for the second tower.</summary>
+    private const int OwnPatrolPrice = 2500;
+
     [Fact]
     public void OnlyTheRetroTowerIsPixelatedAndLeavingFlashesNoHiddenModel()
     {
@@ -42,6 +47,29 @@ public sealed class TowerSelectTests : GameTest
             Assert.True(tower.price > TowerSelect.CoinPriceThreshold);
             Assert.Contains(tower.ownershipInfo.id, tower.unlockedByProducts!);
         });
+    }
+
+    /// <summary>A price that takes no coins, or more than a balance can hold, would leave the tower without a Buy button for good.</summary>
+    [Theory]
+    [InlineData("5000", 5000)]
+    [InlineData("0", OwnPatrolPrice)]
+    [InlineData("1000", OwnPatrolPrice)]
+    [InlineData("-100000", OwnPatrolPrice)]
+    [InlineData("-2147483648", OwnPatrolPrice)]
+    [InlineData("2147483647", OwnPatrolPrice)]
+    [InlineData("2147483648", OwnPatrolPrice)]
+    public void ARemotePriceIsTakenOnlyIfTheTowerCanBeBoughtAtIt(string setting, int price)
+    {
+        RemoteSettings.Apply($$"""{"towerprice{{Patrol.Name}}": {{setting}}}""");
+        var select = OpenCarousel();
+        MoneyManager.SetForceMoney(100_000);
+
+        select.TowerChanged(select.GetTowerIdByName(Patrol.Name));
+        select.BuyAction();
+        Step(30);
+
+        var offer = Assert.Single(Scenes.FindAll<UIListItem>());
+        Assert.Equal(($"^{price}", true), (offer.texts[2].Text, offer.buttons[0].Object.Active));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Microsoft.Data.Sqlite;
 using Orvane.Services;
 using Pilamo.Confirmator;
 using Pilamo.Model;
 using Pilamo.OrvaneLogger;
+using Pilamo.Persist;
 
 namespace Pilamo.Tests;
 
@@ -20,6 +22,34 @@ public sealed class PlatformTests : FacadeTest
         Assert.Equal(coins + 1000, MoneyManager.GetMoneyAmount());
         Assert.Equal(("Ada", "Ada"), (Me.name, Answer<User>(done => API.GetUserInfo(Me.id, done)).name));
         Assert.Empty(LoggedErrors);
+    }
+
+    /// <summary>
+    /// Friends who joined since the last sign-in are paid for at the next, but only so many at once: the backend file is open
+    /// to any program, and rows written into it by hand count as paid without minting coins.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 500)]
+    [InlineData(FacebookPlatformManager.MostFriendsPaidAtOnce, 1000)]
+    [InlineData(10_000, 1000)]
+    public void A_sign_in_pays_for_the_friends_who_joined_up_to_a_bound(int friends, int paid)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, OnlineServices.BackendFileName);
+        var services = OnlineServices.Start(file);
+        LinkSocialAccountBeforeTheRun();
+        WriteFriendsInto(file, friends);
+
+        OnlineServices.NamePrompt = this;
+        Load(() => SaveRecord.Build());
+        var coins = MoneyManager.GetMoneyAmount();
+        GameserverManager.Init();
+        Settle();
+        var (earned, counted) = (MoneyManager.GetMoneyAmount() - coins, PersistData.Instance.Get<int>("friendsCountReward"));
+        services.Dispose();
+        folder.Delete(recursive: true);
+
+        Assert.Equal((paid, friends), (earned, counted));
     }
 
     /// <summary>The dialog names the account as the login window does, since no outside service stands behind either.</summary>
@@ -190,6 +220,35 @@ public sealed class PlatformTests : FacadeTest
         Settle();
 
         Assert.Equal((1, false, true, 1), (signedIn, window.isActive, API.IsLoggedIn, TimesAsked));
+    }
+
+    /// <summary>A run before this one linked the device's profile to a social account, so the first sign-in of this run finds friends.</summary>
+    private void LinkSocialAccountBeforeTheRun()
+    {
+        AccountName = "Ada";
+        OnlineServices.NamePrompt = this;
+        var (social, backend) = (OnlineServices.Social, OnlineServices.Backend);
+        backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = OnlineServices.Credentials.DeviceId, CreateAccount = true }, null, null);
+        social.LogIn([], _ => { });
+        Settle();
+        backend.LinkFacebookAccount(new() { AccessToken = social.Token!.Text }, null, null);
+        Settle();
+        backend.ClearAuthentication();
+    }
+
+    /// <summary>Players with social accounts, as another program could add them; each is everyone's friend.</summary>
+    private static void WriteFriendsInto(string file, int friends)
+    {
+        using var backend = new SqliteConnection($"Data Source={file};Pooling=false");
+        backend.Open();
+        using var write = backend.CreateCommand();
+        write.CommandText = """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < $friends)
+            INSERT INTO players (id, name) SELECT 'friend' || i, 'Friend ' || i FROM n;
+            INSERT INTO links (kind, identity, player) SELECT 'social', id, number FROM players WHERE id LIKE 'friend%';
+            """;
+        write.Parameters.AddWithValue("$friends", friends);
+        write.ExecuteNonQuery();
     }
 
     private void SignIn(Platform platform, string name)

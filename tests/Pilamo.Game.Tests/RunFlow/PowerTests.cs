@@ -100,13 +100,18 @@ public sealed class PowerTests : TowerTest
     }
 
     [Fact]
-    public void TheBananaFloorsTheGuardOnceAndTheSurpriseIsAnotherBonus()
+    public void TheBananaFloorsAGuardOnDutyOnceAndTheSurpriseIsAnotherBonus()
     {
         LoadTower(Patrol.Name);
         SetTerrain();
-        var guard = GuardOnDuty();
         var applied = new List<string>();
         foreach (var entry in BonusManager.Instance.bonuses) entry.handler!.onApplied.Add(() => applied.Add(entry.name));
+
+        // Before his first shift there is nobody to slip.
+        Collect(Bonuses.Banana);
+        Run(0.5);
+        var guard = GuardOnDuty();
+        Assert.Empty(applied);
 
         RunUntil(() => !guard.smashed);
         Collect(Bonuses.Banana);

@@ -53,6 +53,20 @@ internal sealed class ChildProcess : IDisposable
         return new(process.ExitCode, await output, await errors);
     }
 
+    /// <summary>Waits a while for the process to end by itself, and tells whether it did.</summary>
+    public async Task<bool> EndsWithin(TimeSpan time)
+    {
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(time);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);

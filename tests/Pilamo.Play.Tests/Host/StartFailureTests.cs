@@ -26,6 +26,24 @@ public sealed class StartFailureTests : IDisposable
         Assert.True(await ShowsAWindow(game, screen));
     }
 
+    /// <summary>The dialog waits for the player, but not when the desktop or the player asks the game to quit.</summary>
+    [LinuxTheory]
+    [InlineData("TERM", 15)]
+    [InlineData("INT", 2)]
+    [InlineData("HUP", 1)]
+    public async Task ARefusalOnTheDesktopEndsAtASignal(string signal, int number)
+    {
+        using var claim = DataFolder.Claim(data.Location);
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet("Pilamo", ["--data", data.Location], screen);
+        Assert.True(await ShowsAWindow(game, screen));
+
+        await ChildProcess.Run("sh", ["-c", $"kill -{signal} {game.Id}"]);
+
+        Assert.True(await game.EndsWithin(TimeSpan.FromSeconds(3)), "The game is still running.");
+        Assert.Equal(128 + number, (await game.End()).Status);
+    }
+
     [Fact]
     public async Task ADataFolderInUse()
     {

@@ -8,9 +8,14 @@ public sealed partial class TowerSelect
     /// <summary>Only a tower that costs more than this is sold for coins.</summary>
     public const int CoinPriceThreshold = 1000;
 
+    /// <summary>A price from the settings that no wallet could ever pay, or that no coins are taken for, keeps the tower's own.</summary>
     public void UpdatePrices()
     {
-        foreach (var tower in towers) tower.price = RemoteSettings.GetInt("towerprice" + tower.sceneName, tower.price);
+        foreach (var tower in towers)
+        {
+            var price = RemoteSettings.GetInt("towerprice" + tower.sceneName, tower.price);
+            if (IsSoldAt(price)) tower.price = price;
+        }
     }
 
     public void BuyAction()
@@ -19,6 +24,9 @@ public sealed partial class TowerSelect
         var tower = towers[displayedTower];
         PopupWindow.instance.ShowPopup(unlockPopup, "Unlock tower", allowScroll: false, content => ShowOffer(tower, content));
     }
+
+    // The coin button asks for a balance above the price, and a balance is an int.
+    private static bool IsSoldAt(int price) => price is > CoinPriceThreshold and < int.MaxValue;
 
     private void ShowOffer(Tower tower, SceneObject content)
     {

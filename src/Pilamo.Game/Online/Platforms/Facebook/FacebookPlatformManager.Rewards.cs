@@ -9,6 +9,9 @@ public sealed partial class FacebookPlatformManager
 
     private const string RewardedFriendsKey = "friendsCountReward";
 
+    /// <summary>The most friends that one sign-in pays for; any more who joined since the last are counted as paid.</summary>
+    public const int MostFriendsPaidAtOnce = 10;
+
     /// <summary>Coins, paid once for each save record.</summary>
     public int facebookLinkBonus = 1000;
     public int rewardPerFriend = 100;
@@ -41,7 +44,9 @@ public sealed partial class FacebookPlatformManager
         var joined = friends - PersistData.Instance.Get<int>(RewardedFriendsKey);
         if (joined <= 0) return;
 
-        var coins = rewardPerFriend * joined;
+        // The save record is signed, but the list of friends comes from a file that any program can write to: rows written
+        // into it by hand must not mint coins without end, while the few friends who join at a time are all paid for.
+        var coins = rewardPerFriend * Math.Min(joined, MostFriendsPaidAtOnce);
         PersistData.Instance.Set(RewardedFriendsKey, friends);
         MoneyManager.addCoins(coins, forceSave: true);
         ConfirmationManager.instance.OrNull()?.Info("Friends joined!", $"{{0}} friend(s) joined the game. You got ^ {{1}} bonus!|{joined},{coins}", "Close");

@@ -17,7 +17,8 @@ public sealed class DisableChaserBonus : BonusHandler
 
     public override void action(Bonus info, bool consume)
     {
-        if (policeAi is not { smashed: false }) return;
+        // Before his first shift, and while he is away, the guard is not on the tower and has no body to knock over.
+        if (policeAi is not { IsRunning: true, smashed: false }) return;
         var ragdoll = policeAi.Require<RagdollControl>();
         if (!ragdoll.animator.Enabled) return;
 
