@@ -91,12 +91,10 @@ public sealed partial class PlayFabConnector
         {
             AskAboutLoad(copy, adopt);
         }
-        else if (copy.Version > (long)lastSyncedVersion + VersionTolerance)
-        {
-            adopt();
-        }
         else
         {
+            // Outside the menu the player cannot be asked, and the record has progress that the copy lacks: it is kept, and
+            // the menu's next save or load asks.
             return true;
         }
 

@@ -84,10 +84,19 @@ public sealed partial class PlayFabConnector
             Write(data, version);
         else if (!copy.IsUnclaimed && CanAskPlayer)
             AskAboutSave(copy, version);
-        else if (copy.IsUnclaimed || copy.Version >= lastSyncedVersion)
+        else if (copy.IsUnclaimed)
             RestoreServerVersion();
+        else if (copy.Version >= lastSyncedVersion)
+            KeepForTheMenu(data, version);
         else
             Write(data, version);
+    }
+
+    /// <summary>Both copies changed, where the player cannot be asked: neither replaces the other until the menu asks.</summary>
+    private void KeepForTheMenu(string data, int version)
+    {
+        OLogger.LogFormat("#persist# Version {0} waits for the menu, where the player chooses between it and the copy on the server.", version);
+        Hold(data, version);
     }
 
     /// <summary>A write that the backend did not take, after the client's own tries, goes up again later with its check.</summary>
