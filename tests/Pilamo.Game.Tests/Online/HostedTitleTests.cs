@@ -5,6 +5,7 @@ using Pilamo.Confirmator;
 using Pilamo.Model;
 using Pilamo.OrvaneLogger;
 using Pilamo.Persist;
+using Pilamo.Pilot;
 
 namespace Pilamo.Tests;
 
@@ -281,6 +282,109 @@ public sealed class HostedTitleTests : FacadeTest
     }
 
     /// <summary>
+    /// This folder's first session ends with progress that never went up: after its first copy landed, or with every write
+    /// refused. Another folder with the same key then writes a newer copy. Taking it without a word would lose that progress.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_session_whose_progress_never_went_up_is_asked_before_another_folders_copy_replaces_it(bool firstCopyLands)
+    {
+        if (!firstCopyLands) for (var i = 0; i < BackendClient.MostWriteTries; i++) title.Outage("UpdateUserData");
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        EndSession(savedBefore: false);
+        var landed = CloudVersion();
+        Assert.Equal(firstCopyLands, landed is not null);
+
+        WriteFromOtherFolder(9, (landed ?? 0) + 1);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+
+        Assert.Equal((2, 9), (PersistData.Instance.Get<int>(ProgressKey), CloudProgress()));
+        Assert.True(ConfirmationManager.instance.isActive);
+        Assert.Equal("Restore server version", ConfirmationManager.instance.confirmText.Text);
+    }
+
+    /// <summary>
+    /// Both folders last synced the same version; another folder then writes its own copy under the next one, or under that
+    /// same one. Neither is this folder's copy, though the version may be one that this folder has sent, or the one it synced.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_of_another_folder_under_a_version_of_this_one_is_not_taken_for_its_own(bool progressSinceSync)
+    {
+        OnlineServices.Start(hosted: title.Connect());
+        StartGame(MenuScene.Name);
+        Run(3);
+        Progress(1);
+        var synced = CloudVersion()!.Value;
+        if (progressSinceSync)
+        {
+            // Counted as sent, and never arrived.
+            for (var i = 0; i < BackendClient.MostWriteTries; i++) title.DropConnection("UpdateUserData");
+            EndSession(savedBefore: true);
+            Assert.Equal(synced + 1, PersistData.Instance.SerialisedVersion);
+        }
+        else
+        {
+            OnlineServices.Backend.ClearAuthentication();
+        }
+
+        WriteFromOtherFolder(9, progressSinceSync ? synced + 1 : synced);
+        GameserverManager.TryDeviceIdLogin();
+        Settle();
+        PersistData.Instance.TrySyncSources();
+        Settle();
+
+        // With progress of its own the player is asked; without, the other copy is taken, as this folder has nothing to lose.
+        Assert.Equal(9, CloudProgress());
+        Assert.Equal(progressSinceSync ? 2 : 9, PersistData.Instance.Get<int>(ProgressKey));
+        Assert.Equal(progressSinceSync, ConfirmationManager.instance.isActive);
+    }
+
+    /// <summary>
+    /// A second folder joins while the account's copy is the first folder's first one, written before it had anything; the
+    /// first folder has meanwhile lifted the account's level, as reaching the menu does.
+    /// </summary>
+    [Theory]
+    [InlineData("tutorial", 500)]
+    [InlineData("coins of an older build", 40)]
+    [InlineData("coins spent", 0)]
+    public void A_second_folder_that_takes_over_a_first_copy_has_what_it_held_or_a_new_players_coins(string copyHolds, int coins)
+    {
+        var text = PersistSaveText.Encode(copyHolds switch
+        {
+            "tutorial" => new Dictionary<string, object?> { [TutorialManager.tutorialDoneKey] = 0 },
+            "coins of an older build" => new Dictionary<string, object?> { [TutorialManager.tutorialDoneKey] = 1, [MoneyManager.moneyKey] = 40 },
+            _ => new Dictionary<string, object?> { [TutorialManager.tutorialDoneKey] = 1, [MoneyManager.moneyKey] = 0, [MenuConsitenceCheck.StartCoinsKey] = 1 },
+        });
+        using (var earlier = new ServiceSet(new Credentials(oldFolder), null, title.Connect()))
+        {
+            earlier.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = earlier.Credentials.DeviceId, CreateAccount = true }, null, null);
+            Settle(earlier);
+            earlier.Backend.UpdatePlayerStatistics(new() { Statistics = [Update(Info.TotalScoreKey, Info.GetLevelScoreLimit(2) + 1)] }, null, null);
+            var device = NameHash.Of(earlier.Credentials.DeviceId).ToString(CultureInfo.InvariantCulture);
+            earlier.Backend.UpdateUserData(new() { Data = { ["persist"] = text, ["serverVersion"] = "1", ["device"] = device }, Permission = DataPermission.Private }, null, null);
+            Settle(earlier);
+        }
+
+        CopyFolder(Path.Combine(oldFolder, Credentials.FolderName), Path.Combine(newFolder, Credentials.FolderName));
+        OnlineServices.Start(hosted: title.Connect());
+        StartAsNewPlayer();
+        Run(12);
+        Assert.Equal(1, PersistData.Instance.SerialisedVersion);
+        Schooling.Complete();
+        LevelLoader.Instance.loadLevel(MenuScene.Name);
+        WaitForLoader();
+        Run(1);
+
+        Assert.Equal(coins, MoneyManager.GetMoneyAmount());
+    }
+
+    /// <summary>
     /// The title refuses a better run for longer than its post is tried (a moment's throttle is only waited out). The best
     /// figures reach it with the next post, or when the game signs in again, also after a restart; once confirmed, they
     /// are not sent again.
@@ -371,6 +475,52 @@ public sealed class HostedTitleTests : FacadeTest
         PersistData.Instance.Set(ProgressKey, value);
         PersistData.Instance.Save(false);
         Settle();
+    }
+
+    /// <summary>The session ends with progress saved that the title has not taken, and every try of a write so far fails.</summary>
+    private void EndSession(bool savedBefore)
+    {
+        if (savedBefore) Progress(2);
+        OnlineServices.Backend.ClearAuthentication();
+        if (!savedBefore) Progress(2);
+        Run(40);
+        Assert.Equal(0, title.PendingInterruptions);
+    }
+
+    private int? CloudVersion() => int.TryParse(Cloud().GetValueOrDefault("serverVersion")?.Value, CultureInfo.InvariantCulture, out var version) ? version : null;
+
+    private int CloudProgress() => Assert.IsType<int>(PersistSaveText.Decode(Cloud()["persist"].Value).Values![ProgressKey]);
+
+    /// <summary>The copy as the title holds it, read apart from the game's own session.</summary>
+    private Dictionary<string, UserDatum> Cloud()
+    {
+        using var reader = new ServiceSet(new Credentials(newFolder), null, title.Connect());
+        reader.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = reader.Credentials.DeviceId }, null, null);
+        Settle(reader);
+        Dictionary<string, UserDatum>? data = null;
+        reader.Backend.GetUserData(new(), result => data = result.Data, null);
+        Settle(reader);
+        return data!;
+    }
+
+    /// <summary>Writes a copy as a data folder with the same key does, which names itself beside the text.</summary>
+    private void WriteFromOtherFolder(int progress, int version)
+    {
+        CopyFolder(Path.Combine(newFolder, Credentials.FolderName), Path.Combine(oldFolder, Credentials.FolderName));
+        using var other = new ServiceSet(new Credentials(oldFolder), null, title.Connect());
+        other.Backend.LoginWithAndroidDeviceID(new() { AndroidDeviceId = other.Credentials.DeviceId }, null, null);
+        Settle(other);
+        var copy = PersistSaveText.Encode(new Dictionary<string, object?> { [ProgressKey] = progress });
+        var device = NameHash.Of(other.Credentials.DeviceId).ToString(CultureInfo.InvariantCulture);
+        other.Backend.UpdateUserData(
+            new()
+            {
+                Data = { ["persist"] = copy, ["serverVersion"] = version.ToString(CultureInfo.InvariantCulture), ["device"] = device, [PlayFabConnector.copyKey] = PlayFabConnector.IdentityOf("other", copy) },
+                Permission = DataPermission.Private,
+            },
+            null,
+            null);
+        Settle(other);
     }
 
     private void Settle(ServiceSet services)

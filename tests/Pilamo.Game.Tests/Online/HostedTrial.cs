@@ -13,7 +13,9 @@ namespace Pilamo.Tests;
 /// the title fails at random moments (503, 429, dropped connections, expired tickets, answers that cannot be read). Each life is a game of its own on one
 /// folder, loaded afresh as a new process would be, against the one loopback title. After each life the faults stop, and then:
 /// no cloud save has gone back, in its version or in its worth; the title holds the best figures that either folder booked;
-/// the game is signed in.
+/// the game is signed in. Some lives end as a player quits, with writes that never reached the title: the first folder's first
+/// life before its first write, so that the second folder joins before the first has synced; and later lives whose every
+/// write was dropped after it was counted as sent. At every life no progress is replaced without the player asked.
 /// </summary>
 /// <remarks>
 /// Run by <c>tools/hosted-trial.sh</c>. <c>PILAMO_HOSTED_TRIAL</c> is the number of seeds, <c>PILAMO_HOSTED_TRIAL_FIRST</c> the
@@ -120,12 +122,21 @@ public sealed class HostedTrial(ITestOutputHelper output)
                 counts["faults unreadable"]++;
             }
 
+            // The session ends as the player quits, with what it saved never taken by the title.
+            var ending = life == 0 ? (random.Next(2) == 0 ? "before its first write" : "") : (random.Next(4) == 0 ? "with its writes dropped" : "");
+            for (var faults = ending == "" ? 0 : 400; faults > 0; faults--)
+            {
+                if (life == 0) title.Outage("UpdateUserData");
+                else title.DropConnection("UpdateUserData");
+            }
+
+            if (ending != "") counts["lives ended " + ending] = counts.GetValueOrDefault("lives ended " + ending) + 1;
             var found = new List<string>();
             worths.Clear();
             starts.Add(CloudTexts().Count);
             try
             {
-                var result = Live(folder, title.Address, seed * 100 + life, Strike, title.ForgetInterruptions, CloudTexts, booked, worths, found, noticed);
+                var result = Live(folder, title.Address, seed * 100 + life, ending != "", Strike, title.ForgetInterruptions, CloudTexts, booked, worths, found, noticed);
                 foreach (var (key, value) in result) counts[key] = counts.GetValueOrDefault(key) + value;
             }
             catch (Exception failure)
@@ -133,7 +144,8 @@ public sealed class HostedTrial(ITestOutputHelper output)
                 found.Add($"the life failed: {failure.GetType().Name}: {failure.Message}");
             }
 
-            problems.AddRange(found.Select(problem => $"{where}: {problem}"));
+            title.ForgetInterruptions();
+            problems.AddRange(found.Select(problem => $"{where}{(ending == "" ? "" : ", ended " + ending)}: {problem}"));
         }
 
         // The versions and worths of every copy that the title took, in order.
@@ -162,7 +174,7 @@ public sealed class HostedTrial(ITestOutputHelper output)
 
     /// <summary>One game on one folder, in a load context of its own.</summary>
     private static Dictionary<string, long> Live(
-        string folder, Uri address, int seed, Action strike, Action calm, Func<List<string>> cloudTexts, Dictionary<string, long> booked, List<long> worths, List<string> found, List<string> noticed)
+        string folder, Uri address, int seed, bool quits, Action strike, Action calm, Func<List<string>> cloudTexts, Dictionary<string, long> booked, List<long> worths, List<string> found, List<string> noticed)
     {
         var context = new LifeContext();
         try
@@ -171,7 +183,7 @@ public sealed class HostedTrial(ITestOutputHelper output)
             var life = (IDisposable)Activator.CreateInstance(type, folder)!;
             try
             {
-                return (Dictionary<string, long>)type.GetMethod("Live")!.Invoke(life, [address, seed, strike, calm, cloudTexts, booked, worths, found, noticed])!;
+                return (Dictionary<string, long>)type.GetMethod("Live")!.Invoke(life, [address, seed, quits, strike, calm, cloudTexts, booked, worths, found, noticed])!;
             }
             catch (TargetInvocationException failure) when (failure.InnerException is not null)
             {

@@ -11,7 +11,8 @@ namespace Pilamo.Tests;
 
 /// <summary>
 /// One life of <see cref="HostedTrial"/>: a game on one data folder that signs in, buys, runs and changes scenes while the
-/// title fails, then plays on in the menu without faults and says what it did and what it found.
+/// title fails, then plays on in the menu without faults and says what it did and what it found. A life that quits ends
+/// after its rounds instead, with nothing checked but that no progress was replaced without the player asked.
 /// </summary>
 public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSettings { DataFolder = folder })
 {
@@ -37,11 +38,14 @@ public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSetting
     };
 
     private Random random = new();
+    private long worthBefore;
+    private bool hadUnsynced;
+    private bool choseCloud;
     private Func<List<string>> cloudTexts = () => [];
     private double answerIn = -1;
 
     public Dictionary<string, long> Live(
-        Uri address, int seed, Action strike, Action calm, Func<List<string>> written, Dictionary<string, long> booked, List<long> worths, List<string> found, List<string> noticed)
+        Uri address, int seed, bool quits, Action strike, Action calm, Func<List<string>> written, Dictionary<string, long> booked, List<long> worths, List<string> found, List<string> noticed)
     {
         random = new Random(seed);
         cloudTexts = written;
@@ -49,9 +53,17 @@ public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSetting
         var scene = "";
         var faults = new SceneObject("faults");
         faults.KeepAcrossScenes();
+        var watched = false;
         faults.Add<EachFrame>().Act = () =>
         {
             if (striking) strike();
+            if (PersistData.Existing is { } record)
+            {
+                if (!watched) record.OnServerTextRead += applied => CheckReplaced(applied, found);
+                watched = true;
+                (worthBefore, hadUnsynced) = (LocalWorth(), Preferences.GetInt(PlayFabConnector.localVersionKey) != record.SerialisedVersion);
+            }
+
             if (Scenes.Active?.Name is { } now && now != scene) (scene, counts["scene changes"]) = (now, counts["scene changes"] + 1);
         };
 
@@ -72,6 +84,12 @@ public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSetting
         }
 
         striking = false;
+        if (quits)
+        {
+            found.AddRange(TakeExceptions().Select(failure => $"logged {failure.GetType().Name}: {failure.Message}"));
+            return counts;
+        }
+
         calm();
         if (Scenes.Active.Name != MenuScene.Name) GoTo(MenuScene.Name);
         Pass(Calm);
@@ -197,6 +215,7 @@ public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSetting
         if (cloud >= LocalWorth())
         {
             counts["conflicts answered with the cloud copy"]++;
+            choseCloud = true;
             dialog.confirmHitted();
         }
         else
@@ -204,6 +223,15 @@ public sealed class HostedTrialLife(string folder) : FacadeTest(new WorldSetting
             counts["conflicts answered with this folder's copy"]++;
             dialog.cancelHitted();
         }
+    }
+
+    /// <summary>A copy from the title that took the place of progress this folder had not synced must have been chosen.</summary>
+    private void CheckReplaced(bool applied, List<string> found)
+    {
+        var worth = LocalWorth();
+        if (applied && hadUnsynced && !choseCloud && worth < worthBefore)
+            found.Add($"progress worth {worthBefore} that had not gone up was replaced by a copy worth {worth}, and the player was not asked");
+        if (applied) choseCloud = false;
     }
 
     private T? TryAnswer<T>(Action<Action<T>> ask)

@@ -8,6 +8,12 @@ public sealed class MenuConsitenceCheck : Component
     /// <summary>Coins that ads have paid a player at the first level since the last top-up.</summary>
     public const string AdCoinsKey = "adCoinsAtFirstLevel";
 
+    /// <summary>
+    /// Set in the record that has had the coins. The level lives with the account, which another data folder may have
+    /// lifted while the copy of the record that this one took over was written before its coins.
+    /// </summary>
+    public const string StartCoinsKey = "startCoinsGiven";
+
     public int minMoneyOnStart = 500;
 
     /// <summary>Counts coins that an ad pays, which the top-up must not swallow.</summary>
@@ -18,12 +24,17 @@ public sealed class MenuConsitenceCheck : Component
 
     protected override void OnStart()
     {
-        if (Info.GetLevel() != 1) return;
-        GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(2) + 1 });
+        var record = PersistData.Instance;
+
+        // A record from before the mark has had its coins when it holds any, or the level says so.
+        var neverGiven = !record.Has(StartCoinsKey) && MoneyManager.GetMoneyAmount() == 0;
+        if (Info.GetLevel() != 1 && !neverGiven) return;
+        if (Info.GetLevel() == 1) GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(2) + 1 });
 
         // What an ad paid comes on top, or doubling the first run's coins would pay nothing.
         var least = minMoneyOnStart + PersistData.Instance.Get<int>(AdCoinsKey);
         if (MoneyManager.GetMoneyAmount() < least) MoneyManager.SetForceMoney(least);
-        PersistData.Instance.Set(AdCoinsKey, 0);
+        record.Set(AdCoinsKey, 0);
+        record.Set(StartCoinsKey, 1);
     }
 }

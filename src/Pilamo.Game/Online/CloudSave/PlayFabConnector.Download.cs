@@ -24,7 +24,7 @@ public sealed partial class PlayFabConnector
         OLogger.LogFormat("#persist# ({0}) Loading serialised data from playfab.... ({1}) ", time, GetHashCode());
         downloadAskedAt = time;
         Read(
-            [dataKey, versionKey, deviceKey],
+            [dataKey, versionKey, deviceKey, copyKey],
             copy =>
             {
                 OLogger.LogFormat("#persist# ({0}, last: {1}) serialised data from playfab received....({2}) ", time, lastTimeRequest, GetHashCode());
@@ -58,18 +58,22 @@ public sealed partial class PlayFabConnector
         OLogger.Log("#persist# No data on server, call force save ....");
         serverHasNoCopy = true;
         Record.IsLocalCopyLost = false;
-        Record.Save(true);
+
+        // Under a version above 0, which would say that this folder never exchanged a copy and so has nothing to lose.
+        Record.SaveAbove(0);
     }
 
     /// <summary>Returns true when the local record stays as it was, neither replaced nor put to the player.</summary>
     private bool Compare(CloudCopy copy, bool forced, Action adopt)
     {
-        var hasNothingToLose = lastSyncedVersion == Record.SerialisedVersion || lastSyncedVersion == 0;
+        // A folder that never exchanged a copy has nothing to lose only while its record has no version of its own: one that
+        // played while it could not write has progress that the copy on the server lacks.
+        var hasNothingToLose = lastSyncedVersion == Record.SerialisedVersion || (lastSyncedVersion == 0 && Record.SerialisedVersion == 0);
         if (copy.IsUnclaimed || Record.IsLocalCopyLost)
         {
             adopt();
         }
-        else if (copy.Version == lastSyncedVersion)
+        else if (IsLastSynced(copy))
         {
             OLogger.Log("#persist# No change on server ....");
             return true;
@@ -87,12 +91,10 @@ public sealed partial class PlayFabConnector
         {
             AskAboutLoad(copy, adopt);
         }
-        else if (copy.Version > (long)lastSyncedVersion + VersionTolerance)
-        {
-            adopt();
-        }
         else
         {
+            // Outside the menu the player cannot be asked, and the record has progress that the copy lacks: it is kept, and
+            // the menu's next save or load asks.
             return true;
         }
 
@@ -108,7 +110,7 @@ public sealed partial class PlayFabConnector
         serverHasNoCopy = internalVerificationDisable = false;
         var confirm = WhileCurrent(() =>
         {
-            SetSyncedVersion(copy.Version);
+            SetSynced(copy.Version, copy.Identity ?? "");
             if (copy.IsUnclaimed) API.SetData(deviceKey, Digits(DeviceId));
         });
         Record.OnServerTextRead += Finish;

@@ -25,7 +25,7 @@ public sealed partial class PlayFabConnector
         else if (!hasReadCopy)
             HoldUntilRead(data, version);
         else if (verify)
-            Read([versionKey, deviceKey], copy => UploadOver(copy, data, version), () => UploadAgainLater(data, version));
+            Read([dataKey, versionKey, deviceKey, copyKey], copy => UploadOver(copy, data, version), () => UploadAgainLater(data, version));
         else
             Write(data, version, () => internalVerificationDisable = false);
     }
@@ -80,27 +80,37 @@ public sealed partial class PlayFabConnector
             OLogger.LogFormat("#persist# Version {0} is not sent, as version {1} has been saved since.", version, Record.SerialisedVersion);
         else if (copy is null)
             SaveSerialisedData(data, version, false);
-        else if (copy.Version == lastSyncedVersion || IsRecentWriteOfThisDevice(copy))
+        else if (IsLastSynced(copy) || IsRecentWriteOfThisDevice(copy))
             Write(data, version);
         else if (!copy.IsUnclaimed && CanAskPlayer)
             AskAboutSave(copy, version);
-        else if (copy.IsUnclaimed || copy.Version >= lastSyncedVersion)
+        else if (copy.IsUnclaimed)
             RestoreServerVersion();
+        else if (copy.Version >= lastSyncedVersion)
+            KeepForTheMenu(data, version);
         else
             Write(data, version);
+    }
+
+    /// <summary>Both copies changed, where the player cannot be asked: neither replaces the other until the menu asks.</summary>
+    private void KeepForTheMenu(string data, int version)
+    {
+        OLogger.LogFormat("#persist# Version {0} waits for the menu, where the player chooses between it and the copy on the server.", version);
+        Hold(data, version);
     }
 
     /// <summary>A write that the backend did not take, after the client's own tries, goes up again later with its check.</summary>
     private void Write(string data, int version, Action? written = null)
     {
         var asked = generation;
+        var identity = CloudCopy.IdentityOf(Writer, data);
         NoteSent(version);
         API.SetData(
-            new() { [dataKey] = data, [versionKey] = Digits(version), [buildKey] = Device.AppVersion, [deviceKey] = Digits(DeviceId) },
+            new() { [dataKey] = data, [versionKey] = Digits(version), [buildKey] = Device.AppVersion, [deviceKey] = Digits(DeviceId), [copyKey] = identity },
             WhileCurrent(() =>
             {
                 serverHasNoCopy = false;
-                SetSyncedVersion(version);
+                SetSynced(version, identity);
                 written?.Invoke();
             }),
             _ =>

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Pilamo.Persist;
 
 /// <summary>Keeps a copy of the save text in the player's account, and decides which of the two copies wins.</summary>
@@ -8,6 +10,21 @@ public sealed partial class PlayFabConnector : Connector
     public const string deviceKey = "device";
     public const string buildKey = "builVersion";
     public const string localVersionKey = "lastSyncedVersion";
+
+    /// <summary>
+    /// Beside the text, whose format older builds read, and which says nothing of whose it is: two data folders on one
+    /// account may write different texts under the same version.
+    /// </summary>
+    public const string copyKey = "persistCopy";
+
+    /// <summary>The preference with the identity of the copy whose version was synced last; empty when it had none.</summary>
+    private const string SyncedCopyKey = "lastSyncedCopy";
+
+    /// <summary>
+    /// The preference that names this data folder among those that write the account's copy. It is not the device's key,
+    /// which a player copies to another folder to take the account along.
+    /// </summary>
+    private const string WriterKey = "cloudCopyWriter";
 
     /// <summary>The preference that says whose copy the last synced version belongs to.</summary>
     private const string PlayerKey = "lastSyncedPlayer";
@@ -56,6 +73,20 @@ public sealed partial class PlayFabConnector : Connector
     private static PersistData Record => PersistData.Instance;
 
     private bool CanAskPlayer => Scenes.Active.Name == SceneNameForConflicts;
+
+    /// <summary>What a data folder of this name writes beside this text under <see cref="copyKey"/>.</summary>
+    public static string IdentityOf(string writer, string text) => CloudCopy.IdentityOf(writer, text);
+
+    /// <summary>Made at random on first use.</summary>
+    private static string Writer
+    {
+        get
+        {
+            if (Preferences.GetString(WriterKey) is { Length: > 0 } writer) return writer;
+            Preferences.SetString(WriterKey, writer = RandomNumberGenerator.GetHexString(16, lowercase: true));
+            return writer;
+        }
+    }
 
     public void SetSyncedVersion(int version)
     {
@@ -111,7 +142,7 @@ public sealed partial class PlayFabConnector : Connector
         syncedAfterSignIn = internalVerificationDisable = hasReadCopy = false;
         heldSave = null;
         Preferences.SetInt(SentKey, 0);
-        SetSyncedVersion(0);
+        SetSynced(0, "");
     }
 
     /// <summary>Makes a callback do nothing once the record or the account has been replaced.</summary>
@@ -166,11 +197,24 @@ public sealed partial class PlayFabConnector : Connector
 
     /// <summary>
     /// A data folder that never exchanged a copy cannot have written the one on the server, whatever device it names; nor can
-    /// one that never sent the copy's version.
+    /// one that never sent the copy's version, nor one that the copy names as another.
     /// </summary>
     private bool IsRecentWriteOfThisDevice(CloudCopy copy) =>
         lastSyncedVersion != 0 && copy.Device == DeviceId && Math.Abs((long)copy.Version - lastSyncedVersion) <= VersionTolerance
-        && copy.Version <= Preferences.GetInt(SentKey);
+        && copy.Version <= Preferences.GetInt(SentKey) && (copy.Writer is null || copy.Writer == Writer);
+
+    /// <summary>
+    /// The copy that this folder wrote or took over last. The version alone says so only when one of the two has no identity,
+    /// as a copy written by an older build has none.
+    /// </summary>
+    private bool IsLastSynced(CloudCopy copy) =>
+        copy.Version == lastSyncedVersion && (copy.Identity is null || Preferences.GetString(SyncedCopyKey) is not { Length: > 0 } synced || copy.Identity == synced);
+
+    private void SetSynced(int version, string identity)
+    {
+        Preferences.SetString(SyncedCopyKey, identity);
+        SetSyncedVersion(version);
+    }
 
     private static void NoteSent(int version)
     {
