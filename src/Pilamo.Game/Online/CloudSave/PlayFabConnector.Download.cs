@@ -66,9 +66,10 @@ public sealed partial class PlayFabConnector
     /// <summary>Returns true when the local record stays as it was, neither replaced nor put to the player.</summary>
     private bool Compare(CloudCopy copy, bool forced, Action adopt)
     {
-        // A folder that never exchanged a copy has nothing to lose only while its record has no version of its own: one that
-        // played while it could not write has progress that the copy on the server lacks.
-        var hasNothingToLose = lastSyncedVersion == Record.SerialisedVersion || (lastSyncedVersion == 0 && Record.SerialisedVersion == 0);
+        // A folder that never exchanged a copy has nothing to lose only while its record has no version of its own, or when
+        // it has just moved to this account: one that played while it could not write has progress that the copy lacks.
+        var hasNothingToLose = lastSyncedVersion == Record.SerialisedVersion
+            || (lastSyncedVersion == 0 && (Record.SerialisedVersion == 0 || HasJoinedAnotherAccount));
         if (copy.IsUnclaimed || Record.IsLocalCopyLost)
         {
             adopt();

@@ -29,6 +29,10 @@ public sealed partial class PlayFabConnector : Connector
     /// <summary>The preference that says whose copy the last synced version belongs to.</summary>
     private const string PlayerKey = "lastSyncedPlayer";
 
+    // Set when the player moved to another account, whose copy then takes the place of what this folder held until the first
+    // exchange with it: signing in to an account is asking for its progress.
+    private const string JoinedKey = "joinedAnotherAccount";
+
     /// <summary>
     /// The preference with the highest version that this data folder has sent. The device's key may have been copied to
     /// another folder, which then writes under the same device: only a version that this folder sent can be its own write.
@@ -142,8 +146,12 @@ public sealed partial class PlayFabConnector : Connector
         syncedAfterSignIn = internalVerificationDisable = hasReadCopy = false;
         heldSave = null;
         Preferences.SetInt(SentKey, 0);
+        Preferences.SetInt(JoinedKey, 1);
         SetSynced(0, "");
     }
+
+    /// <summary>This folder moved to the account that it follows and has exchanged no copy with it yet.</summary>
+    private static bool HasJoinedAnotherAccount => Preferences.GetInt(JoinedKey) != 0;
 
     /// <summary>Makes a callback do nothing once the record or the account has been replaced.</summary>
     private Action WhileCurrent(Action callback)
@@ -212,6 +220,7 @@ public sealed partial class PlayFabConnector : Connector
 
     private void SetSynced(int version, string identity)
     {
+        if (version != 0) Preferences.Delete(JoinedKey);
         Preferences.SetString(SyncedCopyKey, identity);
         SetSyncedVersion(version);
     }
