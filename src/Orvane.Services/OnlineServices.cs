@@ -25,8 +25,9 @@ public static class OnlineServices
         set => Current.NamePrompt = value;
     }
 
-    /// <summary>The running services have found the backend's file damaged. Asking starts no services.</summary>
-    public static bool IsBackendDamaged => running is var (world, services) && world == World.Current && services.IsBackendDamaged;
+    /// <summary>What the running services have found wrong with the backend's file. Asking starts no services.</summary>
+    public static BackendTrouble BackendTrouble =>
+        running is var (world, services) && world == World.Current ? services.BackendTrouble : BackendTrouble.None;
 
     /// <summary>What keeping the account's key has met with in the running services. Asking starts no services.</summary>
     public static CredentialTrouble CredentialTrouble =>
@@ -45,6 +46,10 @@ public static class OnlineServices
             backendFile = Path.Combine(folder, BackendFileName);
             NarrowBackendFile(backendFile);
         }
+        else if (backendFile is not null)
+        {
+            backendFile = FollowChosenLink(backendFile);
+        }
 
         var services = new ServiceSet(new Credentials(folder), backendFile, hosted ?? HostedBackend());
         world.Closed += services.Dispose;
@@ -53,15 +58,30 @@ public static class OnlineServices
     }
 
     // The file in the data folder is the game's own; one that the player chose, and other games may share, is left as it is.
+    // A link in its place is not the game's, and neither is what it leads to.
     private static void NarrowBackendFile(string path)
     {
         try
         {
-            foreach (var file in new[] { path, path + "-wal", path + "-shm" }) PrivateFile.Narrow(file);
+            foreach (var file in new[] { path, path + "-wal", path + "-shm", path + "-journal" }) PrivateFile.NarrowItself(file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The backend file could not be made private: {error.Message}");
+        }
+    }
+
+    // The backend follows no link to its file, but a player may name one: the file that it leads to is taken, as at start.
+    private static string FollowChosenLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The chosen backend file is a link that leads nowhere: {error.Message}");
+            return path;
         }
     }
 

@@ -30,8 +30,8 @@ public sealed class ServiceSet : IDisposable, IIdentityCheck
 
     public INamePrompt? NamePrompt { get; set; }
 
-    /// <summary>The embedded backend's file was found damaged, so nobody can sign in with it.</summary>
-    public bool IsBackendDamaged => database is { IsDamaged: true };
+    /// <summary>What keeps the embedded backend's file from being used, so that nobody can sign in with it, or nothing be kept in it.</summary>
+    public BackendTrouble BackendTrouble => database?.Trouble ?? BackendTrouble.None;
 
     /// <summary>Every request has been answered.</summary>
     public bool IsIdle => queue.IsIdle;

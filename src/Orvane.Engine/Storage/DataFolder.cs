@@ -46,9 +46,8 @@ public sealed class DataFolder : IDisposable
                 var lockPath = Path.Combine(location, LockName);
                 if (StoredFile.IsSpecial(lockPath)) throw new IOException($"\"{lockPath}\" is not an ordinary file.");
 
-                // Nothing is written to the lock, so a read-only one left by a copy or another account holds as well.
-                var claim = new FileStream(lockPath, PrivateFile.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-                return new DataFolder(location, claim, folderClaim);
+                // A read-only lock left by a copy or another account holds as well; a link in its place is refused.
+                return new DataFolder(location, PrivateFile.Hold(lockPath), folderClaim);
             }
             catch
             {

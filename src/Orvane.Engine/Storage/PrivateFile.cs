@@ -58,10 +58,56 @@ public static class PrivateFile
         }
     }
 
+    /// <summary>Opens the file only to hold it, making it if need be, and locks it against every other holder.</summary>
+    /// <remarks>
+    /// A link in its place is refused rather than followed, so that whoever may write to the folder cannot make the game make
+    /// or hold a file elsewhere. Nothing is written to it, so a file that may only be read holds as well.
+    /// </remarks>
+    /// <exception cref="IOException">It cannot be opened, for instance because it is a link, or another holds it, with the error number as its <see cref="Exception.HResult"/>.</exception>
+    public static FileStream Hold(string path)
+    {
+        if (!HasModes || !UnixFiles.IsServed) return new FileStream(path, Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        for (var attempt = 0; ; attempt++)
+        {
+            if (UnixFiles.OpenToRead(path) is { } existing)
+            {
+                var held = new FileStream(existing, FileAccess.Read, bufferSize: 0);
+                try
+                {
+                    UnixFiles.LockAlone(existing, path);
+                    return held;
+                }
+                catch
+                {
+                    held.Dispose();
+                    throw;
+                }
+            }
+
+            try
+            {
+                return new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write, FileShare.None));
+            }
+            catch (IOException) when (attempt < 2 && Path.Exists(path))
+            {
+            }
+        }
+    }
+
     /// <summary>Makes an empty file unless there is one; leaves one that exists as it is.</summary>
+    /// <remarks>A new file is only ever made in the name's own place, so a link there, also one to nothing, makes none elsewhere.</remarks>
+    /// <exception cref="IOException">Something other than a file is there, such as a link to nothing, or the file cannot be made.</exception>
     public static void Create(string path)
     {
-        if (!File.Exists(path)) new FileStream(path, Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
+        if (File.Exists(path)) return;
+        try
+        {
+            new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write)).Dispose();
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another process made it first.
+        }
     }
 
     /// <summary>Makes the folder and any missing folders above it private; leaves one that exists as it is.</summary>

@@ -47,6 +47,18 @@ internal static partial class UnixFiles
     /// <exception cref="IOException">It cannot be opened, for instance because it is a link.</exception>
     public static SafeFileHandle? OpenToNarrow(string path) => OpenItself(path, ReadOnly);
 
+    /// <summary>Opens an existing file to read it; a link in its place is refused, and so is a pipe that nobody writes to.</summary>
+    /// <returns>Null when there is no file of that name.</returns>
+    /// <exception cref="IOException">It cannot be opened, for instance because it is a link.</exception>
+    public static SafeFileHandle? OpenToRead(string path) => OpenItself(path, ReadOnly);
+
+    /// <summary>Locks an open file against every other holder, as the runtime locks a file that it opens to share with nobody.</summary>
+    /// <exception cref="IOException">Another process holds it, with the error number as its <see cref="Exception.HResult"/>.</exception>
+    public static void LockAlone(SafeFileHandle file, string path)
+    {
+        if (Lock((int)file.DangerousGetHandle(), ExclusiveLock | WithoutWaiting) != 0) throw Failure(path);
+    }
+
     private static SafeFileHandle? OpenItself(string path, int access)
     {
         var descriptor = Open(path, access | NonBlocking | NoFollow | ClosedOnStart);

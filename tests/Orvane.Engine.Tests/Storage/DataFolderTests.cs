@@ -58,7 +58,33 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
         }
 
+        // A link left in its place would be refused (see below).
+        if (change == "a link elsewhere") File.Delete(lockFile);
         DataFolder.Claim(location).Dispose();
+    }
+
+    /// <summary>Whoever may write to the folder can leave a link in place of the lock: it is refused, and leads the game to no other file.</summary>
+    [Theory]
+    [InlineData("a file of the player")]
+    [InlineData("no file yet")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ALockThatIsALinkIsRefusedAndLeadsNowhere(string target)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var location = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+        var own = Path.Combine(root, "own");
+        const UnixFileMode Shared = PrivateFile.OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        if (target == "a file of the player")
+        {
+            File.WriteAllText(own, "mine");
+            File.SetUnixFileMode(own, Shared);
+        }
+
+        File.CreateSymbolicLink(Path.Combine(location, "game.lock"), own);
+
+        Assert.Contains("is a link", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
+        Assert.Equal(target == "a file of the player", File.Exists(own));
+        if (File.Exists(own)) Assert.Equal(("mine", Shared), (File.ReadAllText(own), File.GetUnixFileMode(own)));
     }
 
     [Fact]

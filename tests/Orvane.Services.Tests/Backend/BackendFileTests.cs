@@ -61,7 +61,7 @@ public class BackendFileTests : BackendTest
 
             Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<UpdateUserDataRequest, UpdateUserDataResult>(device.Backend.UpdateUserData, Save).Code);
             Assert.True(frames > 2, "A frame that waited for the worker would have brought the answer at once.");
-            Assert.False(device.IsBackendDamaged);
+            Assert.Equal(BackendTrouble.None, device.BackendTrouble);
 
             IEnumerator<Wait> Count()
             {
@@ -128,33 +128,34 @@ public class BackendFileTests : BackendTest
         Assert.DoesNotContain(device.Credentials.DeviceId, error + string.Concat(Logged));
         Assert.NotNull(social!.Error);
         Assert.Equal(bytes, File.ReadAllBytes(BackendFile));
-        Assert.True(device.IsBackendDamaged);
+        Assert.Equal(BackendTrouble.Damaged, device.BackendTrouble);
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("-wal")]
     [InlineData("-shm")]
-    public void AFolderInPlaceOfTheFileOrAJournalIsToldOfAsDamageAndLeftAsItIs(string journal)
+    [InlineData("-journal")]
+    public void AFolderInPlaceOfTheFileOrAJournalIsToldOfAndLeftAsItIs(string journal)
     {
         var (device, _) = NewPlayer();
         File.Delete(BackendFile + journal);
         Directory.CreateDirectory(Path.Combine(BackendFile + journal, "inside"));
 
         Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
-        Assert.True(device.IsBackendDamaged);
+        Assert.Equal(BackendTrouble.NotAFile, device.BackendTrouble);
         Assert.True(Directory.Exists(Path.Combine(BackendFile + journal, "inside")));
     }
 
     /// <summary>What another program may do to the shared file's tables, or put in the place of the file or a journal.</summary>
     [Theory]
-    [InlineData("DROP TABLE players")]
-    [InlineData("PRAGMA user_version = 0")]
-    [InlineData("DROP TABLE statistics; CREATE VIEW statistics AS SELECT 1 AS player, 'x' AS name, 2 AS value")]
-    [InlineData("pipe")]
-    [InlineData("pipe-wal")]
-    [InlineData("link to a device")]
-    public void ABrokenSchemaOrAFileThatIsNoneIsToldOfAsDamage(string damage)
+    [InlineData("DROP TABLE players", BackendTrouble.Damaged)]
+    [InlineData("PRAGMA user_version = 0", BackendTrouble.Damaged)]
+    [InlineData("DROP TABLE statistics; CREATE VIEW statistics AS SELECT 1 AS player, 'x' AS name, 2 AS value", BackendTrouble.Damaged)]
+    [InlineData("pipe", BackendTrouble.NotAFile)]
+    [InlineData("pipe-wal", BackendTrouble.NotAFile)]
+    [InlineData("link to a device", BackendTrouble.NotAFile)]
+    public void ABrokenSchemaOrAFileThatIsNoneIsToldOf(string damage, BackendTrouble told)
     {
         var (device, _) = NewPlayer();
         if (damage.StartsWith("pipe", StringComparison.Ordinal) || damage.StartsWith("link", StringComparison.Ordinal))
@@ -177,8 +178,113 @@ public class BackendFileTests : BackendTest
         }
 
         Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(device)).Code);
-        Assert.True(device.IsBackendDamaged);
-        Assert.Single(Logged, entry => entry.Message.StartsWith("The backend file is damaged", StringComparison.Ordinal));
+        Assert.Equal(told, device.BackendTrouble);
+        Assert.Single(Logged, entry => entry.Message.StartsWith("The backend file", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Whoever may write to the folder can leave a link in the place of the file or of a journal, to nothing or to another
+    /// database: the game neither makes a file where it leads nor writes to one that is there.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("", true)]
+    [InlineData("-wal", false)]
+    [InlineData("-wal", true)]
+    [InlineData("-shm", false)]
+    [InlineData("-journal", false)]
+    public void ALinkInPlaceOfTheFileOrAJournalIsRefusedAndLeadsNowhere(string journal, bool toADatabase)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var (device, _) = NewPlayer();
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var target = Path.Combine(elsewhere, "other.db");
+            if (toADatabase) File.Copy(BackendFile, target);
+            var before = toADatabase ? File.ReadAllBytes(target) : null;
+            File.Delete(BackendFile + journal);
+            File.CreateSymbolicLink(BackendFile + journal, target);
+
+            Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<AndroidDeviceRequest, LoginResult>(device.Backend.LoginWithAndroidDeviceID, DeviceLogin(NewDevice())).Code);
+            Assert.Equal(BackendTrouble.NotAFile, device.BackendTrouble);
+            Assert.Equal(before, File.Exists(target) ? File.ReadAllBytes(target) : null);
+            Assert.Equal(toADatabase ? ["other.db"] : [], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+            Assert.Equal(target, new FileInfo(BackendFile + journal).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A file deep in the folders is used as the game's other files are, and one deeper than the system takes is told of as
+    /// out of reach, not as damaged.
+    /// </summary>
+    [Theory]
+    [InlineData(1_000, BackendTrouble.None)]
+    [InlineData(3_900, BackendTrouble.None)]
+    [InlineData(5_000, BackendTrouble.CannotOpen)]
+    public void AFileDeepInTheFoldersIsUsedAsFarAsTheSystemReaches(int length, BackendTrouble told)
+    {
+        var deep = Folder;
+        while (deep.Length < length - 200) deep = Path.Combine(deep, new string('d', Math.Min(200, length - 200 - deep.Length)));
+        var file = Path.Combine(deep, "backend.db");
+        var device = NewDevice(backendFile: file);
+        var answer = Answer<LoginResult>((ok, error) => device.Backend.LoginWithAndroidDeviceID(DeviceLogin(device), ok, error));
+
+        Assert.Equal(told, device.BackendTrouble);
+        if (told == BackendTrouble.None)
+        {
+            Assert.IsType<LoginResult>(answer);
+            Assert.Equal(1u, Ask<UpdateUserDataRequest, UpdateUserDataResult>(device.Backend.UpdateUserData, Save).DataVersion);
+            if (!OperatingSystem.IsWindows()) Assert.Equal(PrivateFile.OwnerOnly, File.GetUnixFileMode(file));
+        }
+        else
+        {
+            Assert.False(Assert.IsType<BackendError>(answer).IsPassing);
+        }
+    }
+
+    /// <summary>
+    /// An intact file that the system will not let the game write, nor the folder take its journals, as on a disk mounted
+    /// read-only, is told of as such and not as damaged. Only the immutable mark keeps the administrator from writing.
+    /// </summary>
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AnIntactFileThatCannotBeWrittenIsToldOfAsReadOnly(string immutable)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var (device, _) = NewPlayer();
+        var marked = immutable == "file" ? BackendFile : Folder;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(marked, immutable == "file" ? UnixFileMode.UserRead : UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        else if (!SetImmutable(marked, true))
+        {
+            return;
+        }
+
+        try
+        {
+            var bytes = File.ReadAllBytes(BackendFile);
+            Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal<UpdateUserDataRequest, UpdateUserDataResult>(device.Backend.UpdateUserData, Save).Code);
+            Assert.Equal(BackendTrouble.ReadOnly, device.BackendTrouble);
+            Assert.Equal(bytes, File.ReadAllBytes(BackendFile));
+        }
+        finally
+        {
+            if (Environment.IsPrivilegedProcess) SetImmutable(marked, false);
+            else File.SetUnixFileMode(marked, immutable == "file" ? PrivateFile.OwnerOnly : PrivateFile.FolderMode);
+        }
+
+        // Once it can be written again, it is used again.
+        Assert.Equal(1u, Ask<UpdateUserDataRequest, UpdateUserDataResult>(device.Backend.UpdateUserData, Save).DataVersion);
+        Assert.Equal(BackendTrouble.None, device.BackendTrouble);
     }
 
     /// <summary>What another program may leave in the shared file, and a request that has to read it.</summary>
@@ -247,5 +353,19 @@ public class BackendFileTests : BackendTest
             _ => throw new ArgumentOutOfRangeException(nameof(request)),
         };
         return answer is BackendError refusal ? $"{refusal.Code}: {refusal.Message}" : answer as string;
+    }
+
+    private static bool SetImmutable(string path, bool immutable)
+    {
+        try
+        {
+            using var change = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true });
+            change!.WaitForExit();
+            return change.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 }

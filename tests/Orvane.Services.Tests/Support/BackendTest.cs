@@ -24,9 +24,10 @@ public abstract class BackendTest() : EngineTest(new WorldSettings { LockStepWor
 
     protected static AndroidDeviceRequest DeviceLogin(ServiceSet device) => new() { AndroidDeviceId = device.Credentials.DeviceId, CreateAccount = true };
 
-    protected ServiceSet NewDevice(string? dataFolder = null, HttpBackend? hosted = null)
+    /// <param name="backendFile">Null shares the file in <see cref="Folder"/>.</param>
+    protected ServiceSet NewDevice(string? dataFolder = null, HttpBackend? hosted = null, string? backendFile = null)
     {
-        devices.Add(new ServiceSet(new Credentials(dataFolder), BackendFile, hosted ?? Double?.Connect()));
+        devices.Add(new ServiceSet(new Credentials(dataFolder), backendFile ?? BackendFile, hosted ?? Double?.Connect()));
         return devices[^1];
     }
 

@@ -10,10 +10,15 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     // The file's content is broken, as opposed to the file being busy, missing or out of reach.
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
-    private const int CannotOpen = 14;
 
-    // What the write-ahead log adds to the file's name, and the empty one of the file itself.
-    private static readonly string[] Journals = ["", "-wal", "-shm"];
+    // The file is intact as far as anyone can tell, but cannot be opened or written.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
+    private const int ReadOnlySystem = 30;
+
+    // What SQLite adds to the file's name for its journals, and the empty one of the file itself.
+    private static readonly string[] Journals = ["", "-wal", "-shm", "-journal"];
 
     private const string Schema = """
         CREATE TABLE players (
@@ -38,10 +43,13 @@ internal sealed class BackendDatabase(string? file) : IDisposable
 
     private readonly Lock memoryInUse = new();
     private SqliteConnection? memory;
-    private volatile bool damaged;
+    private volatile BackendTrouble trouble;
 
-    /// <summary>A request has found the file's content broken, or the file out of reach. It is left as it is, for the player to repair or remove.</summary>
-    public bool IsDamaged => damaged;
+    /// <summary>
+    /// What the last request that failed for good found wrong with the file, until a write goes through again. The file is
+    /// left as it is, for the player to repair, free or remove.
+    /// </summary>
+    public BackendTrouble Trouble => trouble;
 
     /// <summary>Sees one consistent state, and waits for no writer.</summary>
     public T Read<T>(Func<Sql, T> work) => Use(writes: false, work);
@@ -71,34 +79,103 @@ internal sealed class BackendDatabase(string? file) : IDisposable
             var path = Path.GetFullPath(file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-            // A pipe or a device in the place of the file or of a journal would stall every request, or take them all in vain.
-            if (Journals.Any(journal => StoredFile.IsSpecial(path + journal)))
-                throw new SqliteException($"\"{path}\" or one of its journals is not an ordinary file.", NotADatabase);
+            // A pipe or a device in the place of the file or of a journal would stall every request, or take them all in
+            // vain, and a link would lead the game to a file outside its folder. SQLite opens none of them either, so
+            // this only says what is wrong.
+            if (Journals.FirstOrDefault(journal => IsNoFile(path + journal)) is { } odd)
+                throw new NoFileException($"\"{path + odd}\" is a link or not an ordinary file, and is not used.");
 
             // The database's journals take its mode.
             PrivateFile.Create(path);
-            using var connection = Open(path);
-            return InTransaction(connection, writes, work);
+            var source = SqliteFiles.Source(path, out var folder);
+            using (folder)
+            {
+                using var connection = Open(source);
+                var result = InTransaction(connection, writes, work);
+                if (writes) trouble = BackendTrouble.None;
+                return result;
+            }
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            // A file that is busy or locked by another game is free again soon; a broken one stays so.
-            var broken = failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsOutOfReach(failure);
-            if (broken && !damaged)
+            // A file that is busy or locked by another game is free again soon; one that is broken or out of reach stays so.
+            var found = file is null ? BackendTrouble.None : TroubleOf(failure, Path.GetFullPath(file));
+            if (found != BackendTrouble.None && found != trouble)
             {
-                damaged = true;
-                Log.Warning($"The backend file is damaged, and is left as it is: {failure.Message}");
+                trouble = found;
+                Log.Warning($"{Telling(found)}, and is left as it is: {failure.Message}");
             }
 
-            throw new BackendException(new BackendError(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}") { IsPassing = !broken });
+            throw new BackendException(new BackendError(BackendErrorCode.ServiceUnavailable, $"The backend file cannot be used: {failure.Message}") { IsPassing = found == BackendTrouble.None });
         }
     }
 
-    // A folder in the place of the file or of its journals, or a file that this account may not open, stays so until the
-    // player sees to it.
-    private bool IsOutOfReach(Exception failure) =>
-        file is not null
-        && (Journals.Any(journal => Directory.Exists(file + journal)) || (failure is SqliteException { SqliteErrorCode: CannotOpen } && File.Exists(file)));
+    private static string Telling(BackendTrouble trouble) => trouble switch
+    {
+        BackendTrouble.Damaged => "The backend file is damaged",
+        BackendTrouble.NotAFile => "The backend file or a journal of it is a link or not an ordinary file",
+        BackendTrouble.ReadOnly => "The backend file or its folder is read-only",
+        _ => "The backend file cannot be opened",
+    };
+
+    // Only broken content is damage. SQLite says no more than that it cannot open a file, also one that it may only read,
+    // so what stands in the way is found by looking.
+    private static BackendTrouble TroubleOf(Exception failure, string path) => failure switch
+    {
+        NoFileException => BackendTrouble.NotAFile,
+        SqliteException { SqliteErrorCode: Corrupt or NotADatabase } => BackendTrouble.Damaged,
+        SqliteException { SqliteErrorCode: NoPermission or ReadOnly or CannotOpen } or IOException or UnauthorizedAccessException => WhyOutOfReach(path),
+        _ => BackendTrouble.None,
+    };
+
+    private static BackendTrouble WhyOutOfReach(string path)
+    {
+        if (Journals.Any(journal => IsNoFile(path + journal))) return BackendTrouble.NotAFile;
+        try
+        {
+            if (File.Exists(path)) new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0).Dispose();
+            File.Create(Path.Combine(Path.GetDirectoryName(path)!, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return BackendTrouble.CannotOpen;
+        }
+        catch (IOException error) when (error.HResult == ReadOnlySystem)
+        {
+            return BackendTrouble.ReadOnly;
+        }
+        catch (UnauthorizedAccessException) when (!File.Exists(path) || CanRead(path))
+        {
+            return BackendTrouble.ReadOnly;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return BackendTrouble.CannotOpen;
+        }
+    }
+
+    private static bool CanRead(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // What is at the path, if anything, is not an ordinary file; a path that cannot be looked at is told of by opening it.
+    private static bool IsNoFile(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null || Directory.Exists(path) || StoredFile.IsSpecial(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private static T InTransaction<T>(SqliteConnection connection, bool writes, Func<Sql, T> work)
     {
@@ -149,4 +226,6 @@ internal sealed class BackendDatabase(string? file) : IDisposable
         var tables = sql.Rows("SELECT name FROM sqlite_schema WHERE type = 'table'", row => row.GetString(0));
         return Tables.Except(tables).Select(table => $"the table \"{table}\"").FirstOrDefault();
     }
+
+    private sealed class NoFileException(string message) : IOException(message);
 }

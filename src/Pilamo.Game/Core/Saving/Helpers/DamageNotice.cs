@@ -27,6 +27,18 @@ public sealed class DamageNotice : Component
     /// <summary>The backend's file of accounts and leaderboards was found damaged.</summary>
     public string backendDamaged = "";
 
+    /// <summary>The header for the notices about a backend file that is intact as far as the game can tell, but cannot be used.</summary>
+    public string backendHeader = "";
+
+    /// <summary>A link, or something else that is no ordinary file, is in the place of the backend's file or of a journal.</summary>
+    public string backendNotAFile = "";
+
+    /// <summary>The backend's file cannot be opened.</summary>
+    public string backendCannotOpen = "";
+
+    /// <summary>The backend's file, or its folder, cannot be written.</summary>
+    public string backendReadOnly = "";
+
     /// <summary>The copy of the progress in the player's account was damaged, so it was not taken.</summary>
     public string cloudCopyRefused = "";
 
@@ -84,7 +96,22 @@ public sealed class DamageNotice : Component
                 break;
         }
 
-        if (OnlineServices.IsBackendDamaged) yield return (header, backendDamaged);
+        switch (OnlineServices.BackendTrouble)
+        {
+            case BackendTrouble.Damaged:
+                yield return (header, backendDamaged);
+                break;
+            case BackendTrouble.NotAFile:
+                yield return (backendHeader, backendNotAFile);
+                break;
+            case BackendTrouble.CannotOpen:
+                yield return (backendHeader, backendCannotOpen);
+                break;
+            case BackendTrouble.ReadOnly:
+                yield return (backendHeader, backendReadOnly);
+                break;
+        }
+
         if (PersistData.Existing is { IsCloudCopyRefused: true }) yield return (header, cloudCopyRefused);
         switch (OnlineServices.CredentialTrouble)
         {
