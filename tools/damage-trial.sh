@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
 # Damages each file of a data folder in turn and starts the game on it: is the player told, and is nothing lost that was
 # not itself damaged? Besides damage to its content, each file is also replaced by what no game writes: a pipe, a link to
-# a device and a huge sparse file. It is not part of ./test; build the pilot first.
+# a device and a huge sparse file; the backend's files and the lock also by a link out of the folder, where nothing may be
+# made, and the backend file is marked so that not even the administrator may write it. It is not part of ./test; build
+# the pilot first.
 #   tools/damage-trial.sh [WORK [FILE...]]      in a new folder under /tmp by default, and every file unless some are named
 # Each line gives the file, the damage, the pilot's exit status, the notices the menu showed, and whether the progress that
-# was read (coins and goods, see tools/kill-trial/) is what an undamaged start reads. The screenshots are in WORK.
-# Then the save record itself: signed with keys that the game does not have, and signed right but holding what this build
-# never writes.
+# was read (coins and goods, see tools/kill-trial/) is what an undamaged start reads, and anything made outside the folder
+# through a link. The screenshots are in WORK. Then the save record itself: signed with keys that the game does not have,
+# and signed right but holding what this build never writes.
 set -uo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 work=${1:-$(mktemp -d /tmp/damage-trial.XXXXXX)}
@@ -52,7 +54,7 @@ cp -a "$base" "$work/intact"
 intact=$(progress "$work/intact")
 echo "an undamaged start reads $intact"
 
-notices() { jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved|not read"; "i"))] | unique | map(.[0:40])' "$1" 2>/dev/null; }
+notices() { jq -s -c '[.[].texts[] | select(test("damaged|cannot|not kept|not saved|not read|unavailable|read-only"; "i"))] | unique | map(.[0:40])' "$1" 2>/dev/null; }
 
 damage() {
     local file=$1 kind=$2
@@ -65,8 +67,13 @@ damage() {
         pipe) rm -rf "$file" && mkfifo "$file" ;;
         device) rm -rf "$file" && ln -s /dev/urandom "$file" ;;
         huge) rm -rf "$file" && truncate -s 2G "$file" ;;
+        link) rm -rf "$file" && ln -s "$outside/$(basename "$file")" "$file" ;;
+        immutable) chattr +i "$file" ;;
     esac
 }
+
+# Where a link in the folder leads: the game must make nothing there.
+outside=$work/outside
 
 # The owner of every file can read it, even one without rights: a file is made unreadable by giving the folder to
 # another account, who then plays.
@@ -79,10 +86,16 @@ as_another_account() {
 
 files=("${@:2}")
 ((${#files[@]} > 0)) || files=(preferences preferences.previous preferences.new backend.db backend.db-wal backend.db-shm credentials/device-id
-    credentials remote-settings.json analytics.jsonl errors.log errors.previous.log game.lock)
+    backend.db-journal credentials remote-settings.json analytics.jsonl errors.log errors.previous.log game.lock)
 for file in "${files[@]}"; do
-    for kind in truncated random emptied directory unreadable pipe device huge; do
+    for kind in truncated random emptied directory unreadable pipe device huge link immutable; do
         [ "$file" = credentials ] && [[ $kind =~ ^(truncated|random|emptied)$ ]] && continue
+        # A journal that SQLite has not made yet is only ever met in the place of one: a folder, a pipe or a link.
+        [ "$file" = backend.db-journal ] && ! [[ $kind =~ ^(directory|pipe|link)$ ]] && continue
+        # Links are refused where the game makes or writes the file through SQLite or a lock; a file that the system will
+        # not let even its administrator write is tried on the backend file, which is intact but cannot be written.
+        [ "$kind" = link ] && ! [[ $file =~ ^(backend\.db.*|game\.lock)$ ]] && continue
+        [ "$kind" = immutable ] && { [ "$file" != backend.db ] || ((EUID != 0)); } && continue
         name=$(tr / - <<<"$file")-$kind
         trial=$work/$name
         rm -rf "$trial" && cp -a "$base" "$trial"
@@ -96,12 +109,16 @@ for file in "${files[@]}"; do
         else
             damage "$trial/$file" "$kind"
         fi
+        rm -rf "$outside" && mkdir -p "$outside"
         sed "s|\$SHOT|$work/$name.png|" "$root/tools/damage-trial/look.pilot" |
             timeout "$longest_start" "${player[@]}" "${pilot[@]}" --window 1280x720 --data "$trial" - >"$work/$name.out" 2>"$work/$name.err"
         status=$?
+        [ "$kind" = immutable ] && chattr -i "$trial/$file"
         told=$(notices "$work/$name.out")
         read=$(progress "$trial" 2>/dev/null || echo unreadable)
         if [ "$read" = "$intact" ]; then kept=kept; else kept="CHANGED to $read"; fi
+        made=$(ls -A "$outside")
+        [ -n "$made" ] && kept="$kept, MADE OUTSIDE: $made"
         echo "$file $kind: exit $status, told $told, progress $kept"
         [ -s "$work/$name.err" ] && head -3 "$work/$name.err" | cut -c1-200 | sed 's/^/    /'
     done

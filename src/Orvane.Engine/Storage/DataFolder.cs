@@ -42,9 +42,10 @@ public sealed class DataFolder : IDisposable
             var folderClaim = OperatingSystem.IsWindows() || !UnixFiles.IsServed ? null : UnixFiles.LockFolder(location);
             try
             {
-                // A pipe in its place would hold the start for good, waiting for a writer that never comes.
+                // A pipe in its place would hold the start for good, waiting for a writer that never comes; a folder would
+                // be held as well, but by no older build.
                 var lockPath = Path.Combine(location, LockName);
-                if (StoredFile.IsSpecial(lockPath)) throw new IOException($"\"{lockPath}\" is not an ordinary file.");
+                if (StoredFile.IsSpecial(lockPath) || Directory.Exists(lockPath)) throw new IOException($"\"{lockPath}\" is not an ordinary file.");
 
                 // A read-only lock left by a copy or another account holds as well; a link in its place is refused.
                 return new DataFolder(location, PrivateFile.Hold(lockPath), folderClaim);

@@ -67,7 +67,10 @@ public static class PrivateFile
     public static FileStream Hold(string path)
     {
         if (!HasModes || !UnixFiles.IsServed) return new FileStream(path, Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        for (var attempt = 0; ; attempt++)
+
+        // A file that is made here is then opened as one that was there, so that no file stays open to be written, which
+        // would keep the disk from being made read-only while the game runs.
+        for (var attempt = 0; attempt < 3; attempt++)
         {
             if (UnixFiles.OpenToRead(path) is { } existing)
             {
@@ -86,12 +89,15 @@ public static class PrivateFile
 
             try
             {
-                return new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write, FileShare.None));
+                new FileStream(path, Options(FileMode.CreateNew, FileAccess.Write)).Dispose();
             }
-            catch (IOException) when (attempt < 2 && Path.Exists(path))
+            catch (IOException) when (Path.Exists(path))
             {
+                // Another game made it first.
             }
         }
+
+        throw new IOException($"\"{path}\" is removed as soon as it is made.");
     }
 
     /// <summary>Makes an empty file unless there is one; leaves one that exists as it is.</summary>

@@ -36,6 +36,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("not an ordinary file", (await Assert.ThrowsAsync<DataFolderException>(() => claim)).Message);
     }
 
+    [Fact]
+    public void AFolderInPlaceOfTheLockIsRefused()
+    {
+        var location = Path.Combine(root, "data");
+        Directory.CreateDirectory(Path.Combine(location, "game.lock"));
+
+        Assert.Contains("not an ordinary file", Assert.Throws<DataFolderException>(() => DataFolder.Claim(location)).Message);
+    }
+
     /// <summary>Players delete a lock that looks stale, or another program moves it: the running game still holds the folder.</summary>
     [Theory]
     [InlineData("deleted")]

@@ -113,9 +113,10 @@ public sealed class ComboTests : RunnerTest
     [InlineData(11, false)]
     public void TheMenuHintsAtAnAffordableTrickOnlyJustAfterTheStart(int secondsPassed, bool hints)
     {
-        // Past the first level, so that the menu tops no coins up.
+        // Past the first level and its coins, so that the menu tops no coins up.
         StartGame();
         GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(2) + 1 });
+        PersistData.Instance.Set(MenuConsitenceCheck.StartCoinsKey, 1);
         LevelLoader.Instance.loadLevel(MenuScene.Name);
         WaitForLoader();
         MoneyManager.addCoins(100, forceSave: false);
