@@ -116,7 +116,7 @@ public sealed class ComboTests : RunnerTest
         // Past the first level and its coins, so that the menu tops no coins up.
         StartGame();
         GameserverManager.LocalUser.UpdateStatistics(new() { [Info.TotalScoreKey] = Info.GetLevelScoreLimit(2) + 1 });
-        PersistData.Instance.Set(MenuConsitenceCheck.StartCoinsKey, 1);
+        Persist.PersistData.Instance.Set(MenuConsitenceCheck.StartCoinsKey, 1);
         LevelLoader.Instance.loadLevel(MenuScene.Name);
         WaitForLoader();
         MoneyManager.addCoins(100, forceSave: false);
