@@ -74,6 +74,10 @@ public sealed class HostedTrial(ITestOutputHelper output)
         string[] folders = [Path.Combine(root, "first"), Path.Combine(root, "second")];
         var counts = new Dictionary<string, long>();
         var booked = new Dictionary<string, long>();
+
+        // What a folder booked in a life that quit may still be among its figures to send, which its next life sends: until
+        // then the other folder cannot see it on the title.
+        var owed = new Dictionary<string, Dictionary<string, long>>();
         foreach (var kind in Kinds) counts["faults " + kind] = 0;
         counts["lives"] = lives;
 
@@ -136,8 +140,19 @@ public sealed class HostedTrial(ITestOutputHelper output)
             starts.Add(CloudTexts().Count);
             try
             {
-                var result = Live(folder, title.Address, seed * 100 + life, ending != "", Strike, title.ForgetInterruptions, CloudTexts, booked, worths, found, noticed);
+                var bookedHere = new Dictionary<string, long>(booked);
+                foreach (var (figure, value) in owed.GetValueOrDefault(folder) ?? []) bookedHere[figure] = Math.Max(bookedHere.GetValueOrDefault(figure), value);
+                var result = Live(folder, title.Address, seed * 100 + life, ending != "", Strike, title.ForgetInterruptions, CloudTexts, bookedHere, worths, found, noticed);
                 foreach (var (key, value) in result) counts[key] = counts.GetValueOrDefault(key) + value;
+                if (ending == "")
+                {
+                    booked = bookedHere;
+                    owed.Remove(folder);
+                }
+                else
+                {
+                    owed[folder] = bookedHere;
+                }
             }
             catch (Exception failure)
             {
