@@ -80,7 +80,7 @@ public static class OnlineServices
         }
         catch (IOException error)
         {
-            Log.Warning($"The chosen backend file is a link that leads nowhere: {error.Message}");
+            Log.Warning($"The chosen backend file is a link that cannot be followed: {error.Message}");
             return path;
         }
     }

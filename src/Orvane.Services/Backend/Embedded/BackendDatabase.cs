@@ -15,6 +15,8 @@ internal sealed class BackendDatabase(string? file) : IDisposable
     private const int NoPermission = 3;
     private const int ReadOnly = 8;
     private const int CannotOpen = 14;
+
+    // The system's number for a disk that takes no writes, which the runtime gives as the error's HResult.
     private const int ReadOnlySystem = 30;
 
     // What SQLite adds to the file's name for its journals, and the empty one of the file itself.
@@ -80,8 +82,8 @@ internal sealed class BackendDatabase(string? file) : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
             // A pipe or a device in the place of the file or of a journal would stall every request, or take them all in
-            // vain, and a link would lead the game to a file outside its folder. SQLite opens none of them either, so
-            // this only says what is wrong.
+            // vain, and a link would lead the game to a file outside its folder. Each is refused, also in the place of a
+            // journal that is not in use yet.
             if (Journals.FirstOrDefault(journal => IsNoFile(path + journal)) is { } odd)
                 throw new NoFileException($"\"{path + odd}\" is a link or not an ordinary file, and is not used.");
 
