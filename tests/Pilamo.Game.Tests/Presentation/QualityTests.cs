@@ -169,6 +169,25 @@ public sealed class QualityTests : GameTest
     }
 
     [Fact]
+    public void A_width_chosen_by_hand_can_be_given_back_to_the_automatic_choice()
+    {
+        StartGame();
+        var automatic = new SceneObject("Auto").Add<Button>();
+        var setter = new SceneObject("Resolution").Add(new ResolutionSetter { automatic = automatic });
+        Step();
+        Assert.False(automatic.Object.Active);
+
+        setter.SetResolution(800f);
+        QualityManager.Quality = 0;
+        Step();
+        Assert.Equal((800, false, true), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
+
+        setter.SetAutomatic();
+        Step();
+        Assert.Equal((512, true, false), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
+    }
+
+    [Fact]
     public void The_lowest_level_draws_a_plainer_tower_and_menu_and_the_highest_brings_all_back()
     {
         StartGame(Zoma.Name);
