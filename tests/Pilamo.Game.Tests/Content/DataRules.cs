@@ -10,7 +10,7 @@ internal sealed class DataRules : Rules
     private static readonly Type[] MayBeEmpty = [typeof(MatchOffset)];
 
     /// <summary>Words that German takes over from English as they are.</summary>
-    private static readonly string[] SharedWords = ["Ok", "Retro", "Webster", "Tricks", "Level", "Level {0}", "Shorts", "Jeans", "Leggings", "Veteran"];
+    private static readonly string[] SharedWords = ["Ok", "Retro", "Webster", "Tricks", "Level", "Level {0}", "Shorts", "Jeans", "Leggings", "Veteran", "Auto"];
 
     /// <summary>A word of two letters or more, outside placeholders and markup; a unit such as "s" reads the same everywhere.</summary>
     private const string Word = @"(?<![{<][^}>]*)\p{L}{2,}";
