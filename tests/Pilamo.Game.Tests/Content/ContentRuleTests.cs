@@ -13,8 +13,8 @@ public sealed class ContentRuleTests : ContentTest
         var rules = new DataRules { Files = ["coin.svg", "stray.svg"] };
         World.Resources.Register("Hunt2", () => "");
         World.Resources.Register("lost", () => Embedded.Text("lost.json"));
-        World.Resources.Register("languages", () => "key,en\nRun,走");
-        AssertFound(rules.Faults(), "EveryResourceLoads: lost", "HasARecordType: Hunt2", "HasAnAccessor: stray.svg", "U+8D70");
+        World.Resources.Register("languages", () => "key,en,de\nRun,走,Lauf\nReplay,Replay,replay\nOk,Ok,Ok");
+        AssertFound(rules.Faults(), "EveryResourceLoads: lost", "HasARecordType: Hunt2", "HasAnAccessor: stray.svg", "U+8D70", "OwnWords: de: Replay");
 
         foreach (var (text, fault) in new[] { ("{", "TrickInfo"), ("""{"data":[{"id":4},{"id":4}]}""", "same key"), ("""{"data":[]}""", "is empty") })
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pilamo.Tests;
 
 /// <summary>What must hold of the packaged resources, tables and icons.</summary>
@@ -6,6 +8,12 @@ internal sealed class DataRules : Rules
     private const string WindowIcon = "window-icon.svg";
 
     private static readonly Type[] MayBeEmpty = [typeof(MatchOffset)];
+
+    /// <summary>Words that German takes over from English as they are.</summary>
+    private static readonly string[] SharedWords = ["Ok", "Retro", "Webster", "Tricks", "Level", "Level {0}", "Shorts", "Jeans", "Leggings", "Veteran", "Auto"];
+
+    /// <summary>A word of two letters or more, outside placeholders and markup; a unit such as "s" reads the same everywhere.</summary>
+    private const string Word = @"(?<![{<][^}>]*)\p{L}{2,}";
 
     public IEnumerable<string> Files { get; init; } = Embedded.Names;
 
@@ -29,6 +37,14 @@ internal sealed class DataRules : Rules
 
     public IEnumerable<string> TheFontsCanDrawEveryTranslation() =>
         new[] { Fonts.Body, Fonts.Bold, Fonts.Title }.SelectMany(font => MissingGlyphs(Resources.Load<string>("languages")!, font));
+
+    /// <summary>A text left in English, also in another case, reads as forgotten in a German run.</summary>
+    public IEnumerable<string> EveryLanguageHasItsOwnWords() =>
+        from row in Translates.Load(Resources.Load<string>("languages")!, version: 0)
+        let english = row.Value.GetValueOrDefault("en", "")
+        from language in row.Value.Where(text => text.Key != "en")
+        where Regex.IsMatch(english, Word) && string.Equals(language.Value, english, StringComparison.OrdinalIgnoreCase) && !SharedWords.Contains(english)
+        select $"{language.Key}: {english}";
 
     private static string TextName(Type type) => JSONBaseManager.TextName(JSONBaseManager.getDefName(type));
 }

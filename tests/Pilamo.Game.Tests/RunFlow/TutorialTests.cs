@@ -27,6 +27,26 @@ public class TutorialTests : TowerTest
         Assert.Equal((true, 4, 1000), (TutorialManager.instance.tutorialDone, Runner.floor, LevelStats.Instance.score));
     }
 
+    /// <summary>A player who reads each lesson for a while before drawing its stroke is paid no time points for reading.</summary>
+    [Fact]
+    public void TheRunClockStandsWhileALessonWaitsForItsStroke()
+    {
+        StartAsNewPlayer();
+        for (var asked = 0; asked < 6; asked++)
+        {
+            RunUntil(() => Finger.waitingGesture >= 0);
+            var clock = LevelStats.Instance.time;
+            Run(10);
+            Assert.Equal(clock, LevelStats.Instance.time, 0.01);
+            Swipe(Finger.waitingGesture, length: 3);
+        }
+
+        // Between the lessons the clock counts as the game goes on.
+        var playing = LevelStats.Instance.time;
+        Run(2);
+        Assert.True(LevelStats.Instance.time > playing + 1, $"{LevelStats.Instance.time}");
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
 

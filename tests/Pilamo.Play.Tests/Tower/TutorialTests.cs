@@ -43,6 +43,20 @@ public class TutorialTests
         Assert.Equal((true, "Playing", 4), (readings[^1].Get<bool>("tutorialDone"), readings[^1].Get<string>("phase"), readings[^1].Get<int>("floor")));
     }
 
+    /// <summary>In German, whose words are long, a bought trick's lesson stands clear of the combo that runs when it comes.</summary>
+    [LinuxFact]
+    public async Task ALessonRunsIntoNoOtherText()
+    {
+        const string Lesson = "Zeichne das für einen Trick";
+        var script = "language de\nset tutorialDoneKey 1\nlearn\nload zoma\n" + string.Concat(Enumerable.Repeat("bot 0.1\nstate\n", 200));
+
+        var readings = await Script.Play(script, "--window", "1280x720", "--draw", "shots");
+
+        var lessons = readings.Where(reading => reading.Texts.Any(text => text.StartsWith(Lesson, StringComparison.Ordinal))).ToArray();
+        Assert.True(lessons.Length > 10, $"{lessons.Length} readings of a lesson");
+        Assert.Empty(lessons.SelectMany(reading => reading.Get<string[]>("overlapping")));
+    }
+
     [Fact]
     public async Task AMonkeyLeavesTheTutorialFitToBeFinished()
     {

@@ -8,8 +8,11 @@ public static class Hud
     private const float MessageSize = 48;
     private const float MessageOutline = 3;
 
-    /// <summary>Clear of the friends' marks, and the player's own, that stand beside the tower on the right: a long line wraps.</summary>
-    private const float MessageWidth = 2 * (MarksBuilder.StripOffset - Theme.Step);
+    /// <summary>
+    /// Clear of the friends' marks, and the player's own, that stand beside the tower on the right, also when the message
+    /// has swollen to its largest: a long line wraps.
+    /// </summary>
+    private const float MessageWidth = 2 * (MarksBuilder.StripOffset - Theme.Step) / GuiUpdatableTextAnimated.SwollenScale;
     private const float MessageHeight = 18 * Theme.Step;
 
     /// <summary>Above the runner's head.</summary>

@@ -21,13 +21,15 @@ internal static class TowerScreens
             Column(Score().As(out var score), Row(Floor(), Clock()).Spaced(Theme.Step)).Spaced(Theme.Step).Aligned(Alignment.TopLeft).At(Alignment.TopLeft).Named(ReadingsName),
             Row(Coins(out var coins), IconButton(Icons.Pause, "Pause", pause.Open).Colored(Theme.Paper).As(out level.pauseButton).With(InLooksColour)).At(Alignment.TopRight),
             Hud.Message(),
-            ComboDisplay.Build(score.GetInChildren<Label>()!.Transform));
+            ComboDisplay.Build(score.GetInChildren<Label>()!.Transform).As(out var combo));
 
         // Over everything that follows the tower, such as the hints and the friends' marks, and under the popups.
         ScreenCanvas("Pause", pause).SortOrder = PauseCard.SortOrder;
 
         // A trick lesson keeps the readings in sight: the run goes on after it, and a player who sees them vanish thinks it has ended.
-        level.Require<TutorialManager>().groupHideWhenTutorialise = [];
+        // The running combo steps aside, as its lines and badge stand where the lesson's words wrap; it is back when the
+        // stroke is drawn.
+        level.Require<TutorialManager>().groupHideWhenTutorialise = [combo.Object.Add<CanvasGroup>()];
         Modals.Build();
         return coins;
     }

@@ -83,8 +83,11 @@ public sealed partial class LevelStats : Singleton<LevelStats, DestroyOnLoad>
 
     protected override void OnUpdate()
     {
-        if (!timePaused) time += Time.Delta;
+        if (!timePaused && !IsLessonWaiting) time += Time.Delta;
     }
+
+    /// <summary>A player who reads a lesson before drawing its stroke is not playing, and earns no time for it.</summary>
+    private static bool IsLessonWaiting => TutorialManager.instance.IsAlive() && TutorialManager.instance.WaitsForStroke;
 
     private void PauseTime() => (timePaused, gamePhase) = (true, GamePhases.EndGame);
 

@@ -94,12 +94,19 @@ public sealed partial class TutorialManager
 
     private void BeginLesson(TrickInfo trick)
     {
-        visualMessage.showText(trick.tutorialString ?? "", MessagePriority.Overwrite, 0);
         Finger.showGesture(trick.gesture, time: 0, strict: true, slowTime: 0, interuptable: false);
         FadeGroups(0);
         lastPromoted = trick;
         lastTutorialTime = Time.SinceLevelLoad;
         promotingTrick = true;
+
+        // The lesson's words take the place of what steps aside for them, once it has gone.
+        Invoker.InvokeDelayed(ShowWords, hideDuration, TimeType.RealTime);
+
+        void ShowWords()
+        {
+            if (promotingTrick && lastPromoted == trick && this.IsAlive()) visualMessage.showText(trick.tutorialString ?? "", MessagePriority.Overwrite, 0);
+        }
     }
 
     private void checkPromoteEnd()
@@ -128,8 +135,15 @@ public sealed partial class TutorialManager
     private void EndLesson()
     {
         visualMessage.hideText(true);
-        FadeGroups(1);
         promotingTrick = false;
+
+        // What stepped aside for the lesson comes back where its words were, once they have gone.
+        Invoker.InvokeDelayed(ShowGroups, visualMessage.HideSeconds, TimeType.RealTime);
+    }
+
+    private void ShowGroups()
+    {
+        if (!promotingTrick && this.IsAlive()) FadeGroups(1);
     }
 
     private void FadeGroups(float opacity)

@@ -32,6 +32,12 @@ public sealed partial class TutorialManager : Component
 
     private static GesturatorRoot Recogniser => Level.Instance.gesturator;
 
+    /// <summary>
+    /// The game stands and waits for the stroke that a lesson asks for: the intro's first swipe, a step's gesture or a
+    /// bought trick's. The run's clock pays no time points for that wait.
+    /// </summary>
+    public bool WaitsForStroke => Enabled && (tutorialDone ? promotingTrick : intro.introActive || waitForAction);
+
     public void printSuccess() => visualMessage.showText("Success!!!", MessagePriority.Wait, SuccessSeconds);
 
     protected override void OnCreate() => instance = this;

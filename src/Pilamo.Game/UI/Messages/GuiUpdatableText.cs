@@ -57,6 +57,9 @@ public class GuiUpdatableText : Component
 
     protected virtual void hideTextVisual() => text.SetTranslatedText("");
 
+    /// <summary>Real seconds that the words take to go once hidden.</summary>
+    public virtual float HideSeconds => 0;
+
     protected override void OnEnable()
     {
         if (id == "") return;

@@ -9,7 +9,8 @@ public sealed class GuiUpdatableTextAnimated : GuiUpdatableText
 
     private const float FadeShare = 0.5f;
     private const float SwellShare = 10;
-    private const float SwollenScale = 1.2f;
+    /// <summary>How far a message swells while it stays: its box must leave room for it.</summary>
+    public const float SwollenScale = 1.2f;
 
     /// <summary>Seconds from one step to the next; the fade and the swell are measured in it.</summary>
     public float duration = 0.5f;
@@ -26,6 +27,8 @@ public sealed class GuiUpdatableTextAnimated : GuiUpdatableText
             new ValAnimator.Command(Transform, new TMPColor(Color.White), duration * FadeShare, () => this.text.SetTranslatedText(text), 0),
             new ValAnimator.Command(Transform, new Scale(new Vector3(SwollenScale)), duration * SwellShare, null, 0));
     }
+
+    public override float HideSeconds => duration * FadeShare;
 
     protected override void hideTextVisual()
     {
