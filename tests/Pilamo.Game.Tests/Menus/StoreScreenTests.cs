@@ -1,5 +1,6 @@
 using Pilamo.Confirmator;
 using Pilamo.Persist;
+using Pilamo.Popup;
 using Pilamo.Store;
 
 namespace Pilamo.Tests;
@@ -37,6 +38,16 @@ public sealed class StoreScreenTests : ContentTest
             Run(1);
             Assert.Equal((420, "95/90s"), (MoneyManager.GetMoneyAmount(), ((BonusProduct)Umbrella.type!).count.Text));
         }
+    }
+
+    [Fact]
+    public void ABonusTheCoinsCannotPayForOffersCoinsAndAsksNothing()
+    {
+        MoneyManager.SetForceMoney(10);
+        Umbrella.guiData!.actionButton!.Click();
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive);
+        Assert.True(PopupWindow.isActive);
     }
 
     [Fact]

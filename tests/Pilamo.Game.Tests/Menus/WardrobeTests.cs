@@ -45,6 +45,31 @@ public sealed class WardrobeTests : ContentTest
     }
 
     [Fact]
+    public void WhatTheCoinsCannotPayForIsTakenOffWithoutAQuestionAndItsBuyButtonSaysWhatIsMissing()
+    {
+        MoneyManager.SetForceMoney(104);
+        wardrobe.next();
+        wardrobe.next();
+        Assert.Equal(Cap, wardrobe.actualProduct!.id);
+
+        wardrobe.setSelector(1, true);
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive || PopupWindow.isActive);
+        Assert.DoesNotContain(Cap, wardrobe.character.wearedIds);
+        Assert.Contains(110, Stored);
+
+        wardrobe.setSelector(0, true);
+        wardrobe.next();
+        wardrobe.next();
+        wardrobe.buy();
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive);
+        Assert.True(PopupWindow.isActive);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Object.IsActive && label.Text == "You need 196 more coins.");
+        Assert.Equal(104, MoneyManager.GetMoneyAmount());
+    }
+
+    [Fact]
     public void TheClothStoreOperationsOpenTheWardrobeAndSettleTheItemTriedOnWhenLeaving()
     {
         Assert.Equal("wardrobe", MenuOperations.Instance.viewName);
