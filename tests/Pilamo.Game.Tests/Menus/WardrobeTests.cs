@@ -27,9 +27,13 @@ public sealed class WardrobeTests : ContentTest
     [Fact]
     public void ARefusedItemIsTakenOffAndNeverStoredAndTheNextOpeningAsksNothing()
     {
+        var owned = Scenes.FindAll<Label>().Single(label => label.Name == "Owned");
+        Assert.Equal((true, false), (owned.Object.Active, wardrobe.priceText.Object.Active));
         wardrobe.next();
         wardrobe.next();
+        Step();
         Assert.Equal((Cap, true), (wardrobe.actualProduct!.id, wardrobe.buyButton.Object.Active));
+        Assert.Equal((false, true), (owned.Object.Active, wardrobe.priceText.Object.Active));
 
         wardrobe.setSelector(1, true);
         Assert.Contains(Cap, wardrobe.character.wearedIds);
