@@ -1,4 +1,5 @@
 using Pilamo.Confirmator;
+using Pilamo.Popup;
 using Pilamo.SkillVisualiser;
 
 namespace Pilamo.Tests;
@@ -61,6 +62,20 @@ public sealed class SkillTreeTests : ContentTest
         Skills.buyActualTrick();
         Assert.False(Skills.buyArea.Object.Active);
         Assert.False(ConfirmationManager.instance.isActive);
+    }
+
+    [Fact]
+    public void ATrickTheCoinsCannotPayForOffersCoinsAndAsksNothing()
+    {
+        Open();
+        MoneyManager.SetForceMoney(10);
+        Skills.AutoShowTrick("Webster");
+        Run(1);
+        Skills.buyActualTrick();
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive);
+        Assert.True(PopupWindow.isActive);
+        Assert.False(TrickInfo.GetByName("Webster")!.IsOwned);
     }
 
     [Fact]

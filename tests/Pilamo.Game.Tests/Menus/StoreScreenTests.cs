@@ -1,5 +1,6 @@
 using Pilamo.Confirmator;
 using Pilamo.Persist;
+using Pilamo.Popup;
 using Pilamo.Store;
 
 namespace Pilamo.Tests;
@@ -40,6 +41,16 @@ public sealed class StoreScreenTests : ContentTest
     }
 
     [Fact]
+    public void ABonusTheCoinsCannotPayForOffersCoinsAndAsksNothing()
+    {
+        MoneyManager.SetForceMoney(10);
+        Umbrella.guiData!.actionButton!.Click();
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive);
+        Assert.True(PopupWindow.isActive);
+    }
+
+    [Fact]
     public void BackLeadsUpToWhereTheStoreOpenedAndALongListScrolls()
     {
         var scroll = store.storeRenderrer.scrollRect;
@@ -65,11 +76,14 @@ public sealed class StoreScreenTests : ContentTest
         Run(0.5);
         Assert.Equal(["Head", "Top", "Trousers", "Shoes"], Visible<Label>().Where(label => label.Name == "Name").Select(label => label.Text));
 
-        StoreManager.Instance.getCatergory(Content.Wardrobe.Tabs[1].CategoryId).guiData!.actionButton!.Click();
+        // The whole row opens its category, not only its arrow.
+        StoreManager.Instance.getCatergory(Content.Wardrobe.Tabs[1].CategoryId).UIRepresentation!.Require<Button>().Click();
         Run(0.5);
         Assert.Equal("Top", store.storeRenderrer.header.Text);
-        var prices = Visible<WearableProduct>().ToDictionary(view => view.product!.id, view => view.price.Text);
-        Assert.Equal(("free", "$ 250", "purchased", "$ 1500"), (prices[120], prices[121], prices[123], prices[125]));
+        var views = Visible<WearableProduct>().ToDictionary(view => view.product!.id);
+        Assert.Equal(("free", "250", "purchased", "1500"), (views[120].price.Text, views[121].price.Text, views[123].price.Text, views[125].price.Text));
+        Assert.Equal([false, true, false], new[] { 120, 121, 123 }.Select(id => views[id].coin!.Active));
+        Assert.Equal([Theme.Lit(Theme.Good), Theme.Paper, Theme.Lit(Theme.Good)], new[] { 120, 121, 123 }.Select(id => views[id].price.Color));
         AssertNone(FaultsAfter());
 
         foreach (var (category, view) in new[] { (Catalogue.Clothes, "store"), (Catalogue.BonusStock, "store"), (Catalogue.BonusStock, MenuOperations.HomeView) })

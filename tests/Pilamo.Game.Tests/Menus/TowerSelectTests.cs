@@ -24,6 +24,26 @@ public sealed class TowerSelectTests : GameTest
     }
 
     [Fact]
+    public void BackFromTheTowersTheCameraIsHomeAtOnceAndAShortSwipeTurnsThePage()
+    {
+        var select = OpenCarousel();
+        Run(2);
+        MenuOperations.Instance.InvokeOperation(MenuOperation.TowerHide);
+        Step();
+        var camera = MenuCameraPositioner.Instance;
+        Assert.Equal(0, Vector3.Distance(camera.cameras[camera.id].Eye, camera.Transform.Position), 0.01f);
+
+        // A fifth of a page in a quarter of a second.
+        var snap = select.snapScroller;
+        var step = 1f / (select.towers.Length - 1);
+        snap.OnBeginDrag(default);
+        Run(0.25);
+        snap.ScrollRect.HorizontalPosition += step / 4;
+        snap.OnEndDrag(default);
+        Assert.Equal(step, snap.desiredPos, 0.001f);
+    }
+
+    [Fact]
     public void ACardSellsEveryLevelAndThenNoMore()
     {
         var card = Array.Find(OpenCarousel().bonuses, bonus => bonus.bonus == Bonuses.Floors.Setup)!;

@@ -27,9 +27,13 @@ public sealed class WardrobeTests : ContentTest
     [Fact]
     public void ARefusedItemIsTakenOffAndNeverStoredAndTheNextOpeningAsksNothing()
     {
+        var owned = Scenes.FindAll<Label>().Single(label => label.Name == "Owned");
+        Assert.Equal((true, false), (owned.Object.Active, wardrobe.priceText.Object.Active));
         wardrobe.next();
         wardrobe.next();
+        Step();
         Assert.Equal((Cap, true), (wardrobe.actualProduct!.id, wardrobe.buyButton.Object.Active));
+        Assert.Equal((false, true), (owned.Object.Active, wardrobe.priceText.Object.Active));
 
         wardrobe.setSelector(1, true);
         Assert.Contains(Cap, wardrobe.character.wearedIds);
@@ -42,6 +46,31 @@ public sealed class WardrobeTests : ContentTest
 
         wardrobe.ResetProductInActualCategory();
         Assert.False(ConfirmationManager.instance.isActive);
+    }
+
+    [Fact]
+    public void WhatTheCoinsCannotPayForIsTakenOffWithoutAQuestionAndItsBuyButtonSaysWhatIsMissing()
+    {
+        MoneyManager.SetForceMoney(104);
+        wardrobe.next();
+        wardrobe.next();
+        Assert.Equal(Cap, wardrobe.actualProduct!.id);
+
+        wardrobe.setSelector(1, true);
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive || PopupWindow.isActive);
+        Assert.DoesNotContain(Cap, wardrobe.character.wearedIds);
+        Assert.Contains(110, Stored);
+
+        wardrobe.setSelector(0, true);
+        wardrobe.next();
+        wardrobe.next();
+        wardrobe.buy();
+        Run(1);
+        Assert.False(ConfirmationManager.instance.isActive);
+        Assert.True(PopupWindow.isActive);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Object.IsActive && label.Text == "You need 196 more coins.");
+        Assert.Equal(104, MoneyManager.GetMoneyAmount());
     }
 
     [Fact]

@@ -172,6 +172,26 @@ public sealed class BoardTests : FacadeTest
     }
 
     [Fact]
+    public void An_open_list_asks_again_when_a_sign_in_or_the_sync_after_it_may_have_renamed_the_player()
+    {
+        ConnectWithBoards();
+        Settle();
+        Assert.False(board.spinner!.Object.Active);
+
+        GameserverManager.PerformUserSynced();
+        Assert.True(board.spinner.Object.Active);
+        Settle();
+        GameserverManager.PerformSignedIn(Platform.GameService);
+        Assert.True(board.spinner.Object.Active);
+        Settle();
+
+        // A closed list does not listen.
+        board.Object.Active = false;
+        GameserverManager.PerformUserSynced();
+        Assert.False(board.spinner.Object.Active);
+    }
+
+    [Fact]
     public void A_second_click_while_a_player_loads_does_nothing()
     {
         ConnectWithBoards();

@@ -24,8 +24,6 @@ public sealed class StoreTests
             click Buy
             wait 1
             click 100
-            wait 1
-            click Buy
             wait 1.5
             state
             key Escape
@@ -41,6 +39,7 @@ public sealed class StoreTests
             """ + ToTheRun, "--data", data.Location);
         var (refused, shelf, run) = (seen[0], seen[1], seen[2]);
         Assert.Contains("More coins", refused.Texts);
+        Assert.DoesNotContain("BUY BONUS?", refused.Texts);
         Assert.Equal(70, shelf.Get<int>("coins"));
         Assert.Equal(["2/9x", "30/90s", "10/45s"], shelf.Texts.Where(text => text.Contains('/')));
         Assert.Contains("30s", run.Texts);

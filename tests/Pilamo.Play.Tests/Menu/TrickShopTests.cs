@@ -29,9 +29,10 @@ public sealed class TrickShopTests
     public async Task NothingIsBoughtByEscapeWithoutTheCoinsOrBelowTheLevel()
     {
         var seen = await Script.Play(Menu + Click("Tricks", "Tumbling", "Cartwheel", BuyButton) + Escape
-            + Click("Handspring", BuyButton, "Buy") + Look + Escape + Escape
+            + Click("Handspring", BuyButton) + Look + Escape + Escape
             + "set money 5000\n" + Click("Big air", "Dives", "Gainer", BuyButton) + Look + Escape + Escape + Escape + Escape);
 
+        // What the coins cannot pay for offers coins at once, without asking to buy first.
         string[] expected = ["Buy", "Open gift", "Buy", "Tumbling", "Ok, I'll play more", "Gainer", "Twists", "Tumbling", "Settings"];
         Assert.All(seen.Zip(expected), step => Assert.Contains(step.Second, step.First.Buttons));
         Assert.Equal([700, 700, 700, 700, 5000, 5000, 5000, 5000, 5000], seen.Select(Coins));

@@ -9,6 +9,8 @@ internal static class TowersView
 {
     /// <summary>About as far as a tower moves on screen, so that it follows the pointer.</summary>
     private const float PageWidth = 76 * Theme.Step;
+    private const float SwipeSeconds = 0.5f;
+    private const float SwipePages = 0.2f;
     private const float CardWidth = 92 * Theme.Step;
     private const float ActionWidth = 29 * Theme.Step;
     private const float HintRise = 19 * Theme.Step;
@@ -53,6 +55,10 @@ internal static class TowersView
         menu.Operations.onGameStart.Wire(select.ShowSelectedTowerImmediatelly);
         menu.On(MenuOperation.TowerShow).Wire(() => Open(select));
         menu.On(MenuOperation.TowerHide).Wire(() => Close(select));
+
+        // The glide home from the tower row would bring the runner in from behind the home panel: home is cut to instead,
+        // while the panel fades in.
+        menu.On(MenuOperation.TowerHide).Wire(menu.Stage.Camera.viewPosition);
         PixelateRetro(menu, select, view);
         return place.Object.Add(select);
     }
@@ -79,7 +85,15 @@ internal static class TowersView
         area.Add(new ScrollView { Content = pages, Horizontal = true, Vertical = false, Inertia = false, WheelStep = 0 });
         area.Add(new Button()).Clicked.Wire(UIBonusButton.MinimalizeAll);
 
-        var snap = area.Add(new ScrollRectSnapHelper { NumberOfScreens = select.towers.Length, ThrowSpeed = 10, eventCallDistanceLimit = 0.1f });
+        // A swipe of a fifth of a page within half a second turns the page, as the hint promises; a slower drag turns it once past half.
+        var snap = area.Add(new ScrollRectSnapHelper
+        {
+            NumberOfScreens = select.towers.Length,
+            ThrowSpeed = 10,
+            eventCallDistanceLimit = 0.1f,
+            FlickTimeThreshold = SwipeSeconds,
+            FlickPercentThreshold = SwipePages / (select.towers.Length - 1),
+        });
         snap.onScreenChanged.Wire(select.TowerChanged);
         snap.onScreenChanged.Wire(_ => SoundEffectPlayer.Instance.play("guiMove"));
         return snap;

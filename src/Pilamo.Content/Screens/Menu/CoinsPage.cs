@@ -23,12 +23,15 @@ internal static class CoinsPage
         ads.onFinished.Wire(ads.CheckAvailability);
         ads.onCanceled.Wire(ads.CheckAvailability);
 
+        var shortfall = Body("").Colored(Theme.Ink).Named("Shortfall");
         var page = PopupPage.Of(
+            shortfall,
             Row(
                 Offer(Icons.Gift, GiftCoins, gift, ready: "Your daily gift", spent: "Come back tomorrow"),
                 Offer(Icons.Play, AdCoins, ad, ready: "For a short ad", spent: "No ad right now")).Stretched(),
             Caption("Every run pays coins too, and tricks pay more."));
         page.Object.Add(wallet);
+        page.Object.Add(new Shortfall { Note = shortfall });
         return page;
 
         void Pay(int coins)
@@ -45,5 +48,19 @@ internal static class CoinsPage
         var offer = Column(Row(Icon(icon, OfferIcon).Colored(Theme.Good)), Heading($"+{coins} ^").Sized(44), note, button);
         offer.Object.Add(new Image { Color = Theme.Mist, CornerRadius = Theme.ControlRadius });
         return offer.Named("Offer").Padded(2 * Theme.Step).Spaced(Theme.Step).Stretched().Width(0).Grow();
+    }
+
+    /// <summary>Opened by a purchase that the coins did not cover, the page first says how many were missing.</summary>
+    private sealed class Shortfall : Component
+    {
+        public required Label Note { get; init; }
+
+        protected override void OnEnable()
+        {
+            var missing = MoneyManager.shortBy;
+            MoneyManager.shortBy = 0;
+            Note.Object.Active = missing > 0;
+            if (missing > 0) Note.SetTranslatedText($"You need {{0}} more coins.|{missing}");
+        }
     }
 }

@@ -11,7 +11,22 @@ public static class MoneyManager
     /// <summary>The menu as of the last purchase; null outside it.</summary>
     public static MenuOperations? mo;
 
+    /// <summary>How many coins the last refused purchase lacked, for the offer of more coins to say once; 0 when none did.</summary>
+    public static int shortBy;
+
     public static int GetMoneyAmount() => PersistData.Instance.Get<int>(moneyKey);
+
+    /// <summary>
+    /// Whether the balance covers the price; if it does not, the offer of more coins opens and says how many are missing. A buyer
+    /// asks this before asking the player, so that nobody is asked to buy what cannot be paid for.
+    /// </summary>
+    public static bool Affords(int price)
+    {
+        if (GetMoneyAmount() >= price) return true;
+        mo = Scenes.Find<MenuOperations>();
+        Refuse(price);
+        return false;
+    }
 
     /// <summary>Charges the price with a sound, or offers more coins when the balance is short.</summary>
     public static bool buy(int price)
@@ -19,7 +34,7 @@ public static class MoneyManager
         mo = Scenes.Find<MenuOperations>();
         if (!ForceBuy(price))
         {
-            addCoins();
+            Refuse(price);
             return false;
         }
 
@@ -47,6 +62,12 @@ public static class MoneyManager
 
     /// <summary>Sets the balance and tells its listeners, even if it is unchanged.</summary>
     public static void SetForceMoney(int money) => PersistData.Instance.Set(moneyKey, money, true, Source.UserChange, true);
+
+    private static void Refuse(int price)
+    {
+        shortBy = mo.OrNull() is null ? 0 : price - GetMoneyAmount();
+        addCoins();
+    }
 
     /// <summary>For a declined offer, which changes nothing.</summary>
     public static void cancel() { }

@@ -31,10 +31,12 @@ public sealed class BonusProduct : ProductType
     public override void action()
     {
         if (product is null) return;
-        if (Maximum <= 0 || product.storedCount < Maximum)
+        if (Maximum > 0 && product.storedCount >= Maximum)
+            ConfirmationManager.instance.Info(product.name, "YOU HAVE MAXIMUM OF THIS BONUS.", "OK", buyCanceled);
+        else if (MoneyManager.Affords(Price))
             ConfirmationManager.instance.Confirm(product.name, "BUY BONUS?", "CANCEL", "BUY", buyConfirmed, buyCanceled);
         else
-            ConfirmationManager.instance.Info(product.name, "YOU HAVE MAXIMUM OF THIS BONUS.", "OK", buyCanceled);
+            buyCanceled();
     }
 
     public void buyConfirmed()

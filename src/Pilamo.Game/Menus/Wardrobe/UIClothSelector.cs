@@ -80,6 +80,14 @@ public sealed class UIClothSelector : Component
         }
 
         if (IsOwned(product)) return;
+
+        // What the coins cannot pay for is said at once rather than asked about first.
+        if (!MoneyManager.Affords(price))
+        {
+            buyCanceled(canceled);
+            return;
+        }
+
         ConfirmationManager.instance.Confirm(
             product.name, $"Are you sure to buy?<br>^ {{0}}|{price}", "Cancel", "Buy", () => buyConfirmed(product, confirmed, canceled), () => buyCanceled(canceled));
     }
@@ -119,12 +127,18 @@ public sealed class UIClothSelector : Component
 
         // The question is answered later, when another tab may be open: what to put back is settled now.
         var entry = entryProduct;
-        buy(StoreOwned, () =>
+        void PutBack()
         {
             if (entry is not null && entry != shown && IsOwned(entry) && character.cloth.hasItem(entry.id)) character.setItem(entry.id, true);
             if (actualProduct == shown) actualProduct = null;
             StoreOwned();
-        });
+        }
+
+        // Trying on is not buying: what the coins cannot pay for is taken off without a question or an offer of coins.
+        if (MoneyManager.GetMoneyAmount() < shown.getIntParameter(0))
+            PutBack();
+        else
+            buy(StoreOwned, PutBack);
     }
 
     public void setItemToCharacter(Store.Item? item)

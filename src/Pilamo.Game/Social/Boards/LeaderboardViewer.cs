@@ -244,13 +244,23 @@ public class LeaderboardViewer : Component
         if (element.IsAlive()) element.Object.Active = shown;
     }
 
-    protected override void OnEnable() => Reload();
+    protected override void OnEnable()
+    {
+        // A sign-in, and the sync that brings the account's name after it, change what the open list shows of the player.
+        GameserverManager.OnSignedIn += ReloadAfterSignIn;
+        GameserverManager.OnUserSynced += Reload;
+        Reload();
+    }
 
     protected override void OnDisable()
     {
+        GameserverManager.OnSignedIn -= ReloadAfterSignIn;
+        GameserverManager.OnUserSynced -= Reload;
         Drop();
         loadingUser = false;
     }
+
+    private void ReloadAfterSignIn(Platform platform) => Reload();
 
     protected override void OnUpdate()
     {

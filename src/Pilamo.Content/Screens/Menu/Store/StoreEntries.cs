@@ -29,9 +29,18 @@ internal static class StoreEntries
     public static Prefabs Templates() => new()
     {
         listContainer = Group("List").Width(Width).At(Alignment.TopLeft, 0, 0),
-        category = Entry(Tile(), IconButton(Icons.ChevronRight, ButtonPart)),
+        category = CategoryEntry(),
         products = [new(Product.BonusType, BonusEntry()), new(Product.WearableType, WearableEntry())],
     };
+
+    /// <summary>The whole row opens the category, and its arrow says so.</summary>
+    private static SceneObject CategoryEntry()
+    {
+        var arrow = IconButton(Icons.ChevronRight, ButtonPart);
+        var entry = Entry(Tile(), arrow);
+        entry.Add(new OpensByArrow { Row = Clickable(entry.Require<Image>()), Arrow = arrow });
+        return entry;
+    }
 
     private static SceneObject BonusEntry()
     {
@@ -53,7 +62,7 @@ internal static class StoreEntries
     {
         var tag = Pill(Icons.Coin, "");
         var entry = Entry(Tile(), tag);
-        entry.Add(new WearableProduct { price = tag.GetInChildren<Label>()! });
+        entry.Add(new WearableProduct { price = tag.GetInChildren<Label>()!, coin = tag.GetInChildren<VectorImage>()!.Object, ownedColor = Theme.Lit(Theme.Good), priceColor = Theme.Paper });
         return entry;
     }
 
@@ -70,5 +79,15 @@ internal static class StoreEntries
         var card = Panel(Theme.Paper, tile.At(Alignment.Left, Inset, 0), words.At(Alignment.Left, WordsLeft, 0), action.Named(ButtonPart).At(Alignment.Right), marker);
         card.CornerRadius = Theme.CardRadius;
         return card.Named("Entry").Size(Width, Height).At(Alignment.TopLeft, 0, 0).Object;
+    }
+
+    /// <summary>Passes a click anywhere on a row to its arrow, which the store gives the row's action when it draws the row.</summary>
+    private sealed class OpensByArrow : Component
+    {
+        public required Button Row { get; init; }
+
+        public required Button Arrow { get; init; }
+
+        protected override void OnStart() => Row.Clicked.Add(Arrow.Click);
     }
 }

@@ -31,7 +31,9 @@ internal sealed class StoreView : Component
         var header = Heading("").Sized(Theme.ButtonSize).Colored(Theme.Paper);
         var advice = Body(BonusAdvice).Sized(Theme.CaptionSize).Colored(Theme.Paper);
         var banner = Pill(Icons.Star, header).Holding(advice.Aligned(Alignment.Right).Grow()).Width(StoreEntries.Width);
-        var shelf = Column(banner, scroll).Named("Shelf").Aligned(Alignment.TopLeft).At(Alignment.Left, Indent, -4 * Theme.Step);
+        // Solid, and with the list straight below it: rows scrolled up pass out of sight at its edge, not through it.
+        banner.Object.Require<Image>().Color = Theme.Ink;
+        var shelf = Column(banner, scroll).Spaced(0).Named("Shelf").Aligned(Alignment.TopLeft).At(Alignment.Left, Indent, -4 * Theme.Step);
 
         shelf.Object.Add(new CanvasGroup());
         var fade = shelf.Object.Add(new ClipPlayer { Clip = FadeIn() });

@@ -15,10 +15,7 @@ internal static class WardrobeView
     /// <summary>Above the middle of the screen, by half the card's height while it shows a Buy button.</summary>
     private const float CardTop = 16 * Theme.Step;
     private const float ArrowSize = 7 * Theme.Step;
-    private const float LockSize = 6 * Theme.Step;
-
-    /// <summary>Over the runner, who stands on the right in every pose of the wardrobe.</summary>
-    private const float LockX = 0.72f;
+    private const float LockSize = 2.5f * Theme.Step;
 
     /// <summary>Seconds after the menu opens before the wardrobe may be pointed to, and between two such notes.</summary>
     private const int FirstNote = 1800;
@@ -46,7 +43,9 @@ internal static class WardrobeView
 
         var tabs = Row([.. Wardrobe.Tabs.Select(tab => Button(tab.Name).Colored(Theme.Cloud).Named(tab.Name))]).Spaced(Theme.Step).Width(CardWidth).Named("Tabs");
         tabs.Object.Add(new SharesByWords { Padding = 2 * Theme.Step });
-        var item = Row(back, Column(header, price).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
+        var owned = Body("Owned").Colored(Theme.Good).Named("Owned");
+        var standing = Row(padlock, price, owned).Spaced(Theme.Step / 2);
+        var item = Row(back, Column(header, standing).Aligned(Alignment.Center).Grow(), next).Spaced(Theme.Step).Width(CardWidth);
         var card = Card(tabs, item, buy, links.Rect).Named("Wardrobe card").Width(CardWidth).At(Alignment.Left, HomeView.Indent, 0);
 
         // Hung from its top edge, so that the tabs and arrows stay under the pointer when the Buy button or links come and go.
@@ -66,6 +65,7 @@ internal static class WardrobeView
             categories = [.. Wardrobe.Tabs.Select(tab => new ClothSegment { categoryId = tab.CategoryId, cameraPositionId = (int)tab.Pose, anchorY = tab.AnchorY })],
             lockVisual = padlock,
         });
+        card.Object.Add(new SaysWhatIsOwned { Selector = selector, Price = price, Owned = owned });
         buy.Clicked.Wire(selector.buy);
         WireTabs(tabs, selector);
 
@@ -77,7 +77,7 @@ internal static class WardrobeView
             selector.ResetProductInActualCategory();
             checker.Check();
         });
-        var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, MenuOperation.ClothStoreShow, MenuOperation.ClothStoreHide, card, padlock);
+        var view = menu.AddView(Name, "Wardrobe", MenuPose.Top, MenuOperation.ClothStoreShow, MenuOperation.ClothStoreHide, card);
         view.Object.Add(new OpensOnFirstTab { Selector = selector });
 
         PointToNewClothes(menu, checker);
@@ -101,13 +101,11 @@ internal static class WardrobeView
         return viewer;
     }
 
-    private static RectTransform Padlock()
-    {
-        var padlock = Group("Lock", Panel(Theme.Ink.WithAlpha(0.75f), Icon(Icons.Lock, LockSize - 2 * Theme.Step).At(Alignment.Center)).Fill());
-        padlock.AnchorMin = padlock.AnchorMax = new Vector2(LockX, 0.5f);
-        padlock.SizeDelta = new Vector2(LockSize, LockSize);
-        return padlock;
-    }
+    /// <summary>
+    /// Beside the price on the card, not on the stage: the runner moves in every pose, and a lock hung over him soon floats over
+    /// the tower behind.
+    /// </summary>
+    private static RectTransform Padlock() => (RectTransform)Icon(Icons.Lock, LockSize).Colored(Theme.Slate).Named("Lock").Transform;
 
     /// <summary>A tab's button opens it, and the open tab's button is the dark one.</summary>
     private static void WireTabs(StackLayout tabs, UIClothSelector selector)
@@ -160,6 +158,23 @@ internal static class WardrobeView
         public required UIClothSelector Selector { get; init; }
 
         protected override void OnEnable() => Selector.setSelector(0, true);
+    }
+
+    /// <summary>In the price's place, an item already paid for says that it is the player's.</summary>
+    private sealed class SaysWhatIsOwned : Component
+    {
+        public required UIClothSelector Selector { get; init; }
+
+        public required Label Price { get; init; }
+
+        public required Label Owned { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var owned = Selector.actualProduct is { } shown && UIClothSelector.IsOwned(shown);
+            Price.Object.Active = !owned;
+            Owned.Object.Active = owned;
+        }
     }
 
     /// <summary>Keeps the list as tall as its rows, and out of the card's layout while it has none.</summary>
