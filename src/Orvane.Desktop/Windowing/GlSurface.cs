@@ -67,6 +67,8 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         get
         {
+            // The library keeps what the desktop last said of the window; what it has said since is taken in first.
+            SDL_PumpEvents();
             int x, y, width, height;
             SDL_GetWindowPosition(Window, &x, &y);
             SDL_GetWindowSize(Window, &width, &height);

@@ -56,7 +56,7 @@ public sealed class WindowTests : IAsyncLifetime
     public async Task TheWindowOpensWhereAndAsLargeAsItWasLeft()
     {
         await screen.WaitForWindow();
-        await screen.OnWindow("windowmove --sync %1 120 90 windowsize --sync %1 1000 600");
+        await screen.OnWindow("windowmove --sync %1 120 90 windowsize --sync %1 1000 600 sleep 1");
         await ChildProcess.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
         await AssertQuits();
 
