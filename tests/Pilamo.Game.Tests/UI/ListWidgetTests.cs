@@ -31,6 +31,7 @@ public sealed class ListWidgetTests : GameTest
     [InlineData(0.5f, 0.44f, 0.1, 0)]
     [InlineData(0.5f, 0.46f, 0.1, 1)]
     [InlineData(0.9f, 1, 0.1, 2)]
+    [InlineData(0, 0.3f, 0.1, 1)]
     public void A_paged_scroll_snaps_to_a_screen_and_reports_it_once(float from, float to, double seconds, int screen)
     {
         var pager = Pager();

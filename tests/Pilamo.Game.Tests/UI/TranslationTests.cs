@@ -44,7 +44,7 @@ public sealed class TranslationTests() : GameTest(new WorldSettings { Device = n
     }
 
     [Theory]
-    [InlineData(" get ^ {0}|250|ignored", "Hol dir ^ 250")]
+    [InlineData(" get ^ {0}|250|ignored", "Noch ^ 250 holen")]
     [InlineData("No row {1} {0}|a,b", "No row b a")]
     [InlineData("Braces {0}", "Braces {0}")]
     [InlineData("Too few {1}|a", "Too few {1}")]

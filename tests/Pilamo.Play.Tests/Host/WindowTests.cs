@@ -55,9 +55,14 @@ public sealed class WindowTests : IAsyncLifetime
     [LinuxFact]
     public async Task TheWindowOpensWhereAndAsLargeAsItWasLeft()
     {
+        // Quit by Escape and a click on the answer, as a player quits, once the game has taken the new place in.
+        var yes = $"{120 + (1000 * 58 / 100)} {90 + (600 * 58 / 100)}";
         await screen.WaitForWindow();
-        await screen.OnWindow("windowmove --sync %1 120 90 windowsize --sync %1 1000 600 sleep 1");
-        await ChildProcess.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
+        for (var clicks = 0; clicks < MostClicks && !game.HasEnded; clicks++)
+        {
+            await screen.OnWindow($"windowmove %1 120 90 windowsize %1 1000 600 windowfocus %1 sleep 0.5 mousemove {yes} key Escape sleep 0.5 click 1 sleep 0.5");
+        }
+
         await AssertQuits();
 
         game = ChildProcess.Dotnet("Pilamo", ["--data", data.Location], screen);

@@ -58,7 +58,10 @@ public class ScrollRectSnapHelper : Component, IDragHandler
         var target = Scalar.Clamp01(NearestScreen * screenStep);
         var dragged = Position - dragStartPos;
         var flicked = Time.Game - flickStartTimeStamp < FlickTimeThreshold && MathF.Abs(dragged) > FlickPercentThreshold;
-        SnapTo(flicked ? Scalar.Clamp01(target + screenStep * Scalar.Sign(dragged)) : target);
+
+        // A flick turns one screen on from where the drag began: one that was dragged past half a screen is not turned twice.
+        var flickedTo = Scalar.Clamp01((Scalar.RoundToInt(dragStartPos / screenStep) + Scalar.Sign(dragged)) * screenStep);
+        SnapTo(flicked && MathF.Abs(flickedTo - dragStartPos) > MathF.Abs(target - dragStartPos) ? flickedTo : target);
     }
 
     protected override void OnUpdate()
