@@ -14,22 +14,29 @@ public sealed class GameSession : IDisposable
 
     private readonly DataFolder data;
 
+    /// <summary>A window of an exact size, for pictures and measurements, neither opens at the player's place nor keeps one.</summary>
+    private readonly bool keepsPlace;
+
     /// <exception cref="DataFolderException">The data folder is unwritable or in use.</exception>
     /// <exception cref="WindowException">The window cannot be opened.</exception>
     public GameSession(SessionSettings settings)
     {
         data = DataFolder.Claim(settings.DataFolder, own: settings.UsualDataFolder);
+
+        // First, as the window opens where the preferences say it stood.
+        World = new World(settings.World with { DataFolder = data.Location, CollectGarbage = GC.Collect });
+        keepsPlace = settings.Window is { Exact: false };
         try
         {
-            Window = settings.Window is null ? null : new DesktopWindow(settings.Window);
+            Window = settings.Window is null ? null : new DesktopWindow(settings.Window with { Place = keepsPlace ? WindowPlaces.Read() : null });
         }
         catch
         {
+            World.Dispose();
             data.Dispose();
             throw;
         }
 
-        World = new World(settings.World with { DataFolder = data.Location, CollectGarbage = GC.Collect });
         Window?.Measure(World.Display);
         RemoteSettings.LoadFrom(data.Location);
 
@@ -46,6 +53,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        if (keepsPlace && Window is { } window && !World.IsClosed) WindowPlaces.Keep(window.Place);
         World.Dispose();
         Window?.Dispose();
         data.Dispose();

@@ -41,6 +41,9 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public float RefreshRate => surface.RefreshRate;
 
+    /// <summary>Where the window stands on the desktop now.</summary>
+    public WindowPlace Place => surface.Place;
+
     /// <summary>Tells the world how large the window is now.</summary>
     public void Measure(Display display)
     {

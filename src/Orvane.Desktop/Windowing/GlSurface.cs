@@ -62,6 +62,19 @@ internal sealed unsafe class GlSurface : IDisposable
         }
     }
 
+    /// <summary>Where the window stands now, and whether it is maximized.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(Window, &x, &y);
+            SDL_GetWindowSize(Window, &width, &height);
+            var maximized = (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+            return new WindowPlace(x, y, width, height, maximized);
+        }
+    }
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void Swap() => SDL_GL_SwapWindow(Window);
@@ -112,9 +125,40 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         if (settings.Exact) return SDL_CreateWindow(settings.Title, settings.Size.Width, settings.Size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
 
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (settings.Place is { } place && Reopened(settings.Title, place, flags) is var window and not null) return window;
         var scale = OpeningScale(settings);
         return SDL_CreateWindow(settings.Title, (int)(settings.Size.Width * scale), (int)(settings.Size.Height * scale), flags);
+    }
+
+    /// <summary>Where the window last stood, if a display still shows enough of that place; its size is kept within the display.</summary>
+    private static SDL_Window* Reopened(string title, WindowPlace place, SDL_WindowFlags flags)
+    {
+        if (place.Width < SmallestWidth || place.Height < SmallestHeight || FindRoom(place) is not { } room) return null;
+        var (width, height) = (Math.Min(place.Width, room.w), Math.Min(place.Height, room.h));
+        var x = Math.Clamp(place.X, room.x, room.x + room.w - width);
+        var y = Math.Clamp(place.Y, room.y, room.y + room.h - height);
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, x);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, y);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)(flags | (place.Maximized ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0)));
+        var window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        return window;
+    }
+
+    /// <summary>The usable bounds of the display that holds the middle of the place, or none if no display does.</summary>
+    private static SDL_Rect? FindRoom(WindowPlace place)
+    {
+        var middle = new SDL_Point { x = place.X + (place.Width / 2), y = place.Y + (place.Height / 2) };
+        var display = SDL_GetDisplayForPoint(&middle);
+        SDL_Rect room;
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &room)) return null;
+        var inside = middle.x >= room.x && middle.x < room.x + room.w && middle.y >= room.y && middle.y < room.y + room.h;
+        return inside ? room : null;
     }
 
     /// <summary>Grows the window with the desktop's magnification, and shrinks it if it would not fit.</summary>

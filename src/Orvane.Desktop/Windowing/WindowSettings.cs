@@ -8,4 +8,7 @@ public sealed record WindowSettings(string Title, PixelSize Size)
 
     /// <summary>A square SVG drawing.</summary>
     public string? Icon { get; init; }
+
+    /// <summary>Where the window stood when it last closed: it opens there again, as far as the desktop still has room for it.</summary>
+    public WindowPlace? Place { get; init; }
 }

@@ -31,7 +31,7 @@ internal static class PowersBuilder
         Announced(Bonuses.Banana, new DisableChaserBonus { appliedForces = Slip() }, "The guard slips!", "slip");
         Announced(Bonuses.Heart, new AddLivePotery(), "Extra life", "extraLife");
         Announced(Bonuses.Mine, new DieBonus { shake = true, shakeAmount = MineShake }, "A mine!", "mine");
-        Announced(Bonuses.Poison, new Poision { shake = true }, "Poison", "poison");
+        Announced(Bonuses.Poison, new Poision { shake = true }, "Poison! Leave the green flasks alone.", "poison");
         Announced(Bonuses.Hourglass, new PauseCubes(), "The blocks stand still", "freeze", lasts: true);
         Announced(Bonuses.Challenge, new GetChallenge(), "New challenge", "surprise");
         Announced(Bonuses.Surprise, new RandomBonus(), "Surprise", "surprise");

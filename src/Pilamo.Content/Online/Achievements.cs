@@ -41,7 +41,7 @@ public static class Achievements
         Entry(Challenge, "Challenger", "Complete a challenge in a run.", Icons.Target),
         Entry(SecondChance, "Second chance", "Carry on after a fall.", Icons.Heart),
         Entry(PoweredUp, "Powered up", "Pick up a bonus on a tower.", Icons.Flash),
-        Entry(Builder, "Builder", "Open the builder of the practice hall.", Icons.Hammer),
+        Entry(Builder, "Builder", "Place a block in the practice hall.", Icons.Hammer),
         Entry(ZomaNoon, "High noon", "Climb the Sky tower into noon.", Icons.Sun),
         Entry(ZomaNight, "Night owl", "Climb the Sky tower into the night.", Icons.Moon),
         Entry(ZomaAurora, "Northern lights", "Climb the Sky tower to the aurora.", Icons.Aurora),

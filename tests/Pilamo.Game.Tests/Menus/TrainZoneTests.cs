@@ -125,6 +125,24 @@ public sealed class TrainZoneTests : TowerTest
     }
 
     [Fact]
+    public void The_builder_is_he_who_places_a_block_not_he_who_opens_the_editor()
+    {
+        EnterHall($"{Cube}-3-0", coins: 100);
+        Editor.Show();
+        Run(0.5);
+        Editor.Hide();
+        Editor.Show();
+        Step();
+        Assert.False(Built());
+
+        Editor.ActionClick();
+        Step();
+        Assert.True(Built());
+
+        static bool Built() => GameserverManager.LocalUser.IsAchieved(Content.Achievements.Builder);
+    }
+
+    [Fact]
     public void A_refused_purchase_offers_coins_and_the_hall_keeps_its_physics_step()
     {
         EnterHall("", coins: 5);

@@ -46,7 +46,8 @@ public sealed class QualityTests : GameTest
 
         while (Time.Real < 120) Step(1, QualityManager.Quality > 1 ? 1 / 45.0 : FrameTime);
         Assert.Equal(1, Preferences.GetInt(QualityManager.qualityKey, -1));
-        Assert.InRange(changes, 2, 8);
+        // A rise is tried again at most every 45 seconds, so that the level is back soon after a passing load.
+        Assert.InRange(changes, 2, 10);
 
         Run(180);
         Assert.Equal(3, QualityManager.Quality);
@@ -83,6 +84,38 @@ public sealed class QualityTests : GameTest
         RunFor(40, Frame);
 
         Assert.Equal(2, rises.Count);
+    }
+
+    [Fact]
+    public void Once_a_load_that_made_the_level_flicker_has_passed_it_is_back_at_the_top_within_a_minute()
+    {
+        var loaded = true;
+        double Frame() => loaded ? SlowAtTheTop() : FrameTime;
+        new SceneObject("Quality").Add<QualityManager>();
+        RunFor(300, Frame);
+        Assert.Equal(2, QualityManager.Quality);
+
+        loaded = false;
+        RunFor(60, Frame);
+        Assert.Equal(3, QualityManager.Quality);
+    }
+
+    [Fact]
+    public void A_window_of_another_size_is_measured_afresh_without_the_rises_taken_back_at_the_old_one()
+    {
+        var small = false;
+        double Frame() => small ? FrameTime : SlowAtTheTop();
+        new SceneObject("Quality").Add<QualityManager>();
+        RunFor(30, Frame);
+        Assert.Equal(2, QualityManager.Quality);
+
+        // The first frames at the new size are not measured; the level then rises as soon as the new size allows.
+        World.Display.Size = new PixelSize(640, 360);
+        small = true;
+        RunFor(0.9, () => 1 / 30.0);
+        Assert.Equal(2, QualityManager.Quality);
+        RunFor(3, Frame);
+        Assert.Equal(3, QualityManager.Quality);
     }
 
     [Fact]
@@ -133,6 +166,25 @@ public sealed class QualityTests : GameTest
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
         Screen.SetRenderWidth(1000);
         Assert.Equal(new PixelSize(1000, 562), Screen.RenderSize);
+    }
+
+    [Fact]
+    public void A_width_chosen_by_hand_can_be_given_back_to_the_automatic_choice()
+    {
+        StartGame();
+        var automatic = new SceneObject("Auto").Add<Button>();
+        var setter = new SceneObject("Resolution").Add(new ResolutionSetter { automatic = automatic });
+        Step();
+        Assert.False(automatic.Object.Active);
+
+        setter.SetResolution(800f);
+        QualityManager.Quality = 0;
+        Step();
+        Assert.Equal((800, false, true), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
+
+        setter.SetAutomatic();
+        Step();
+        Assert.Equal((512, true, false), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
     }
 
     [Fact]

@@ -79,6 +79,25 @@ public sealed class ChallengeManagerTests() : TowerTest(new WorldSettings { UtcN
     }
 
     [Fact]
+    public void AClockTurnedBackEndsThePeriodInPlaceOfStretchingItForMonths()
+    {
+        StartGame(MenuScene.Name);
+        Pass(0);
+        var first = GetActualChallenge()!;
+        Pass(-213 * 24 * 3600);
+        var second = GetActualChallenge()!;
+        Assert.NotSame(first, second);
+        Assert.Equal(ParseTime(Period), Manager.timeCountDownText!.Text);
+
+        Pass(-30);
+        Assert.Equal((second, ParseTime(Period)), (GetActualChallenge(), Manager.timeCountDownText.Text));
+
+        Manager.ConfirmChallenge(second);
+        Pass(-60 * 24 * 3600);
+        Assert.Equal(ChallengeState.HaveChallenge, Manager.State);
+    }
+
+    [Fact]
     public void TheTutorialShowsNoChallengeAndHoldsTheClock()
     {
         StartAsNewPlayer();

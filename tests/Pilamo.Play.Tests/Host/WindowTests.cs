@@ -52,6 +52,25 @@ public sealed class WindowTests : IAsyncLifetime
         await AssertQuits();
     }
 
+    [LinuxFact]
+    public async Task TheWindowOpensWhereAndAsLargeAsItWasLeft()
+    {
+        await screen.WaitForWindow();
+        await screen.OnWindow("windowmove --sync %1 120 90 windowsize --sync %1 1000 600");
+        await ChildProcess.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
+        await AssertQuits();
+
+        game = ChildProcess.Dotnet("Pilamo", ["--data", data.Location], screen);
+        await screen.WaitForWindow();
+        using var geometry = new ChildProcess("xdotool", ["search", "--name", GameSession.Title, "getwindowgeometry", "--shell"], screen);
+        var shown = (await geometry.End()).Output;
+
+        Assert.Contains("X=120\n", shown, StringComparison.Ordinal);
+        Assert.Contains("Y=90\n", shown, StringComparison.Ordinal);
+        Assert.Contains("WIDTH=1000\n", shown, StringComparison.Ordinal);
+        Assert.Contains("HEIGHT=600\n", shown, StringComparison.Ordinal);
+    }
+
     private async Task AssertQuits()
     {
         var outcome = await game.End();

@@ -14,7 +14,7 @@ internal static class TowerRow
         Tower[] towers =
         [
             Entry(Zoma.Name, "Sky tower", "Climb from dawn to the northern lights.", TowerModels.Sky(), Zoma.Pickups).Free(),
-            Entry(Patrol.Name, "Harbour patrol", "A guard is on your heels.", TowerModels.Harbour(), Patrol.Pickups)
+            Entry(Patrol.Name, "Harbour patrol", "A guard is on your heels. Green flasks are poison.", TowerModels.Harbour(), Patrol.Pickups)
                 .Sold(2500, Icons.Run, PatrolLooks.All[0].Accent),
             Entry(Chimney.Name, "Chimney", "Bricks fall where you run. Keep moving!", TowerModels.Smokestack(), Chimney.Pickups)
                 .Sold(6000, Icons.Floor, ChimneyLooks.All[0].Accent),

@@ -30,10 +30,11 @@ internal static class SettingRows
         var setter = new ResolutionSetter { resolutionViewer = Caption("").Untranslated() };
         setter.slider = Slider(0, 1, 1, setter.SetResolution);
         setter.slider.Object.Add(setter);
+        setter.automatic = Button("Auto", setter.SetAutomatic);
 
         // The width drawn goes under the name, which so keeps the row's room for itself.
         var name = Column(Body("Resolution"), setter.resolutionViewer.Aligned(Alignment.Left)).Spaced(0).Aligned(Alignment.Left).Grow();
-        return Row(Icon(Icons.Display).Colored(Theme.Slate), name, setter.slider).Named("Resolution");
+        return Row(Icon(Icons.Display).Colored(Theme.Slate), name, setter.automatic, setter.slider).Named("Resolution");
     }
 
     private static StackLayout Setting(Sprite icon, string name, params Component[] controls) =>

@@ -48,7 +48,9 @@ internal static class TrainZoneScreens
         editor.onHide.Wire(() => Editing(level, card, tools, on: false));
         editor.onShow.Wire(() => welcome.Object.Active = false);
         editor.onHide.Wire(() => welcome.Object.Active = true);
-        editor.onShow.Wire(AchievementsBuilder.Invoker(editor.Object, Achievements.Builder).Unlock);
+        var builder = AchievementsBuilder.Invoker(editor.Object, Achievements.Builder);
+        var placing = editor.Object.Add(new CountsPlacedBlocks { Editor = editor, Achieved = builder.Unlock });
+        editor.onShow.Wire(placing.Begin);
     }
 
     /// <summary>While the editor is open the view turns by dragging, a tap only picks, and no stroke is drawn.</summary>
@@ -120,6 +122,25 @@ internal static class TrainZoneScreens
         public required SceneObject Shown { get; init; }
 
         protected override void OnLateUpdate() => Shown.Active = Editor.selectedCategory is null or { c: Category.Blocks };
+    }
+
+    /// <summary>Calls a block placed while the editor is open, bought or from the stock, an achievement; opening it is not.</summary>
+    private sealed class CountsPlacedBlocks : Component
+    {
+        private int shown;
+
+        public required TrainzoneEditor Editor { get; init; }
+
+        public required Action Achieved { get; init; }
+
+        public void Begin() => shown = TrainingTerrain.Instance.positions.Count;
+
+        protected override void OnLateUpdate()
+        {
+            if (Editor.mode != TrainzoneEditor.Mode.Editing || TrainingTerrain.Instance.positions.Count <= shown) return;
+            Achieved();
+            Enabled = false;
+        }
     }
 
     /// <summary>The open tab is dark, the others light.</summary>

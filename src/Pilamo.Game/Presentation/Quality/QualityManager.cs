@@ -30,7 +30,8 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
     /// </summary>
     public float settleSeconds = 1;
 
-    private readonly RiseBackOff backOff = new();
+    private RiseBackOff backOff = new();
+    private PixelSize measuredSize;
     private float time;
     private float frameCounter;
     private float measureFrom;
@@ -75,6 +76,7 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
     {
         // The capped frame time could never be a stall, so the frame is measured as it really passed.
         var frame = Time.UncappedDelta;
+        FollowWindow();
         if (frame > 1 / minFrameRate || Time.Real < measureFrom) return;
         time += frame;
         frameCounter++;
@@ -86,11 +88,27 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
     }
 
     /// <summary>Starts the measurement afresh once the new scene has settled.</summary>
-    private void Settle(Scene from, Scene to)
+    private void Settle(Scene from, Scene to) => MeasureAfresh();
+
+    private void MeasureAfresh()
     {
         time = 0;
         frameCounter = 0;
         measureFrom = Time.Real + settleSeconds;
+    }
+
+    /// <summary>
+    /// A window of another size costs another amount to draw: what was measured, and the rises that were taken back at
+    /// the old size, say nothing about the new one.
+    /// </summary>
+    private void FollowWindow()
+    {
+        if (Screen.Size == measuredSize) return;
+        var first = measuredSize == default;
+        measuredSize = Screen.Size;
+        if (first) return;
+        backOff = new RiseBackOff();
+        MeasureAfresh();
     }
 
     private void Decide(float actualFramerate)

@@ -9,7 +9,9 @@ internal sealed class RiseBackOff
     /// <summary>A drop within this span of a rise takes that rise back.</summary>
     private const int Trial = 5;
     private const int FirstWait = 20;
-    private const int LongestWait = 180;
+
+    // Short enough that the level is back at the top within a minute of a load that made it flicker ending.
+    private const int LongestWait = 45;
     private const int Growth = 3;
 
     private int now;

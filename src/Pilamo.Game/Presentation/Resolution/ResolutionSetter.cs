@@ -20,6 +20,9 @@ public sealed class ResolutionSetter : Component
     public Label? resolutionViewer;
     public Slider? slider;
 
+    /// <summary>Gives the width back to the automatic choice; shown only while a width is chosen by hand.</summary>
+    public Button? automatic;
+
     private bool placingSlider;
     private PixelSize shown;
 
@@ -59,6 +62,14 @@ public sealed class ResolutionSetter : Component
 
     public void UpdateBySave() => SetResolution(Resolution, auto: false);
 
+    /// <summary>Leaves the width to the screen's density and the quality level again, as before a width was chosen.</summary>
+    public void SetAutomatic()
+    {
+        AutoResolution = true;
+        Screen.SetRenderWidth(0);
+        SetAutoByDPI();
+    }
+
     public void SetAutoByDPI()
     {
         var ratio = Screen.Dpi / targetDPI;
@@ -78,6 +89,7 @@ public sealed class ResolutionSetter : Component
     /// <summary>The viewer and the slider show the size really drawn, which the quality level may have chosen.</summary>
     protected override void OnLateUpdate()
     {
+        if (automatic is not null && automatic.Object.Active == AutoResolution) automatic.Object.Active = !AutoResolution;
         if (shown == Screen.RenderSize) return;
         shown = Screen.RenderSize;
         if (resolutionViewer is not null) resolutionViewer.Text = $"{shown.Width}x{shown.Height}";

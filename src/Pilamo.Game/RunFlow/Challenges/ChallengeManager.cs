@@ -11,6 +11,9 @@ public sealed partial class ChallengeManager : Component
     /// <summary>A challenge that has got further than this is not replaced during play.</summary>
     private const float Begun = 0.01f;
 
+    /// <summary>Seconds by which a period may seem to start in the future, as when the clock is set right by a little.</summary>
+    private const int ClockSlack = 60;
+
     public static ChallengeManager? instance;
 
     public ChallengeSetup setup = null!;
@@ -68,7 +71,9 @@ public sealed partial class ChallengeManager : Component
         return span.TotalHours >= 1 ? $"{(int)span.TotalHours}:{span.Minutes:00}:{span.Seconds:00}" : $"{span.Minutes}:{span.Seconds:00}";
     }
 
-    public bool IsTimeForNewChallenge() => PeriodEnd < GetTimeStamp();
+    /// <summary>A period that starts well in the future began before the clock was turned back. How long it has run is unknown,
+    /// so it is over: else it would last until the clock came round to it again, perhaps for months.</summary>
+    public bool IsTimeForNewChallenge() => PeriodEnd < GetTimeStamp() || LastChallengeTime > GetTimeStamp() + ClockSlack;
 
     /// <summary>Skips the current challenge, or cuts the wait short.</summary>
     public void RenewChallenge()
@@ -150,7 +155,7 @@ public sealed partial class ChallengeManager : Component
 
     private void ShowTimeLeft()
     {
-        var remaining = Math.Max(0, PeriodEnd - GetTimeStamp());
+        var remaining = Math.Clamp(PeriodEnd - GetTimeStamp(), 0, PeriodSeconds);
         if (state == ChallengeState.HaveChallenge) timeCountDownText?.Text = ParseTime(remaining);
         if (state == ChallengeState.WaitingForChallenge) waitText?.SetTranslatedText($"{waitTextFormat}|{ParseTime(remaining)}");
     }
