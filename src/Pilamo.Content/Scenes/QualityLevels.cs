@@ -2,8 +2,11 @@ using Pilamo.Quality;
 
 namespace Pilamo.Content;
 
-/// <summary>What each graphics quality level draws. Stretching a picture has a cost too, so each level is a good step narrower
-/// than the next.</summary>
+/// <summary>
+/// What each graphics quality level draws. Stretching a picture to the window costs about a plain copy of the window, so a
+/// picture only a little narrower than the window would cost as much as a full one: each level is a step narrower than the
+/// next. The lowest is kept wide enough that a drop reads as a softer picture, not a coarser game.
+/// </summary>
 internal static class QualityLevels
 {
     /// <summary>The lowest level at which the menu's interface moves; below it every animation of the menu ends at once.</summary>
@@ -20,9 +23,9 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.4f, AntiAliasing.Fast),
-                new(WidthShare: 0.62f, AntiAliasing.Fast),
-                new(WidthShare: 0.75f, AntiAliasing.Fast),
+                new(WidthShare: 0.6f, AntiAliasing.Fast),
+                new(WidthShare: 0.7f, AntiAliasing.Fast),
+                new(WidthShare: 0.8f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],
         });

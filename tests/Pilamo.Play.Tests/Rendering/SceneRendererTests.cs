@@ -65,6 +65,24 @@ public sealed class SceneRendererTests : IDisposable
         }
     }
 
+    // A plain smooth stretch spreads each step of the narrower picture over as many window pixels as it is enlarged; the
+    // picture is to look only a little softer than one drawn at the window's width, its edges a window pixel wide.
+    [LinuxTheory]
+    [InlineData(Side / 2)]
+    [InlineData(Side * 5 / 12)]
+    public void APictureNarrowerThanTheWindowIsStretchedWithEdgesAWindowPixelWide(int renderWidth)
+    {
+        Screen.SetRenderWidth(renderWidth);
+        Put(Shapes.Quad(8, 8), Materials.Unlit(Red), -3.7f, 0);
+
+        var picture = Picture();
+
+        var row = Enumerable.Range(0, Side).Select(x => picture.GetPixel(x, Side / 2)).ToArray();
+        Assert.Equal(Red, row[0]);
+        Assert.Equal(Blue, row[^1]);
+        Assert.InRange(row.Count(color => color.R is > 0.02f and < 0.98f), 0, 1);
+    }
+
     [LinuxTheory]
     [InlineData(0)]
     [InlineData(Side / 2)]
