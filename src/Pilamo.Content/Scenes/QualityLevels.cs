@@ -5,7 +5,8 @@ namespace Pilamo.Content;
 /// <summary>
 /// What each graphics quality level draws. Stretching a picture to the window costs about a plain copy of the window, so a
 /// picture only a little narrower than the window would cost as much as a full one: each level is a step narrower than the
-/// next. The lowest is kept wide enough that a drop reads as a softer picture, not a coarser game.
+/// next. The lowest is kept wide enough that a drop reads as a softer picture, not a coarser game, and narrow enough
+/// that a slow machine still keeps its frame rate there.
 /// </summary>
 internal static class QualityLevels
 {
@@ -23,8 +24,8 @@ internal static class QualityLevels
         {
             levels =
             [
-                new(WidthShare: 0.6f, AntiAliasing.Fast),
-                new(WidthShare: 0.7f, AntiAliasing.Fast),
+                new(WidthShare: 0.5f, AntiAliasing.Fast),
+                new(WidthShare: 0.65f, AntiAliasing.Fast),
                 new(WidthShare: 0.8f, AntiAliasing.Fast),
                 new(WidthShare: 1, AntiAliasing.Best),
             ],

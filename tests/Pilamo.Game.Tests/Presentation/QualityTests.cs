@@ -160,7 +160,7 @@ public sealed class QualityTests : GameTest
     {
         StartGame();
         QualityManager.Quality = 0;
-        Assert.Equal(new PixelSize(512, 288), Screen.RenderSize);
+        Assert.Equal(new PixelSize(640, 360), Screen.RenderSize);
 
         Screen.SetRenderWidth(320);
         Assert.Equal(new PixelSize(320, 180), Screen.RenderSize);
@@ -184,7 +184,7 @@ public sealed class QualityTests : GameTest
 
         setter.SetAutomatic();
         Step();
-        Assert.Equal((512, true, false), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
+        Assert.Equal((640, true, false), (Screen.RenderSize.Width, setter.AutoResolution, automatic.Object.Active));
     }
 
     [Fact]
