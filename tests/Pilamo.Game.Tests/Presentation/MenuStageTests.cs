@@ -79,11 +79,11 @@ public sealed class MenuStageTests : GameTest
         QualityManager.Quality = 0;
         var resolution = OpenSettings()[^1];
         Step();
-        Assert.Equal((512, 1280), (resolution.Value, resolution.Max));
+        Assert.Equal((640, 1280), (resolution.Value, resolution.Max));
 
         QualityManager.Quality = 2;
         Step();
-        Assert.Equal(960, resolution.Value);
+        Assert.Equal(1024, resolution.Value);
 
         resolution.Value = 1280;
         QualityManager.Quality = 0;
