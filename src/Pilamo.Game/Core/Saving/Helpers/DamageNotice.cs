@@ -74,27 +74,18 @@ public sealed class DamageNotice : Component
         if (text == recordKept || text == recordLost) PersistData.Existing?.LocalCopyDamageSeen();
     }
 
+    // What a read that went back to an earlier copy, or had none to go back to, tells.
+    private static (string Header, string Text)[] Told(PreferenceDamage? damage, string title, string kept, string lost) => damage switch
+    {
+        PreferenceDamage.EarlierCopyKept => [(title, kept)],
+        PreferenceDamage.StartedAfresh => [(title, lost)],
+        _ => [],
+    };
+
     private IEnumerable<(string Header, string Text)> Found()
     {
-        switch (Preferences.Damage)
-        {
-            case PreferenceDamage.EarlierCopyKept:
-                yield return (header, preferencesKept);
-                break;
-            case PreferenceDamage.StartedAfresh:
-                yield return (header, preferencesLost);
-                break;
-        }
-
-        switch (PersistData.Existing?.LocalCopyDamage)
-        {
-            case PreferenceDamage.EarlierCopyKept:
-                yield return (recordHeader, recordKept);
-                break;
-            case PreferenceDamage.StartedAfresh:
-                yield return (recordHeader, recordLost);
-                break;
-        }
+        foreach (var notice in Told(Preferences.Damage, header, preferencesKept, preferencesLost)) yield return notice;
+        foreach (var notice in Told(PersistData.Existing?.LocalCopyDamage, recordHeader, recordKept, recordLost)) yield return notice;
 
         switch (OnlineServices.BackendTrouble)
         {
