@@ -98,6 +98,9 @@ while ((killed < kills)); do
 
     "${pilot[@]}" --data "$data" --seed "$RANDOM" "$here/check.pilot" >"$work/check.out" 2>"$work/check.err"
     status=$?
+    # After other keys, the restart tells that the record was read from an earlier copy, and the notice waits until it is
+    # seen: it is, so that the next life's clicks reach the menu.
+    ((${#keys[@]} > 0)) && printf 'wait 1\nclick Ok\nwait 0.5\n' | "${pilot[@]}" --data "$data" - >/dev/null 2>&1
     restarts=$((restarts + 1))
     now=$(record)
     version=$(jq .version <<<"$now")
