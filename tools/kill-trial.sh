@@ -96,6 +96,8 @@ while ((killed < kills)); do
         moment="ended ($(basename "$script") exit $?)"
     fi
 
+    # The folder as the kill left it, to replay a restart that finds a fault.
+    rm -rf "$work/before-check" && cp -a "$data" "$work/before-check"
     "${pilot[@]}" --data "$data" --seed "$RANDOM" "$here/check.pilot" >"$work/check.out" 2>"$work/check.err"
     status=$?
     # After other keys, the restart tells that the record was read from an earlier copy, and the notice waits until it is
@@ -113,6 +115,7 @@ while ((killed < kills)); do
     if ((${#problems[@]} > 0)); then
         faults=$((faults + 1))
         cp -a "$data" "$work/fault-$faults"
+        cp -a "$work/before-check" "$work/fault-$faults-before"
         say "FAULT $faults, life $lives, $(basename "$script") killed after ${delay}s ($moment): ${problems[*]}"
         say "  record: $now"
     fi
