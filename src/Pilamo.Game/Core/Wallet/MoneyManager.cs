@@ -20,7 +20,7 @@ public static class MoneyManager
     /// Whether the balance covers the price; if it does not, the offer of more coins opens and says how many are missing. A buyer
     /// asks this before asking the player, so that nobody is asked to buy what cannot be paid for.
     /// </summary>
-    public static bool Affords(int price)
+    public static bool AffordsOrOffersCoins(int price)
     {
         if (GetMoneyAmount() >= price) return true;
         mo = Scenes.Find<MenuOperations>();

@@ -33,7 +33,7 @@ public sealed class BonusProduct : ProductType
         if (product is null) return;
         if (Maximum > 0 && product.storedCount >= Maximum)
             ConfirmationManager.instance.Info(product.name, "YOU HAVE MAXIMUM OF THIS BONUS.", "OK", buyCanceled);
-        else if (MoneyManager.Affords(Price))
+        else if (MoneyManager.AffordsOrOffersCoins(Price))
             ConfirmationManager.instance.Confirm(product.name, "BUY BONUS?", "CANCEL", "BUY", buyConfirmed, buyCanceled);
         else
             buyCanceled();

@@ -38,7 +38,7 @@ public sealed partial class UISkillVisualiser
 
         if (node.locked)
             ExplainLock(node.gesture.levelToUnlock);
-        else if (MoneyManager.Affords(trick.price))
+        else if (MoneyManager.AffordsOrOffersCoins(trick.price))
             ConfirmationManager.instance.Confirm(trick.name, $"Are you sure to buy {{0}}?|{NameIn(trick)}", "Cancel", "Buy", () => Buy(trick), MoneyManager.cancel);
     }
 

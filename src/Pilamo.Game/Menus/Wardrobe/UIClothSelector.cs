@@ -82,7 +82,7 @@ public sealed class UIClothSelector : Component
         if (IsOwned(product)) return;
 
         // What the coins cannot pay for is said at once rather than asked about first.
-        if (!MoneyManager.Affords(price))
+        if (!MoneyManager.AffordsOrOffersCoins(price))
         {
             buyCanceled(canceled);
             return;
