@@ -101,8 +101,10 @@ while ((killed < kills)); do
     "${pilot[@]}" --data "$data" --seed "$RANDOM" "$here/check.pilot" >"$work/check.out" 2>"$work/check.err"
     status=$?
     # After other keys, the restart tells that the record was read from an earlier copy, and the notice waits until it is
-    # seen: it is, so that the next life's clicks reach the menu.
-    ((${#keys[@]} > 0)) && printf 'wait 1\nclick Ok\nwait 0.5\n' | "${pilot[@]}" --data "$data" - >/dev/null 2>&1
+    # seen: it is, so that the next life's clicks reach the menu. The account's copy may since hold what was played under
+    # the other keys, and then the menu asks which to keep: this record, whose versions the trial follows.
+    ((${#keys[@]} > 0)) && printf 'wait 1\nclick Ok\nwait 0.5\nload menu\nwait 2\nclick Use current progress\nwait 1\n' |
+        "${pilot[@]}" --data "$data" - >/dev/null 2>&1
     restarts=$((restarts + 1))
     now=$(record)
     version=$(jq .version <<<"$now")

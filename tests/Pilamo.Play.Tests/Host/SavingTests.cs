@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Pilamo.Play.Tests;
 
@@ -49,6 +50,23 @@ public sealed class SavingTests
         Assert.Equal(5000, rotated.Get<int>("coins"));
     }
 
+    [Fact]
+    public async Task A_record_gone_back_to_an_earlier_copy_neither_writes_over_the_accounts_newer_copy_nor_takes_it_unasked()
+    {
+        using var data = new TemporaryFolder();
+        const string signedIn = "until signedIn true 5\nwait 1\n";
+        await Started(data, signedIn + "set tutorialDoneKey 1\nset money 5000\nload menu\nwait 2\nstate");
+
+        // Under other keys the record starts afresh, takes the account's copy, and sends the progress made on it.
+        await Started(data, signedIn + "set money 6000\nload menu\nwait 2\nstate", ("PILAMO_SIGNING_KEYS", "3f9a0c1d77e2b845"));
+        Assert.Equal(6000, CoinsInTheAccount(data));
+
+        // Back with the game's keys, the record is the earlier copy of 5000 coins, older than the account's.
+        var back = await Started(data, signedIn + "click Ok\nwait 0.5\nset money 5100\nload menu\nwait 2\nset money 5200\nload menu\nwait 2\nstate");
+        Assert.Equal(6000, CoinsInTheAccount(data));
+        Assert.Contains("Progress not synchronised", back.Texts);
+    }
+
     private static async Task<Reading> Started(TemporaryFolder data, string script, params (string, string)[] variables)
     {
         using var pilot = ChildProcess.Dotnet("Pilamo.Pilot", ["--data", data.Location, "-"], null, variables);
@@ -57,11 +75,22 @@ public sealed class SavingTests
         return new Reading(JsonElement.Parse(outcome.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0]));
     }
 
+    private static int CoinsInTheAccount(TemporaryFolder data)
+    {
+        using var backend = new SqliteConnection($"Data Source={data["backend.db"]};Mode=ReadOnly;Pooling=False");
+        backend.Open();
+        using var query = backend.CreateCommand();
+        query.CommandText = "SELECT value FROM user_data WHERE key = 'persist'";
+        return Coins((string)query.ExecuteScalar()!);
+    }
+
     // The coins in the save record of a preferences file, whatever the keys that signed it.
     private static int CoinsIn(string file)
     {
         var preferences = JsonElement.Parse(string.Join('\n', File.ReadAllLines(file).Skip(1)));
-        var record = JsonElement.Parse(preferences.GetProperty("strings").GetProperty("PERSIST").GetString()!);
-        return record.EnumerateArray().Where(entry => entry.GetProperty("K").GetString() == "money").Select(entry => entry.GetProperty("V").GetInt32()).Single();
+        return Coins(preferences.GetProperty("strings").GetProperty("PERSIST").GetString()!);
     }
+
+    private static int Coins(string record) => JsonElement.Parse(record).EnumerateArray()
+        .Where(entry => entry.GetProperty("K").GetString() == "money").Select(entry => entry.GetProperty("V").GetInt32()).Single();
 }

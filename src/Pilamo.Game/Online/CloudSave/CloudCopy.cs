@@ -19,8 +19,10 @@ internal sealed record CloudCopy(string? Text, int Version, int? Device, string?
     public string? Writer => Identity?.Split(':')[0];
 
     /// <summary>Which data folder wrote the text, and a digest of the text, so that no other copy has the same.</summary>
-    public static string IdentityOf(string writer, string text) =>
-        $"{writer}:{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16)}";
+    public static string IdentityOf(string writer, string text) => $"{writer}:{DigestOf(text)}";
+
+    /// <summary>The part of an identity that says what the copy holds, whoever wrote it.</summary>
+    public static string DigestOf(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 
     /// <summary>False when a number is damaged. Without a version there is no copy.</summary>
     public static bool TryRead(Dictionary<string, UserDatum> entries, out CloudCopy? copy)

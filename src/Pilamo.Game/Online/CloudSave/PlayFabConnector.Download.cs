@@ -79,6 +79,12 @@ public sealed partial class PlayFabConnector
             OLogger.Log("#persist# No change on server ....");
             return true;
         }
+        else if (wentBackTo is { } held && copy.Text is { } text && CloudCopy.DigestOf(text) == held)
+        {
+            OLogger.Log("#persist# The copy on the server is the earlier copy that the record went back to ....");
+            SetSynced(copy.Version, copy.Identity ?? "");
+            return true;
+        }
         else if (forced || hasNothingToLose)
         {
             adopt();

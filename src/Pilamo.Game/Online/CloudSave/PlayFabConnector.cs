@@ -70,6 +70,9 @@ public sealed partial class PlayFabConnector : Connector
     /// <summary>Rises when the record or the account is replaced, which makes the requests under way meaningless.</summary>
     private int generation;
 
+    /// <summary>What the earlier copy holds that the record went back to at this start, until a copy has been exchanged.</summary>
+    private string? wentBackTo;
+
     public static int DeviceId => NameHash.Of(OnlineServices.Credentials.DeviceId);
 
     public override Source Source => Source.Server;
@@ -90,6 +93,20 @@ public sealed partial class PlayFabConnector : Connector
             Preferences.SetString(WriterKey, writer = RandomNumberGenerator.GetHexString(16, lowercase: true));
             return writer;
         }
+    }
+
+    /// <summary>
+    /// The copy that was exchanged last is newer than the record now, and a copy of the same version on the server is not
+    /// the record's: as after progress made offline, the server's copy is taken only when it holds what the record holds,
+    /// and otherwise the player chooses, before either replaces the other.
+    /// </summary>
+    public override void RecordWentBack(string text)
+    {
+        OLogger.LogFormat("#persist# The record went back to an earlier copy; version {0} that was synced is no longer its own.", lastSyncedVersion);
+        generation++;
+        heldSave = null;
+        SetSynced(0, "");
+        wentBackTo = CloudCopy.DigestOf(text);
     }
 
     public void SetSyncedVersion(int version)
@@ -220,6 +237,7 @@ public sealed partial class PlayFabConnector : Connector
 
     private void SetSynced(int version, string identity)
     {
+        if (version != 0) wentBackTo = null;
         if (version != 0) Preferences.Delete(JoinedKey);
         Preferences.SetString(SyncedCopyKey, identity);
         SetSyncedVersion(version);

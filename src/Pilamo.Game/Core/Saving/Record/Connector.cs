@@ -15,4 +15,10 @@ public abstract class Connector : Component
 
     /// <summary>The newest earlier copy that it still holds and that the record can read, with its version, or null.</summary>
     public virtual (string Text, int Version)? ReadEarlierCopy(Func<string, bool> readable) => null;
+
+    /// <summary>
+    /// Told that the record went back to an earlier copy of the local text, which it now holds: what this connector exchanged
+    /// last may be newer than that.
+    /// </summary>
+    public virtual void RecordWentBack(string text) { }
 }

@@ -88,6 +88,7 @@ public sealed partial class PersistData
             OLogger.LogWarningFormat("#persist# The saved game could not be read, and an earlier copy of version {0} was read in its place.", earlierVersion);
             LocalCopyDamage = PreferenceDamage.EarlierCopyKept;
             Recovered();
+            foreach (var connector in connectors.Except(local)) connector.RecordWentBack(earlierText);
             return;
         }
 
