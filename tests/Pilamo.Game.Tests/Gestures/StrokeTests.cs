@@ -145,6 +145,27 @@ public sealed class StrokeTests : RunnerTest
         Assert.Equal([GestureCode.Run, GestureCode.Stop], heard.Select(handed => handed.gesture));
     }
 
+    [Fact]
+    public void TheWheelIsSeenThroughWhereItWouldLieOverTheRunner()
+    {
+        LoadTower();
+        Lay(Flat);
+        var wheel = Recogniser.root.Object.Get<CanvasGroup>()!;
+        var chest = Camera.Main!.WorldToScreen(Vector3.Lerp(Runner.Transform.Position, Runner.head.Position, 0.6f));
+        var nearby = new Vector2(chest.X, chest.Y);
+
+        // Pressed beside his chest, at his feet, and well clear of him; each held for a moment before it moves.
+        foreach (var (press, covered) in new[] { (nearby + new Vector2(70, 0), true), (nearby - new Vector2(0, 90), true), (nearby + new Vector2(420, 0), false) })
+        {
+            World.Input.PressPointer(press);
+            Play(0.3);
+            Assert.Equal((press, covered ? 0.3f : 1f), (press, wheel.Alpha));
+            World.Input.ReleasePointer(press);
+            World.Input.LeaveWindow();
+            Play(1.5);
+        }
+    }
+
     private static Vector2 PlaceOf(PartHandler piece)
     {
         var place = Camera.Main!.WorldToScreen(piece.collider.Bounds.Center);

@@ -1,8 +1,8 @@
 namespace Pilamo.Content;
 
 /// <summary>
-/// Shows the widget from the press until the runner's answer has been seen, with a line to the pointer. Where the sign of
-/// the stroke would lie on the runner's face, the widget is seen through, so that the runner stays in sight.
+/// Shows the widget from the press until the runner's answer has been seen, with a line to the pointer. Where the wheel
+/// would lie over the runner, from his feet to the top of his head, it is seen through, so that he stays in sight.
 /// </summary>
 internal sealed class GestureWheel : Component
 {
@@ -16,8 +16,11 @@ internal sealed class GestureWheel : Component
     /// <summary>The line keeps this clear of the badge it starts from.</summary>
     private const float TrailGap = 26;
 
-    /// <summary>Screen pixels from the head's centre within which a sign counts as on the face.</summary>
-    private const float FaceClearance = 56;
+    /// <summary>Screen pixels round the line from the runner's feet to his head that count as his figure.</summary>
+    private const float FigureClearance = 28;
+
+    /// <summary>Screen pixels round the centre of the outermost badge that the wheel covers.</summary>
+    private const float BadgeClearance = 24;
 
     private const float SeeThrough = 0.3f;
 
@@ -38,19 +41,35 @@ internal sealed class GestureWheel : Component
 
         shown = Recogniser.Answer;
         secondsLeft = MathF.Max(0, secondsLeft - Time.UnscaledDelta);
-        Group.Alpha = MathF.Min(Scalar.Clamp01(secondsLeft / FadeSeconds), IsOnFace() ? SeeThrough : 1);
+        Group.Alpha = MathF.Min(Scalar.Clamp01(secondsLeft / FadeSeconds), IsOverRunner() ? SeeThrough : 1);
 
         Trail.Enabled = drawing;
         if (drawing) StretchTrail();
     }
 
-    /// <summary>Whether the sign of the stroke, or its start for a tap, lies on the runner's head.</summary>
-    private bool IsOnFace()
+    /// <summary>Whether the wheel, or the sign of the stroke as it is drawn, lies over the runner's figure.</summary>
+    private bool IsOverRunner()
     {
-        if (!Recogniser.originalGesturator || Level.Existing?.Mc?.head is not { } head || Camera.Main is not { } camera) return false;
-        var sign = Recogniser.gestureLeafs is [.., var last] ? last.Transform.Position : Recogniser.Transform.Position;
-        var face = camera.WorldToScreen(head.Position);
-        return Vector2.Distance(new Vector2(sign.X, sign.Y), new Vector2(face.X, face.Y)) < FaceClearance;
+        if (!Recogniser.originalGesturator || Level.Existing?.Mc is not { head: { } head } runner || Camera.Main is not { } camera) return false;
+        var feet = OnScreen(camera, runner.Transform.Position);
+        var top = OnScreen(camera, head.Position);
+        top += Vector2.Normalize(top - feet) * FigureClearance;
+        var centre = Flat(Recogniser.Transform.Position);
+        var reach = Recogniser.leafs.SelectMany(leaf => leaf.leafs.Prepend(leaf)).Max(leaf => Vector2.Distance(centre, Flat(leaf.Transform.Position)));
+        var sign = Recogniser.gestureLeafs is [.., var last] ? Flat(last.Transform.Position) : centre;
+        return DistanceToSegment(centre, feet, top) < reach + BadgeClearance + FigureClearance
+            || DistanceToSegment(sign, feet, top) < BadgeClearance + FigureClearance;
+    }
+
+    private static Vector2 OnScreen(Camera camera, Vector3 place) => Flat(camera.WorldToScreen(place));
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() > 0 ? Scalar.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared()) : 0;
+        return Vector2.Distance(point, from + along * share);
     }
 
     private void StretchTrail()
