@@ -129,7 +129,46 @@ public sealed class ComboTests : RunnerTest
         Assert.Equal(hints, messages.Contains((ResolveNewUnlockedGestures.TrickAvailable, TrickInfo.GetByName("Webster")!.gesture)));
     }
 
+    [Fact]
+    public void ALongCombosLinesStayBelowTheTopEdgeWhileItRunsAndWhileItIsPaid()
+    {
+        Begin(Flat);
+        var highest = 0f;
+        var lines = 0;
+        for (var entry = 0; entry < 14; entry++)
+        {
+            Tricks.addScore("Webster", 100, 0);
+            LookFor(0.5);
+        }
+
+        LookFor(Settling + 3);
+        Assert.True(lines > 100, $"{lines} lines seen");
+        Assert.True(highest <= Screen.Height, $"a line reached {highest} of {Screen.Height}");
+
+        void LookFor(double seconds)
+        {
+            var corners = new Vector3[4];
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                Step();
+                foreach (var label in GuiComboHandler.Instance.labels.GetAll().Where(label => label.Object.Active && Opacity(label.Transform) > 0.05f))
+                {
+                    ((RectTransform)label.trick.Transform).GetWorldCorners(corners);
+                    highest = MathF.Max(highest, corners[1].Y);
+                    lines++;
+                }
+            }
+        }
+    }
+
     private const double StartUpTime = 10;
+
+    private static float Opacity(Transform? transform)
+    {
+        var opacity = 1f;
+        for (; transform is not null; transform = transform.Parent) opacity *= transform.Object.Get<CanvasGroup>()?.Alpha ?? 1;
+        return opacity;
+    }
 
     private static void Enter(string state) => LevelOperations.Instance.call(new PlayerStateChange(NameHash.Of(state)), Runner.Object);
 

@@ -60,7 +60,9 @@ public sealed partial class GuiComboHandler
             Fade(label, FadePerLabel * (FadingLabels - 1 - age), RiseSeconds);
     }
 
-    private void comboScroll() => GrowList(tm.combo.Count + 2, 2 * tm.comboMaxTime);
+    // The list drifts up by two lines, and by one once the newest three fill the room under the top edge, so that none of
+    // them leaves it.
+    private void comboScroll() => GrowList(tm.combo.Count + (tm.combo.Count < FadingLabels ? 2 : 1), 2 * tm.comboMaxTime);
 
     private void GrowList(int lines, float seconds) =>
         vAnimator.addAnimation(comboList, new Offset(Vector2.Zero, new Vector2(0, lineHeight * lines)), seconds);

@@ -8,8 +8,12 @@ public sealed partial class GuiComboHandler
     private const string ComboSound = "combo";
     private const float FlightSeconds = 0.3f;
     private const float ArrivalScale = 0.6f;
-    private const float ArrivalOpacity = 0.6f;
-    private const int RevealedLabels = 4;
+    // A label or the total fades out as it arrives, and merges with what it flies into instead of lying over it.
+    private const float ArrivalOpacity = 0;
+
+    // So many of the newest lines show again while the rest are paid, all of them below the top edge however the list had
+    // drifted.
+    private const int RevealedLabels = 3;
 
     /// <summary>The total. It rests at the origin of its parent.</summary>
     public RectTransform objectToSend = null!;
