@@ -47,6 +47,30 @@ public class TutorialTests : TowerTest
         Assert.True(LevelStats.Instance.time > playing + 1, $"{LevelStats.Instance.time}");
     }
 
+    [Fact]
+    public void TheFirstRunsReplayOpensShortlyBeforeTheSwipeHoweverLongTheIntroWaited()
+    {
+        StartAsNewPlayer();
+        RunUntil(() => Finger.waitingGesture >= 0);
+        Run(40);
+        var waiting = Level.Instance.Mc.Transform.Position;
+        Swipe(Finger.waitingGesture, length: 3);
+        Run(4);
+        var ran = Vector3.Distance(waiting, Level.Instance.Mc.Transform.Position);
+
+        var record = GlobalReplay.Instance.getLastRecord()!;
+        var firstStroke = record.gesturator[0].time;
+        Assert.InRange(firstStroke, 0, GlobalReplay.LongestWaitShown + 0.1f);
+        Assert.InRange(record.duration, 4, 4 + GlobalReplay.LongestWaitShown + 0.5f);
+
+        // Played back from where the recording began, pieces in flight and all, he runs as he did: at the game's speed, as
+        // from the end screen, not in the stand of the lesson that the swipe brought.
+        TimeScaler.resetToGameTime(0, force: true);
+        GlobalReplay.Instance.Replay(record);
+        Run(firstStroke + 4);
+        Assert.InRange(Vector3.Distance(waiting, Level.Instance.Mc.Transform.Position), 0.8f * ran, 1.2f * ran);
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
 

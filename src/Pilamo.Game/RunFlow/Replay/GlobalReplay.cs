@@ -3,6 +3,12 @@ namespace Pilamo;
 /// <summary>Records a run and plays it back. The recorders of its tracks follow its state and stamp its clock.</summary>
 public sealed class GlobalReplay : Singleton<GlobalReplay>
 {
+    /// <summary>
+    /// Seconds that a recording may begin with while the run waits for the player's first stroke, as the first run's intro
+    /// does: once it has waited longer, the recording starts again, so that a replay opens shortly before the run.
+    /// </summary>
+    public const float LongestWaitShown = 2;
+
     /// <summary>The level time at which the recording started.</summary>
     public static float startTime;
 
@@ -132,6 +138,7 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
         if (IsRecording)
         {
             time = Time.SinceLevelLoad - startTime;
+            if (time > LongestWaitShown && IsWaitingForTheFirstStroke) StartRecord();
         }
         else if (state == State.Replaying && actualPlay is not null)
         {
@@ -145,6 +152,9 @@ public sealed class GlobalReplay : Singleton<GlobalReplay>
             Enabled = false;
         }
     }
+
+    private static bool IsWaitingForTheFirstStroke =>
+        GesturatorRecorder.recorder.Count == 0 && TutorialManager.instance.IsAlive() && TutorialManager.instance.WaitsForStroke;
 
     private static void RestoreTerrain(RecordData rec)
     {
