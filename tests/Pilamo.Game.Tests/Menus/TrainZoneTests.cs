@@ -1,4 +1,5 @@
 using CsCheck;
+using Pilamo.Confirmator;
 using Pilamo.Persist;
 using Pilamo.Popup;
 using Pilamo.TrainZone;
@@ -154,6 +155,24 @@ public sealed class TrainZoneTests : TowerTest
 
         Assert.Equal(("More coins", 5, step), (PopupWindow.instance.headerText.Text, MoneyManager.GetMoneyAmount(), Time.FixedStep));
         Assert.Empty(Hall.positions);
+    }
+
+    [Theory]
+    [InlineData(5, "More coins", false)]
+    [InlineData(5000, "Apply repaint?", true)]
+    public void A_repaint_asks_to_be_paid_for_only_when_the_coins_cover_it(int coins, string asked, bool stillTried)
+    {
+        EnterHall("", coins: coins);
+        Editor.Show();
+        Editor.SelectCategory(Array.FindIndex(Editor.categories, category => category.c == Category.Colors));
+        var marker = Scenes.FindAll<ColorSelectableItem>().First(item => item.recolorPrice > 0);
+        Editor.Touched(marker);
+        Editor.ProccessArrowClick(1);
+        Editor.Hide();
+        Run(0.5);
+
+        var title = ConfirmationManager.instance.isActive ? ConfirmationManager.instance.header.Text : PopupWindow.instance.headerText.Text;
+        Assert.Equal((asked, coins, stillTried), (title, MoneyManager.GetMoneyAmount(), !marker.IsPurchased()));
     }
 
     [Fact]

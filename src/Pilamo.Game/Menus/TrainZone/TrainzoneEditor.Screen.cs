@@ -35,6 +35,14 @@ public sealed partial class TrainzoneEditor
     {
         if (repaintCart.Count == 0) return;
         var total = RepaintPrice();
+
+        // Nobody is asked to pay for what the wallet cannot: the colours tried go back, and more coins are offered.
+        if (!MoneyManager.AffordsOrOffersCoins(total))
+        {
+            DropRepaints();
+            return;
+        }
+
         ConfirmationManager.instance.Confirm(
             "Apply repaint?", FormattableString.Invariant($"Do you want to paint hall for ^{{0}}?|{total}"), "Cancel", "Paint", BuyPaint, DropRepaints);
     }
