@@ -41,7 +41,8 @@ internal sealed class GestureWheel : Component
 
         shown = Recogniser.Answer;
         secondsLeft = MathF.Max(0, secondsLeft - Time.UnscaledDelta);
-        Group.Alpha = MathF.Min(Scalar.Clamp01(secondsLeft / FadeSeconds), IsOverRunner() ? SeeThrough : 1);
+        var shownAlpha = Scalar.Clamp01(secondsLeft / FadeSeconds);
+        Group.Alpha = shownAlpha > 0 && IsOverRunner() ? MathF.Min(shownAlpha, SeeThrough) : shownAlpha;
 
         Trail.Enabled = drawing;
         if (drawing) StretchTrail();
@@ -53,9 +54,15 @@ internal sealed class GestureWheel : Component
         if (!Recogniser.originalGesturator || Level.Existing?.Mc is not { head: { } head } runner || Camera.Main is not { } camera) return false;
         var feet = OnScreen(camera, runner.Transform.Position);
         var top = OnScreen(camera, head.Position);
-        top += Vector2.Normalize(top - feet) * FigureClearance;
+        if (top != feet) top += Vector2.Normalize(top - feet) * FigureClearance;
         var centre = Flat(Recogniser.Transform.Position);
-        var reach = Recogniser.leafs.SelectMany(leaf => leaf.leafs.Prepend(leaf)).Max(leaf => Vector2.Distance(centre, Flat(leaf.Transform.Position)));
+        var reach = 0f;
+        foreach (var leaf in Recogniser.leafs)
+        {
+            reach = MathF.Max(reach, Vector2.Distance(centre, Flat(leaf.Transform.Position)));
+            foreach (var twig in leaf.leafs) reach = MathF.Max(reach, Vector2.Distance(centre, Flat(twig.Transform.Position)));
+        }
+
         var sign = Recogniser.gestureLeafs is [.., var last] ? Flat(last.Transform.Position) : centre;
         return DistanceToSegment(centre, feet, top) < reach + BadgeClearance + FigureClearance
             || DistanceToSegment(sign, feet, top) < BadgeClearance + FigureClearance;
