@@ -52,7 +52,11 @@ public static class OnlineServices
         }
 
         var services = new ServiceSet(new Credentials(folder), backendFile, hosted ?? HostedBackend());
-        world.Closed += services.Dispose;
+        world.Closed += () =>
+        {
+            services.Dispose();
+            if (running?.Services == services) running = null;
+        };
         running = (world, services);
         return services;
     }

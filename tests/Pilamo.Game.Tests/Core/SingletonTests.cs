@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pilamo.Tests;
 
 public sealed class SingletonTests : GameTest
@@ -15,6 +17,17 @@ public sealed class SingletonTests : GameTest
         Assert.Same(lasting, Lasting.Instance);
         Assert.NotSame(passing, Passing.Instance);
         Assert.Equal("placed", Passing.Instance.Name);
+    }
+
+    [Fact]
+    public void AManagerThatDiedWithItsSceneKeepsNothingOfItAlive()
+    {
+        var left = PlacedAndLeft();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+        Assert.Equal("(singleton) Pilamo.Tests.SingletonTests+Passing", Passing.Instance.Name);
     }
 
     [Fact]
@@ -42,6 +55,15 @@ public sealed class SingletonTests : GameTest
         Assert.Equal("CONFIG_UNPACKAGED_SETUP", UnpackagedSetup.GetPath());
         Assert.Same(UnpackagedSetup.Instance, UnpackagedSetup.Instance);
         Assert.Equal(["Missing Singleton scriptable object"], LoggedErrors);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlacedAndLeft()
+    {
+        Load(() => new SceneObject("placed").Add<Passing>());
+        var placed = new WeakReference(Passing.Instance);
+        Load(() => new SceneObject("next"));
+        return placed;
     }
 
     public sealed class Lasting : Singleton<Lasting>

@@ -25,7 +25,7 @@ internal static class PickupBuilder
     };
 
     /// <summary>Each model with its outline, the same in every tower, so each pair is made once.</summary>
-    private static readonly Dictionary<string, (Mesh Model, Mesh Outline)> Meshes = [];
+    private static readonly WorldCache<string, (Mesh Model, Mesh Outline)> Meshes = new();
 
     /// <summary>Null for a bonus that has no pickup.</summary>
     public static UniversalBonusPoint? TemplateOf(BonusDefinition bonus) =>
@@ -67,14 +67,17 @@ internal static class PickupBuilder
         return solid;
     }
 
-    private static (Mesh Model, Mesh Outline) MeshesOf(string name, Func<MeshBuilder> model)
-    {
-        if (Meshes.TryGetValue(name, out var made) && made.Model.IsAlive() && made.Outline.IsAlive()) return made;
-        var mesh = model().Build("Pickup");
+    private static (Mesh Model, Mesh Outline) MeshesOf(string name, Func<MeshBuilder> model) =>
+        Meshes.Made(
+            name,
+            () =>
+            {
+                var mesh = model().Build("Pickup");
 
-        // The line would tear at the sharp edges of the model itself.
-        return Meshes[name] = (mesh, Carving.Smoothed(mesh));
-    }
+                // The line would tear at the sharp edges of the model itself.
+                return (mesh, Carving.Smoothed(mesh));
+            },
+            usable: made => made.Model.IsAlive() && made.Outline.IsAlive());
 
     private static Material Outline()
     {

@@ -16,7 +16,7 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
     private static readonly Shader Shader = new(Embedded.Text("ground.glsl"), Embedded.Text) { Name = "Ground" };
 
     /// <summary>Each ground's meshes, bare and furnished, the same at every visit, so each is made once.</summary>
-    private static readonly Dictionary<Ground, (Mesh Bare, Mesh Furnished)> Made = new(ReferenceEqualityComparer.Instance);
+    private static readonly WorldCache<Ground, (Mesh Bare, Mesh Furnished)> Made = new(ReferenceEqualityComparer.Instance);
 
     public static Ground Meadow { get; } = new(Color.Hex(0xD29A7C), Color.Hex(0x4FA56F), Color.Hex(0x9C7580));
 
@@ -28,8 +28,10 @@ public sealed record Ground(Color Paving, Color Lawn, Color Rock)
 
     public void Build(Transform parent)
     {
-        if (!Made.TryGetValue(this, out var made) || !made.Bare.IsAlive() || !made.Furnished.IsAlive())
-            Made[this] = made = (Shape("Bare ground", furnished: false), Shape("Ground", furnished: true));
+        var made = Made.Made(
+            this,
+            () => (Shape("Bare ground", furnished: false), Shape("Ground", furnished: true)),
+            usable: made => made.Bare.IsAlive() && made.Furnished.IsAlive());
 
         var ground = new SceneObject("Ground", parent);
         ground.Add(new MeshRenderer { Mesh = made.Furnished, SharedMaterial = new Material(Shader) });

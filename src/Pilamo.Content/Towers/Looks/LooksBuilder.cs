@@ -42,7 +42,7 @@ internal static class LooksBuilder
     };
 
     /// <summary>Each look's scenery, the same at every visit, so each is made once.</summary>
-    private static readonly Dictionary<Look, Scenery> Sceneries = new(ReferenceEqualityComparer.Instance);
+    private static readonly WorldCache<Look, Scenery> Sceneries = new(ReferenceEqualityComparer.Instance);
 
     private static Mesh? skyGrid;
 
@@ -104,8 +104,10 @@ internal static class LooksBuilder
 
     private static Scenery SceneryOf(Look look, string name)
     {
-        if (Sceneries.TryGetValue(look, out var made) && made.IsAlive) return made;
-        return Sceneries[look] = new Scenery(Cutouts(plain: false), SkyLights.Build(look), Cutouts(plain: true), SkyLights.Build(look, plain: true));
+        return Sceneries.Made(
+            look,
+            () => new Scenery(Cutouts(plain: false), SkyLights.Build(look), Cutouts(plain: true), SkyLights.Build(look, plain: true)),
+            usable: made => made.IsAlive);
 
         Mesh Cutouts(bool plain)
         {

@@ -36,6 +36,12 @@ public abstract class Singleton<T, Lifetime> : Component
 
     protected override void OnQuit() => IsQuitting = true;
 
+    /// <summary>A manager that has died is let go, so that it keeps nothing of the scene it was in alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(registered, this)) registered = null;
+    }
+
     private static T? FindOrCreate()
     {
         lock (Gate)

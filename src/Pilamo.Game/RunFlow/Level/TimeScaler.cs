@@ -99,6 +99,7 @@ public sealed partial class TimeScaler : Singleton<TimeScaler, DestroyOnLoad>
     {
         defaultFixed = fixedAtCreation;
         ApplyScale(1);
+        base.OnDestroy();
     }
 
     private static void AnnounceEnd() => LevelOperations.Instance.call(TimeScaleEnd.Default);

@@ -63,7 +63,11 @@ public sealed partial class LevelLoader : Singleton<LevelLoader>
         loadingAd.FollowRemote();
     }
 
-    protected override void OnDestroy() => loadingAd.StopFollowingRemote();
+    protected override void OnDestroy()
+    {
+        loadingAd.StopFollowingRemote();
+        base.OnDestroy();
+    }
 
     protected override void OnStart()
     {

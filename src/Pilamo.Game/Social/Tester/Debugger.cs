@@ -95,6 +95,7 @@ public sealed partial class Debugger : Singleton<Debugger>
     protected override void OnDestroy()
     {
         if (inited) Log.Written -= OnLogWritten;
+        base.OnDestroy();
     }
 
     private void OnLogWritten(LogEntry entry) => HandleLog(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level);

@@ -18,17 +18,19 @@ public sealed partial class CollisionResolver
     public static float lengthToAngle;
     public static float angleToLength;
 
-    private static Level? _level;
+    // Held weakly, so that a tower that has been left is not kept for it.
+    private static readonly WeakReference<Level?> Seen = new(null);
 
     /// <summary>The tower being climbed. Reading it refreshes <see cref="circleSteps"/> after a change of scene.</summary>
     public static Level level
     {
         get
         {
-            if (_level.IsAlive()) return _level;
-            _level = Level.Instance;
-            circleSteps = _level.levelSettings.circleSteps;
-            return _level;
+            if (Seen.TryGetTarget(out var seen) && seen.IsAlive()) return seen;
+            var now = Level.Instance;
+            Seen.SetTarget(now);
+            circleSteps = now.levelSettings.circleSteps;
+            return now;
         }
     }
 

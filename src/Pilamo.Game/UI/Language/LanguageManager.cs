@@ -69,6 +69,7 @@ public sealed partial class LanguageManager : Singleton<LanguageManager>
     {
         Scenes.ActiveChanged -= OnSceneLoaded;
         RemoteSettings.Updated -= LoadRemoteData;
+        base.OnDestroy();
     }
 
     private static string ChooseLanguage() =>

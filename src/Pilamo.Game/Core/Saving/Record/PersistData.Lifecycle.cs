@@ -61,7 +61,12 @@ public sealed partial class PersistData
         SaveSync(true);
     }
 
-    protected override void OnDestroy() => Scenes.ActiveChanged -= OnSceneChanged;
+    protected override void OnDestroy()
+    {
+        Scenes.ActiveChanged -= OnSceneChanged;
+        if (firstInstance == this) firstInstance = null;
+        base.OnDestroy();
+    }
 
     private void OnSceneChanged(Scene previous, Scene next)
     {

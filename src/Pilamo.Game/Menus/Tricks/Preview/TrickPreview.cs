@@ -98,6 +98,12 @@ public sealed partial class TrickPreview : Component
 
     protected override void OnStart() => initPosition = Transform.Position;
 
+    // The menu that has been left is not kept for its preview.
+    protected override void OnDestroy()
+    {
+        if (instance is null || instance == this) instance = null;
+    }
+
     protected override void OnUpdate()
     {
         if (!inPreview) return;
