@@ -20,7 +20,10 @@ return CommandLine.Invoke(command, args);
 
 static int Play(string dataFolder, bool usualDataFolder, string? backendFile)
 {
-    var world = new WorldSettings { Seed = Random.Shared.Next(), LockStepWorkers = false, Console = Console.Out, Device = DesktopDevice.Describe() };
+    var world = new WorldSettings
+    {
+        Seed = Random.Shared.Next(), LockStepWorkers = false, PrepareAhead = true, Console = Console.Out, Device = DesktopDevice.Describe(),
+    };
     var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720)) { Icon = Embedded.Text("window-icon.svg") };
     using var signals = new QuitSignals();
     try

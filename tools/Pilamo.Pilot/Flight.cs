@@ -34,7 +34,7 @@ internal sealed class Flight : IDisposable
         Random = new Random(options.Seed);
         Finger = new Finger(this);
 
-        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = pacer is null, UtcNow = () => calendarStart + calendarShift + TimeSpan.FromSeconds(Clock) };
+        var world = new WorldSettings { Seed = options.Seed, LockStepWorkers = pacer is null, PrepareAhead = true, UtcNow = () => calendarStart + calendarShift + TimeSpan.FromSeconds(Clock) };
         var window = options.Window is { } size ? new WindowSettings($"{GameSession.Title} pilot", size) { Exact = true } : null;
         game = new GameSession(new SessionSettings(dataFolder, world, window) { BackendFile = options.Backend });
         World.Log.Written += Hear;

@@ -11,6 +11,12 @@ public sealed record WorldSettings
     /// <summary>Waits for worker routines at the next frame, so that they finish at the same frame in every run.</summary>
     public bool LockStepWorkers { get; init; } = true;
 
+    /// <summary>
+    /// Lets the game make on a spare thread, ahead of need, what its scenes will take long to make. Left off, the world
+    /// makes things only as they are needed, on the thread that needs them, so that it takes the same course every time.
+    /// </summary>
+    public bool PrepareAhead { get; init; }
+
     /// <summary>Left unset by a host that shares its process with other worlds.</summary>
     public Action? CollectGarbage { get; init; }
 

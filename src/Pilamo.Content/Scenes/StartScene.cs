@@ -17,7 +17,7 @@ internal static class StartScene
 
     public static void Build()
     {
-        Preparation.Start();
+        if (World.Current.Settings.PrepareAhead) Preparation.Start();
         SaveRecord.Build();
         RestoreResolution();
 
