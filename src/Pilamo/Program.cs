@@ -22,7 +22,11 @@ static int Play(string dataFolder, bool usualDataFolder, string? backendFile)
 {
     var world = new WorldSettings
     {
-        Seed = Random.Shared.Next(), LockStepWorkers = false, PrepareAhead = true, Console = Console.Out, Device = DesktopDevice.Describe(),
+        Seed = Random.Shared.Next(),
+        LockStepWorkers = false,
+        PrepareAhead = true,
+        Console = Console.Out,
+        Device = DesktopDevice.Describe(),
     };
     var window = new WindowSettings(GameSession.Title, new PixelSize(1280, 720)) { Icon = Embedded.Text("window-icon.svg") };
     using var signals = new QuitSignals();
