@@ -47,6 +47,15 @@ public abstract class EngineTest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>Whether nothing reaches the object any longer, once the collector has run through.</summary>
+    protected static bool IsCollected(WeakReference reference)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return !reference.IsAlive;
+    }
+
     protected List<Exception> TakeExceptions()
     {
         var exceptions = Logged.Select(entry => entry.Exception).OfType<Exception>().ToList();

@@ -19,11 +19,7 @@ public sealed class WorldCacheTests : EngineTest
     [Fact]
     public void AClosedWorldLeavesNothingInTheCache()
     {
-        var kept = MadeAndClosed();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(kept.IsAlive);
+        Assert.True(IsCollected(MadeAndClosed()));
 
         using var next = new World(new WorldSettings());
         Made("mesh");

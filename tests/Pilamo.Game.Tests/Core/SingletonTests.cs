@@ -22,11 +22,7 @@ public sealed class SingletonTests : GameTest
     [Fact]
     public void AManagerThatDiedWithItsSceneKeepsNothingOfItAlive()
     {
-        var left = PlacedAndLeft();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(left.IsAlive);
+        Assert.True(IsCollected(PlacedAndLeft()));
         Assert.Equal("(singleton) Pilamo.Tests.SingletonTests+Passing", Passing.Instance.Name);
     }
 

@@ -98,7 +98,7 @@ public sealed partial class TrickPreview : Component
 
     protected override void OnStart() => initPosition = Transform.Position;
 
-    // The menu that has been left is not kept for its preview.
+    // The menu that has been left is not kept for its preview; the instance reads as null once destroyed anyway.
     protected override void OnDestroy()
     {
         if (instance is null || instance == this) instance = null;
