@@ -7,10 +7,23 @@ namespace Orvane.Desktop;
 /// never holds one frame long. They run on a copy, and a texture shows what it showed before until every pass queued
 /// for it has run. A pass that reads its own target reads the newest copy and writes the other, so nothing is copied.
 /// </summary>
-internal sealed class Compositions(MeshPainter painter) : IDisposable
+/// <param name="isSoftware">
+/// Whether the device draws on the processor, after the calls that ask for it: the time that a pass takes to ask then says
+/// nothing of what it costs, so each frame draws a share of a pass, in rows, instead of passes for a time.
+/// </param>
+internal sealed class Compositions(MeshPainter painter, bool isSoftware) : IDisposable
 {
     /// <summary>Milliseconds of passes in a frame, after the first pass, which always runs.</summary>
     private const double FrameBudget = 10;
+
+    /// <summary>
+    /// On a software device, the pixels drawn in a frame: an eighth of a character's texture, under 2 ms on four cores,
+    /// so that an outfit of ten passes is whole in about a second and a third without slowing a frame by more than that.
+    /// </summary>
+    private const int FramePixels = 1 << 17;
+
+    /// <summary>The pass at the head of the queue while it is drawn in rows over several frames: what it draws into, and the rows done.</summary>
+    private (Blit Blit, RenderTexture Into, int Rows)? started;
 
     /// <summary>For each target being composed, the copy that holds its newest content.</summary>
     private readonly Dictionary<RenderTexture, RenderTexture> newest = [];
@@ -24,9 +37,10 @@ internal sealed class Compositions(MeshPainter painter) : IDisposable
         var ran = false;
         while (pending.TryPeek(out var blit))
         {
-            if (ran && !all && Stopwatch.GetElapsedTime(start).TotalMilliseconds >= FrameBudget) break;
-            pending.Dequeue();
-            Pass(blit);
+            if (ran && !all && (isSoftware || Stopwatch.GetElapsedTime(start).TotalMilliseconds >= FrameBudget)) break;
+            var inRows = isSoftware && !all && (started?.Blit == blit || blit.Material.MainTexture == blit.Target);
+            var rows = inRows ? Math.Max(1, FramePixels / blit.Target.Width) : blit.Target.Height;
+            if (Pass(blit, rows)) pending.Dequeue();
             ran = true;
         }
 
@@ -50,26 +64,48 @@ internal sealed class Compositions(MeshPainter painter) : IDisposable
     public void Dispose()
     {
         foreach (var copy in newest.Values.Concat(spares)) copy.DestroyNow();
+        started?.Into.DestroyNow();
         newest.Clear();
         spares.Clear();
+        started = null;
     }
 
-    private void Pass(Blit blit)
+    /// <summary>
+    /// Draws the next rows of a pass, at most <paramref name="rows"/>; true once the pass is done. Only a pass that reads its
+    /// own target is drawn in parts, as it alone writes a copy that shows nothing until it is whole.
+    /// </summary>
+    private bool Pass(Blit blit, int rows)
     {
         var (material, target) = blit;
-        var current = newest.GetValueOrDefault(target) ?? target;
-        if (material.MainTexture != target)
+        if (target.IsDestroyed)
         {
-            painter.Cover(painter.TargetOf(current), material);
-            return;
+            started = null;
+            return true;
         }
 
-        // A texture cannot be read while it is drawn into.
-        var next = Spare(target, besides: current);
-        material.MainTexture = current;
-        painter.Cover(painter.TargetOf(next), material);
-        if (current != target) spares.Add(current);
-        newest[target] = next;
+        var current = newest.GetValueOrDefault(target) ?? target;
+        if (started is not { } run || run.Blit != blit)
+        {
+            // A texture cannot be read while it is drawn into.
+            var readsItself = material.MainTexture == target;
+            if (readsItself) material.MainTexture = current;
+            run = (blit, readsItself ? Spare(target, besides: current) : current, 0);
+        }
+
+        var height = Math.Min(rows, target.Height - run.Rows);
+        var whole = run.Rows == 0 && height == target.Height;
+        painter.Cover(painter.TargetOf(run.Into), material, areas: whole ? null : [new Rect(0, run.Rows, target.Width, height)]);
+        run.Rows += height;
+        started = run.Rows < target.Height ? run : null;
+        if (started is not null) return false;
+
+        if (run.Into != current)
+        {
+            if (current != target) spares.Add(current);
+            newest[target] = run.Into;
+        }
+
+        return true;
     }
 
     /// <summary>Hands each finished composition to its texture, whose old content becomes a spare.</summary>

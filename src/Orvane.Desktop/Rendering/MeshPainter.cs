@@ -204,16 +204,21 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             gl.Disable(feature);
     }
 
-    /// <summary>Rectangles of a target as a mesh in its clip space, refilled for each use.</summary>
+    /// <summary>
+    /// Rectangles of a target as a mesh in its clip space, refilled for each use, with the texture coordinates that the
+    /// whole cover has there.
+    /// </summary>
     private sealed class AreaMesh(string name)
     {
         private readonly Mesh mesh = new() { Name = name };
         private readonly List<Vector3> corners = [];
+        private readonly List<Vector2> uvs = [];
         private readonly List<int> triangles = [];
 
         public Mesh Of(IReadOnlyList<Rect> areas, Framebuffer target)
         {
             corners.Clear();
+            uvs.Clear();
             triangles.Clear();
             var scale = new Vector2(2f / target.Width, 2f / target.Height);
             for (var i = 0; i < areas.Count; i++)
@@ -221,10 +226,12 @@ internal sealed class MeshPainter(GL gl) : IDisposable
                 var area = areas[i];
                 var (low, high) = (area.Min * scale - Vector2.One, area.Max * scale - Vector2.One);
                 var first = corners.Count;
-                corners.Add(new Vector3(low, 0));
-                corners.Add(new Vector3(low.X, high.Y, 0));
-                corners.Add(new Vector3(high, 0));
-                corners.Add(new Vector3(high.X, low.Y, 0));
+                foreach (var corner in (ReadOnlySpan<Vector2>)[low, new(low.X, high.Y), high, new(high.X, low.Y)])
+                {
+                    corners.Add(new Vector3(corner, 0));
+                    uvs.Add((corner + Vector2.One) / 2);
+                }
+
                 triangles.Add(first);
                 triangles.Add(first + 1);
                 triangles.Add(first + 2);
@@ -235,6 +242,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
             mesh.Triangles = [];
             mesh.Vertices = CollectionsMarshal.AsSpan(corners);
+            mesh.Uvs = CollectionsMarshal.AsSpan(uvs);
             mesh.Triangles = CollectionsMarshal.AsSpan(triangles);
             return mesh;
         }

@@ -22,7 +22,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     private const int CoverMargin = 22;
 
-    /// <summary>On these, multisampling costs more than all the rest of a frame.</summary>
+    /// <summary>Devices that draw on the processor. On these, multisampling costs more than all the rest of a frame.</summary>
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly GL gl;
@@ -54,11 +54,12 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         this.gl = gl;
         this.stages = stages;
         painter = new MeshPainter(gl);
-        compositions = new Compositions(painter);
+        var isSoftware = SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
+        compositions = new Compositions(painter, isSoftware);
         edgeFilter = new EdgeFilter(painter);
         backdrop = new StillBackdrop(painter, edgeFilter);
         window = Framebuffer.Window(gl, 0, 0);
-        canMultisample = !SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
+        canMultisample = !isSoftware;
     }
 
     public string Kind => "OpenGL";

@@ -32,7 +32,8 @@ void main()
 #else
 void main()
 {
-    vec4 old = texture(_MainTex, vUv);
+    // The old content is the target's own, of its size: one plain read, where a smoothed one costs a software renderer four.
+    vec4 old = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0);
     float angle = radians(_Rotation);
     vec2 turned = _Center.xy + mat2(cos(angle), sin(angle), -sin(angle), cos(angle)) * (vUv - _Center.xy);
     vec4 item = texture(_ItemTex, (turned + _ST.xy) * _ST.zw);

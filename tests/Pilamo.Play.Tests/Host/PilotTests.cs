@@ -66,9 +66,10 @@ public class PilotTests
     [LinuxFact]
     public async Task AScriptCanClimbUndrawnAndThenDrawEveryFrame()
     {
-        var readings = await Script.Play("load showcase\nwait 0.1\ncost\ndraw all\nwait 0.1\ncost\ndraw shots\nwait 0.1\ncost", "--window", "640x360", "--draw", "shots");
+        // The first seconds compose the runner's clothes, which are drawn however the script climbs.
+        var readings = await Script.Play("load showcase\nwait 4\ncost\nwait 0.1\ncost\ndraw all\nwait 0.1\ncost\ndraw shots\nwait 0.1\ncost", "--window", "640x360", "--draw", "shots");
 
-        Assert.Equal([false, true, false], readings.Select(cost => cost.Has("drawCalls")));
+        Assert.Equal([false, true, false], readings.Skip(1).Select(cost => cost.Has("drawCalls")));
     }
 
     // The runner's clothes are composed over the frames that are drawn while the tower is built.

@@ -388,7 +388,7 @@ public sealed class SceneRendererTests : IDisposable
     [LinuxFact]
     public void ALongCompositionIsSpreadOverFramesAndShowsOnlyWhenWhole()
     {
-        const int Passes = 256;
+        const int Passes = 64;
         var shader = new Shader(
             """
             #include "surface.glsl"
@@ -405,11 +405,12 @@ public sealed class SceneRendererTests : IDisposable
         target.Blit(new PixelTexture(4, 4).Paint(_ => Red), new Material(shader) { Color = new Color(0, 0, 0, 0) });
         Assert.Equal(Red, Picture().GetPixel(48, 48));
 
+        // The frames in which the texture goes on showing its old content take in those that draw a pass only in part.
         for (var pass = 0; pass < Passes; pass++) target.Blit(target, adding);
         List<Color> seen = [];
-        while (world.Graphics.PendingBlits.Count > 0 && seen.Count < Passes) seen.Add(Picture().GetPixel(48, 48));
+        while (world.Graphics.PendingBlits.Count > 0 && seen.Count < 8 * Passes) seen.Add(Picture().GetPixel(48, 48));
 
-        Assert.InRange(seen.Count, 3, Passes);
+        Assert.InRange(seen.Count, 3, 8 * Passes);
         Assert.All(seen[..^1], color => Assert.Equal(Red, color));
         Assert.Equal(new Color(1, 1, 0), seen[^1]);
     }
