@@ -17,10 +17,23 @@ internal sealed class Compositions(MeshPainter painter, bool isSoftware) : IDisp
     private const double FrameBudget = 10;
 
     /// <summary>
-    /// On a software device, the pixels drawn in a frame: an eighth of a character's texture, under 2 ms on four cores,
-    /// so that an outfit of ten passes is whole in about a second and a third without slowing a frame by more than that.
+    /// On a software device, the pixels of a share of a pass: an eighth of a character's texture, under 2 ms on four cores.
+    /// A frame that left no time to spare draws the fewest shares: half a pass of a character's texture, so that an outfit
+    /// of ten passes is whole in twenty frames, a third of a second, and slows those frames by under 7 ms. A frame with time
+    /// to spare draws more, up to a whole pass.
     /// </summary>
-    private const int FramePixels = 1 << 17;
+    private const int SharePixels = 1 << 17;
+
+    /// <summary>Milliseconds that a share is taken to cost, and the fewest and most shares in a frame.</summary>
+    private const double ShareMilliseconds = 2;
+    private const int FewestShares = 4;
+    private const int MostShares = 8;
+
+    /// <summary>Milliseconds of a frame before the passes are counted in: below this, a frame has time to spare.</summary>
+    private const double SpareBelow = 14;
+
+    /// <summary>How long the last frame took to draw and show, which tells how much a software device may draw of the passes.</summary>
+    public double LastFrameMilliseconds { get; set; } = double.PositiveInfinity;
 
     /// <summary>The pass at the head of the queue while it is drawn in rows over several frames: what it draws into, and the rows done.</summary>
     private (Blit Blit, RenderTexture Into, int Rows)? started;
@@ -39,13 +52,16 @@ internal sealed class Compositions(MeshPainter painter, bool isSoftware) : IDisp
         {
             if (ran && !all && (isSoftware || Stopwatch.GetElapsedTime(start).TotalMilliseconds >= FrameBudget)) break;
             var inRows = isSoftware && !all && (started?.Blit == blit || blit.Material.MainTexture == blit.Target);
-            var rows = inRows ? Math.Max(1, FramePixels / blit.Target.Width) : blit.Target.Height;
+            var rows = inRows ? Math.Max(1, Shares() * SharePixels / blit.Target.Width) : blit.Target.Height;
             if (Pass(blit, rows)) pending.Dequeue();
             ran = true;
         }
 
         ShowFinished(pending);
     }
+
+    /// <summary>The shares of a pass that this frame may draw, by the time that the last frame left to spare.</summary>
+    private int Shares() => (int)Math.Clamp(FewestShares + (SpareBelow - LastFrameMilliseconds) / ShareMilliseconds, FewestShares, MostShares);
 
     /// <summary>
     /// Runs one pass now, outside the queue, over a copy of the target: for a pass every frame, such as a camera's effect,

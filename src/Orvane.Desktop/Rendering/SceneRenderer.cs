@@ -96,6 +96,9 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter.FreeUnused();
     }
 
+    /// <summary>Tells how long the last frame took, from the start of its drawing until it showed.</summary>
+    public void NoteFrame(double milliseconds) => compositions.LastFrameMilliseconds = milliseconds;
+
     /// <summary>Answers those who asked for the screen; called once the canvas is painted.</summary>
     public void DeliverCaptures(World world)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -15,6 +16,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     private readonly InputTranslator input;
     private readonly GL gl;
     private readonly SceneRenderer renderer;
+    private long drawStart;
     private readonly CanvasPainter painter;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -61,6 +63,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Draws the world's picture, which stays hidden until <see cref="Present"/>.</summary>
     public void Draw(World world)
     {
+        drawStart = Stopwatch.GetTimestamp();
         Stages.Begin();
         var canvas = world.Canvas.Walk();
         Stages.End("canvasWalk");
@@ -104,6 +107,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         Stages.Begin();
         surface.Swap();
         Stages.End("present");
+        renderer.NoteFrame(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
     }
 
     public void Dispose()
