@@ -16,8 +16,10 @@ public sealed unsafe class DesktopWindow : IDisposable
     private readonly InputTranslator input;
     private readonly GL gl;
     private readonly SceneRenderer renderer;
-    private long drawStart;
     private readonly CanvasPainter painter;
+
+    /// <summary>When the frame being drawn began, for the renderer to learn how long a frame takes.</summary>
+    private long drawStart;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopWindow(WindowSettings settings)
