@@ -1,25 +1,137 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
+using Silk.NET.OpenGL;
+using Shader = Orvane.Engine.Shader;
+
 namespace Orvane.Desktop;
 
 /// <summary>Anti-aliasing for a finished picture.</summary>
-internal sealed class EdgeFilter(MeshPainter painter)
+internal sealed unsafe class EdgeFilter : IDisposable
 {
     private static readonly string Source = ShaderSource.Read("edge-filter.glsl");
 
+    private readonly GL gl;
+    private readonly MeshPainter painter;
     private readonly Material mark = new(new Shader(Source) { Name = "Edge marking" }) { Keywords = "MARK" };
     private readonly Material smooth = new(new Shader(Source) { Name = "Edge smoothing", DepthWrite = false });
 
+    /// <summary>Whether the picture is smoothed on the processor, read back from the device and sent to it again.</summary>
+    private readonly bool onProcessor;
+    private readonly Action<int> smoothBand;
+    private readonly BandWorkers? workers;
+
+    /// <summary>The picture as read back, and as smoothed, a word a pixel.</summary>
+    private uint* read;
+    private uint* smoothed;
+    private int width;
+    private int height;
+    private uint sent;
+    private Framebuffer? sentTarget;
+    private IReadOnlyList<Rect>? bandAreas;
+    private int bands;
+
+    /// <param name="isSoftware">Whether the device draws on the processor, where each of the shader's passes costs more than the filter itself.</param>
+    public EdgeFilter(GL gl, MeshPainter painter, bool isSoftware)
+    {
+        this.gl = gl;
+        this.painter = painter;
+        onProcessor = isSoftware && Avx2.IsSupported;
+        smoothBand = SmoothBand;
+        if (onProcessor) workers = new BandWorkers(Environment.ProcessorCount - 1, "Edge filter");
+    }
+
     /// <summary>
-    /// Draws the picture, smoothed, into a target of its size. A software renderer runs both arms of every branch, so one
-    /// pass copies the picture and marks its edges in the depth buffer, and the depth test keeps the costly pass to those.
-    /// Marking writes every pixel's depth, so the depth buffer needs no wiping first.
+    /// Draws the picture, smoothed, into a target of its size. On a graphics card, one pass copies the picture and marks
+    /// its edges in the depth buffer, and the depth test keeps the costly pass to those; marking writes every pixel's
+    /// depth, so the depth buffer needs no wiping first.
     /// </summary>
     /// <param name="areas">When given, only these parts of the target, in its pixels, are drawn.</param>
     public void Apply(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
+        if (areas is { Count: 0 }) return;
+        if (onProcessor)
+        {
+            ApplyOnProcessor(picture, target, areas);
+            return;
+        }
+
         mark.MainTexture = picture;
         smooth.MainTexture = picture;
         target.BindWithDepth();
         painter.Cover(target, mark, overwriteDepth: true, areas: areas);
         painter.Cover(target, smooth, useDepth: true, areas: areas);
+    }
+
+    public void Dispose()
+    {
+        workers?.Dispose();
+        Fit(0, 0);
+    }
+
+    /// <summary>
+    /// Reads the picture back, smooths it in bands of rows on every core, and sends it into the target. On a device that
+    /// draws on the processor, reading and sending a picture are plain copies, and the smoothing touches little more than
+    /// the pixels on edges, where the shader's passes each cost a read of every pixel in the device's own slow way.
+    /// </summary>
+    private void ApplyOnProcessor(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
+    {
+        Fit(picture.Width, picture.Height);
+        painter.TargetOf(picture).Bind();
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(GLEnum.PackRowLength, 0);
+        gl.PixelStore(GLEnum.PackAlignment, 4);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, read);
+
+        bandAreas = areas;
+        bands = Math.Min(height, 4 * Environment.ProcessorCount);
+        workers!.Run(bands, smoothBand);
+        bandAreas = null;
+
+        gl.BindTexture(GLEnum.Texture2D, sent);
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        gl.PixelStore(GLEnum.UnpackAlignment, 4);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, smoothed);
+        sentTarget!.CopyTo(target, areas);
+    }
+
+    private void SmoothBand(int band)
+    {
+        var (first, end) = (band * height / bands, (band + 1) * height / bands);
+        if (bandAreas is null)
+        {
+            ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width);
+            return;
+        }
+
+        for (var i = 0; i < bandAreas.Count; i++)
+        {
+            var area = bandAreas[i];
+            var (rowStart, rowEnd) = (Math.Max(first, (int)area.Y), Math.Min(end, (int)area.Max.Y));
+            if (rowEnd > rowStart) ProcessorEdgeFilter.Apply(read, smoothed, width, height, rowStart, rowEnd, Math.Max(0, (int)area.X), Math.Min(width, (int)area.Max.X));
+        }
+    }
+
+    /// <summary>Makes the buffers and the texture sent to the device of this size; of none at all when it is naught.</summary>
+    private void Fit(int newWidth, int newHeight)
+    {
+        if (newWidth == width && newHeight == height) return;
+        NativeMemory.AlignedFree(read);
+        NativeMemory.AlignedFree(smoothed);
+        sentTarget?.Dispose();
+        if (sent != 0) gl.DeleteTexture(sent);
+        read = null;
+        smoothed = null;
+        (sentTarget, sent, width, height) = (null, 0, newWidth, newHeight);
+        if (width == 0) return;
+
+        var bytes = (nuint)width * (nuint)height * 4;
+        read = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
+        smoothed = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
+        sent = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, sent);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        sentTarget = Framebuffer.Over(gl, sent, width, height);
     }
 }

@@ -78,6 +78,24 @@ internal sealed class Framebuffer : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, smooth ? GLEnum.Linear : GLEnum.Nearest);
     }
 
+    /// <summary>Copies the colour of these rectangles, in pixels from the bottom left, or of the whole, into another framebuffer of the same size.</summary>
+    public void CopyTo(Framebuffer other, IReadOnlyList<Rect>? areas)
+    {
+        if (areas is null)
+        {
+            CopyTo(other);
+            return;
+        }
+
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.handle);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var (x0, y0, x1, y1) = Corners(areas[i]);
+            gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        }
+    }
+
     /// <summary>
     /// Copies the colour and depth of these rectangles, in pixels from the bottom left, or of the whole, into another
     /// framebuffer of the same size; both have a depth buffer. The other is left bound.
@@ -95,8 +113,7 @@ internal sealed class Framebuffer : IDisposable
         {
             for (var i = 0; i < areas.Count; i++)
             {
-                var area = areas[i];
-                var (x0, y0, x1, y1) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+                var (x0, y0, x1, y1) = Corners(areas[i]);
                 gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, Both, GLEnum.Nearest);
             }
         }
@@ -119,6 +136,8 @@ internal sealed class Framebuffer : IDisposable
         gl.DeleteRenderbuffer(colorBuffer);
         gl.DeleteRenderbuffer(depthBuffer);
     }
+
+    private static (int X0, int Y0, int X1, int Y1) Corners(Rect area) => ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
 
     private uint Attach(GLEnum attachment, GLEnum format)
     {

@@ -56,7 +56,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         painter = new MeshPainter(gl);
         var isSoftware = SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
         compositions = new Compositions(painter, isSoftware);
-        edgeFilter = new EdgeFilter(painter);
+        edgeFilter = new EdgeFilter(gl, painter, isSoftware);
         backdrop = new StillBackdrop(painter, edgeFilter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !isSoftware;
@@ -128,6 +128,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         held?.DestroyNow();
         backdrop.Dispose();
+        edgeFilter.Dispose();
         multisampled?.Dispose();
         compositions.Dispose();
         painter.Dispose();
