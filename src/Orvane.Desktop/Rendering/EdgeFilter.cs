@@ -29,6 +29,8 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private Framebuffer? sentTarget;
     private IReadOnlyList<Rect>? bandAreas;
     private int bands;
+    private int bandFirst;
+    private int bandEnd;
 
     /// <param name="isSoftware">Whether the device draws on the processor, where each of the shader's passes costs more than the filter itself.</param>
     public EdgeFilter(GL gl, MeshPainter painter, bool isSoftware)
@@ -76,27 +78,41 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private void ApplyOnProcessor(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
         Fit(picture.Width, picture.Height);
+
+        // Only the rows that the areas take in are smoothed and sent, and only those that smoothing them reads are read.
+        var (first, end) = (0, height);
+        if (areas is not null)
+        {
+            (first, end) = (height, 0);
+            for (var i = 0; i < areas.Count; i++) (first, end) = (Math.Min(first, (int)areas[i].Y), Math.Max(end, (int)areas[i].Max.Y));
+            (first, end) = (Math.Max(first, 0), Math.Min(end, height));
+            if (end <= first) return;
+        }
+
+        var (readFirst, readEnd) = (Math.Max(0, first - ProcessorEdgeFilter.Reach), Math.Min(height, end + ProcessorEdgeFilter.Reach));
         painter.TargetOf(picture).Bind();
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         gl.PixelStore(GLEnum.PackRowLength, 0);
         gl.PixelStore(GLEnum.PackAlignment, 4);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, read);
+        gl.ReadPixels(0, readFirst, (uint)width, (uint)(readEnd - readFirst), GLEnum.Rgba, GLEnum.UnsignedByte, read + (long)readFirst * width);
 
         bandAreas = areas;
-        bands = Math.Min(height, 4 * Environment.ProcessorCount);
+        (bandFirst, bandEnd) = (first, end);
+        bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
         workers!.Run(bands, smoothBand);
         bandAreas = null;
 
         gl.BindTexture(GLEnum.Texture2D, sent);
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
         gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, smoothed);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), GLEnum.Rgba, GLEnum.UnsignedByte, smoothed + (long)first * width);
         sentTarget!.CopyTo(target, areas);
     }
 
     private void SmoothBand(int band)
     {
-        var (first, end) = (band * height / bands, (band + 1) * height / bands);
+        var rows = bandEnd - bandFirst;
+        var (first, end) = (bandFirst + band * rows / bands, bandFirst + (band + 1) * rows / bands);
         if (bandAreas is null)
         {
             ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width);

@@ -22,7 +22,7 @@ internal static unsafe class ProcessorEdgeFilter
     private const int LeastMark = 1020;
 
     /// <summary>How far from a pixel it smooths the filter may read: the longest reach as it rounds up, and one across.</summary>
-    private const int Reach = 26;
+    public const int Reach = 26;
 
     private const uint Opaque = 0xff000000;
 
@@ -139,13 +139,32 @@ internal static unsafe class ProcessorEdgeFilter
         var odd = Vector256.Create(0u, ~0u, 0u, ~0u, 0u, ~0u, 0u, ~0u);
         var beyond = Vector256.ConditionalSelect(odd, Vector256.Load(rows.Beyond + x + 1), Vector256.Load(rows.Beyond + x - 1));
 
-        var weights = Vector256.Create(0x00_14_2d_23u).AsSByte();
-        var sum = Avx2.MultiplyAddAdjacent(Difference(own, beside), weights).AsUInt16()
-            + Avx2.MultiplyAddAdjacent(Difference(own, partner), weights).AsUInt16()
-            + Avx2.MultiplyAddAdjacent(Difference(own, beyond), weights).AsUInt16();
-        var words = sum.AsUInt32();
-        var contrast = (words & Vector256.Create(0xffffu)) + (words >> 16);
-        return Vector256.GreaterThanOrEqual(contrast, Vector256.Create((uint)LeastMark)).ExtractMostSignificantBits();
+        var sum = Weighed(Difference(own, beside)) + Weighed(Difference(own, partner)) + Weighed(Difference(own, beyond));
+        var isEdge = Vector256.GreaterThanOrEqual(Contrast(sum), Vector256.Create((uint)LeastMark));
+
+        // Smoothing keeps a pixel whose four neighbours all differ from it by less than the least contrast, so the few
+        // marked pixels that only a diagonal or a partner's change marked need no smoothing. The margin of a level keeps
+        // a difference of exactly the least contrast, which the smoothing's own sums may round either way.
+        // The partner's row and the row beyond are the rows above and below, in one order or the other.
+        var (above, below) = (Vector256.Load(rows.Partner + x), Vector256.Load(rows.Beyond + x));
+        var (left, right) = (Vector256.Load(rows.Own + x - 1), Vector256.Load(rows.Own + x + 1));
+        var least = Vector256.Create((uint)LeastMark - 1);
+        var isNear = Vector256.GreaterThanOrEqual(Contrast(Weighed(Difference(own, left))), least)
+            | Vector256.GreaterThanOrEqual(Contrast(Weighed(Difference(own, right))), least)
+            | Vector256.GreaterThanOrEqual(Contrast(Weighed(Difference(own, above))), least)
+            | Vector256.GreaterThanOrEqual(Contrast(Weighed(Difference(own, below))), least);
+        return (isEdge & isNear).ExtractMostSignificantBits();
+    }
+
+    /// <summary>Each pixel's differences weighed 35, 45 and 20, as two sums of a pair of channels.</summary>
+    private static Vector256<ushort> Weighed(Vector256<byte> difference) =>
+        Avx2.MultiplyAddAdjacent(difference, Vector256.Create(0x00_14_2d_23u).AsSByte()).AsUInt16();
+
+    /// <summary>Each pixel's two sums of <see cref="Weighed"/> added.</summary>
+    private static Vector256<uint> Contrast(Vector256<ushort> sums)
+    {
+        var words = sums.AsUInt32();
+        return (words & Vector256.Create(0xffffu)) + (words >> 16);
     }
 
     private static Vector256<byte> Difference(Vector256<uint> one, Vector256<uint> other)
