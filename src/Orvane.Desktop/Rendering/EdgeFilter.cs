@@ -15,8 +15,6 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private readonly Material mark = new(new Shader(Source) { Name = "Edge marking" }) { Keywords = "MARK" };
     private readonly Material smooth = new(new Shader(Source) { Name = "Edge smoothing", DepthWrite = false });
 
-    /// <summary>Whether the picture is smoothed on the processor, read back from the device and sent to it again.</summary>
-    private readonly bool onProcessor;
     private readonly Action<int> smoothBand;
     private readonly BandWorkers? workers;
 
@@ -32,14 +30,24 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private int bandFirst;
     private int bandEnd;
 
+    /// <summary>
+    /// Whether the picture is smoothed on the processor, read back from the device and sent to it again; it may be only
+    /// where the device draws on the processor, and the processor has the instructions it takes.
+    /// </summary>
+    public bool OnProcessor
+    {
+        get;
+        set => field = value && workers is not null;
+    }
+
     /// <param name="isSoftware">Whether the device draws on the processor, where each of the shader's passes costs more than the filter itself.</param>
     public EdgeFilter(GL gl, MeshPainter painter, bool isSoftware)
     {
         this.gl = gl;
         this.painter = painter;
-        onProcessor = isSoftware && Avx2.IsSupported;
         smoothBand = SmoothBand;
-        if (onProcessor) workers = new BandWorkers(Environment.ProcessorCount - 1, "Edge filter");
+        if (isSoftware && Avx2.IsSupported) workers = new BandWorkers(Environment.ProcessorCount - 1, "Edge filter");
+        OnProcessor = workers is not null;
     }
 
     /// <summary>
@@ -51,7 +59,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
     public void Apply(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
         if (areas is { Count: 0 }) return;
-        if (onProcessor)
+        if (OnProcessor)
         {
             ApplyOnProcessor(picture, target, areas);
             return;

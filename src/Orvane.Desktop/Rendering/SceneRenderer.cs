@@ -64,6 +64,13 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
 
     public string Kind => "OpenGL";
 
+    /// <summary>Whether the edge filter runs on the processor, as it does where the device draws there, or as the device's own passes.</summary>
+    internal bool SmoothsOnProcessor
+    {
+        get => edgeFilter.OnProcessor;
+        set => edgeFilter.OnProcessor = value;
+    }
+
     /// <summary>In the last frame.</summary>
     public int DrawCalls => painter.DrawCalls;
 

@@ -39,6 +39,8 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public int DrawCalls => renderer.DrawCalls;
 
+    internal SceneRenderer Renderer => renderer;
+
     public DrawingStages Stages { get; }
 
     internal bool CloseRequested { get; private set; }

@@ -13,3 +13,10 @@ internal sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = LinuxFactAttribute.SkipReason;
 }
+
+/// <summary>A test of drawing on the processor with its wide instructions, which the virtual screen's device does where it has them.</summary>
+internal sealed class WideProcessorFactAttribute : FactAttribute
+{
+    public WideProcessorFactAttribute() =>
+        Skip = LinuxFactAttribute.SkipReason ?? (System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.");
+}

@@ -330,6 +330,34 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(strongest, red => Assert.InRange(red, 0.9f, 1));
     }
 
+    // Where the device draws on the processor, as the test display does, the picture is smoothed by the processor's own
+    // code, which must give what the device's passes give: slopes of several steepness, a thin line, and edges near the
+    // picture's border, where its reads are clamped.
+    [WideProcessorFact]
+    public void TheEdgeFilterGivesOnTheProcessorThePictureThatTheDevicesPassesGive()
+    {
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -2).Euler = new Vector3(0, 0, 5);
+        Put(Shapes.Quad(3, 3), Materials.Unlit(Green), 1, 1).Euler = new Vector3(0, 0, 30);
+        Put(Shapes.Quad(20, 0.1f), Materials.Unlit(new Color(1, 1, 0.5f)), 0, 2.5f).Euler = new Vector3(0, 0, -3);
+        Put(Shapes.Quad(4, 4), Materials.Unlit(new Color(0.5f, 0.2f, 0.1f)), 4.2f, -4.2f).Euler = new Vector3(0, 0, 12);
+
+        window.Renderer.SmoothsOnProcessor = false;
+        var byDevice = Picture();
+        window.Renderer.SmoothsOnProcessor = true;
+        var onProcessor = Picture();
+        world.Graphics.AntiAliasing = AntiAliasing.Off;
+        var unsmoothed = Picture();
+
+        Assert.True(window.Renderer.SmoothsOnProcessor);
+        var pixels = Enumerable.Range(0, Side * Side).Select(i => (X: i % Side, Y: i / Side)).ToArray();
+        Assert.True(pixels.Count(p => byDevice.GetPixel(p.X, p.Y) != unsmoothed.GetPixel(p.X, p.Y)) > 100);
+        var differing = pixels.Where(p => Difference(byDevice.GetPixel(p.X, p.Y), onProcessor.GetPixel(p.X, p.Y)) > 1.5f / 255).ToArray();
+        Assert.True(differing.Length <= Side * Side / 1000, $"{differing.Length} pixels differ, the first at {differing.FirstOrDefault()}");
+
+        static float Difference(Color one, Color other) => MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
+    }
+
     [LinuxFact]
     public void AComposedTextureWithMipmapsShowsTheMeanOfItsFineDetailFarAway()
     {
