@@ -20,3 +20,9 @@ internal sealed class WideProcessorFactAttribute : FactAttribute
     public WideProcessorFactAttribute() =>
         Skip = LinuxFactAttribute.SkipReason ?? (System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.");
 }
+
+/// <summary>A table of cases of the processor's wide instructions, which need no screen.</summary>
+internal sealed class WideProcessorTheoryAttribute : TheoryAttribute
+{
+    public WideProcessorTheoryAttribute() => Skip = System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.";
+}
