@@ -12,11 +12,17 @@ namespace Orvane.Desktop;
 /// </summary>
 internal static unsafe class ProcessorStretch
 {
-    /// <summary>A blend across columns is weighed in 256ths, so that a level times its weight fits in 16 bits.</summary>
-    private const int ColumnShares = 256;
+    /// <summary>
+    /// A blend is weighed in 32768ths, for the 16-bit multiplication that rounds; a whole weight never blends, as the
+    /// second pixel is then taken alone, so the largest fits.
+    /// </summary>
+    private const int Shares = 32768;
 
-    /// <summary>A blend across rows is weighed in 65536ths, the weight of a 16-bit high multiplication.</summary>
-    private const int RowShares = 65536;
+    /// <summary>
+    /// The bits below a whole level in a pixel stretched across, which leave the change between two levels times 128
+    /// within 16 bits with its sign.
+    /// </summary>
+    private const int FineBits = 7;
 
     private const uint Opaque = 0xff000000;
 
@@ -47,8 +53,8 @@ internal static unsafe class ProcessorStretch
             {
                 // The target's rows run from the top and the picture's from the bottom, as the shader's coordinates do.
                 var (below, above, share) = Place(targetHeight - 1 - row, targetHeight, sourceHeight);
-                var weight = (int)MathF.Round(share * RowShares);
-                if (weight == RowShares) (below, weight) = (above, 0);
+                var weight = (int)MathF.Round(share * Shares);
+                if (weight == Shares) (below, weight) = (above, 0);
                 var into = target + (long)row * targetWidth;
                 if (weight == 0 || below == above) rows.Copy(below, into, targetWidth);
                 else rows.Blend(below, above, weight, into, targetWidth);
@@ -79,8 +85,8 @@ internal static unsafe class ProcessorStretch
     {
         public Vector256<int> First;
         public Vector256<int> Second;
-        public Vector256<ushort> LowWeights;
-        public Vector256<ushort> HighWeights;
+        public Vector256<short> LowWeights;
+        public Vector256<short> HighWeights;
 
         /// <summary>Whether each of the eight takes one of the picture's pixels whole, as most do.</summary>
         public bool IsWhole;
@@ -94,7 +100,7 @@ internal static unsafe class ProcessorStretch
         public readonly int BlockCount;
         public readonly Block[] Blocks;
 
-        /// <summary>Two rows stretched across, each two 16-bit halves a block, in levels of 256ths.</summary>
+        /// <summary>Two rows stretched across, each two 16-bit halves a block, in levels of 128ths.</summary>
         public readonly Vector256<ushort>[] Stretched;
 
         /// <summary>The picture's row in each of the two, or -1.</summary>
@@ -107,7 +113,7 @@ internal static unsafe class ProcessorStretch
             Stretched = new Vector256<ushort>[4 * BlockCount];
             Span<int> first = stackalloc int[8];
             Span<int> second = stackalloc int[8];
-            Span<ushort> weights = stackalloc ushort[32];
+            Span<short> weights = stackalloc short[32];
             for (var block = 0; block < BlockCount; block++)
             {
                 var isWhole = true;
@@ -115,23 +121,23 @@ internal static unsafe class ProcessorStretch
                 {
                     // The columns past the target's width, in its last block, read as its last column does.
                     var (below, above, share) = Place(Math.Min(block * 8 + lane, targetWidth - 1), targetWidth, sourceWidth);
-                    var weight = (int)MathF.Round(share * ColumnShares);
-                    if (weight == ColumnShares) (below, weight) = (above, 0);
+                    var weight = (int)MathF.Round(share * Shares);
+                    if (weight == Shares) (below, weight) = (above, 0);
                     if (weight == 0) above = below;
                     (first[lane], second[lane]) = (below, above);
                     isWhole &= weight == 0;
 
                     // Unpacking takes the first two words of each 128-bit half into the low half, the last two into the high.
                     var place = (lane & 2) * 8 + (lane >> 2) * 8 + (lane & 1) * 4;
-                    weights.Slice(place, 4).Fill((ushort)weight);
+                    weights.Slice(place, 4).Fill((short)weight);
                 }
 
                 Blocks[block] = new Block
                 {
                     First = Vector256.Create<int>(first),
                     Second = Vector256.Create<int>(second),
-                    LowWeights = Vector256.Create<ushort>(weights[..16]),
-                    HighWeights = Vector256.Create<ushort>(weights[16..]),
+                    LowWeights = Vector256.Create<short>(weights[..16]),
+                    HighWeights = Vector256.Create<short>(weights[16..]),
                     IsWhole = isWhole,
                 };
             }
@@ -171,19 +177,18 @@ internal static unsafe class ProcessorStretch
 
         /// <summary>
         /// Blends rows <paramref name="below"/> and <paramref name="above"/> of the picture, stretched across, into a target
-        /// row, <paramref name="weight"/> 65536ths of the second.
+        /// row, <paramref name="weight"/> 32768ths of the second.
         /// </summary>
         public void Blend(int below, int above, int weight, uint* into, int width)
         {
             var (firstSlot, secondSlot) = Hold(below, above);
             var first = stretched + firstSlot * 2 * count;
             var second = stretched + secondSlot * 2 * count;
-            var (keep, take) = (Vector256.Create((ushort)(RowShares - weight)), Vector256.Create((ushort)weight));
+            var share = Vector256.Create((short)weight);
             for (var block = 0; block < count; block++)
             {
-                // High multiplications drop under 1 of 256ths of a level each, far below the rounding to whole levels.
-                var low = Avx2.MultiplyHigh(first[2 * block], keep) + Avx2.MultiplyHigh(second[2 * block], take);
-                var high = Avx2.MultiplyHigh(first[2 * block + 1], keep) + Avx2.MultiplyHigh(second[2 * block + 1], take);
+                var low = Blended(first[2 * block], second[2 * block], share);
+                var high = Blended(first[2 * block + 1], second[2 * block + 1], share);
                 Store(Words(Rounded(low), Rounded(high)), into, block, width);
             }
         }
@@ -218,27 +223,32 @@ internal static unsafe class ProcessorStretch
             {
                 ref var reads = ref blocks[block];
                 var first = Avx2.GatherVector256((int*)row, reads.First, 4).AsUInt32();
-                (into[2 * block], into[2 * block + 1]) = reads.IsWhole ? (Low(first) << 8, High(first) << 8) : Across(row, ref reads, first);
+                (into[2 * block], into[2 * block + 1]) = reads.IsWhole ? (Low(first) << FineBits, High(first) << FineBits) : Across(row, ref reads, first);
             }
         }
 
         /// <summary>
-        /// Eight target pixels blended across from the two columns each reads, in levels of 256ths. Each sum of a level
-        /// times 256 and the change times its weight lies within 16 bits, so the products may wrap on the way there.
+        /// Eight target pixels blended across from the two columns each reads, in levels of 128ths.
         /// </summary>
         private static (Vector256<ushort> Low, Vector256<ushort> High) Across(uint* row, ref Block reads, Vector256<uint> first)
         {
             var second = Avx2.GatherVector256((int*)row, reads.Second, 4).AsUInt32();
-            var (firstLow, firstHigh) = (Low(first), High(first));
-            return ((firstLow << 8) + (Low(second) - firstLow) * reads.LowWeights, (firstHigh << 8) + (High(second) - firstHigh) * reads.HighWeights);
+            return (Blended(Low(first) << FineBits, Low(second) << FineBits, reads.LowWeights), Blended(High(first) << FineBits, High(second) << FineBits, reads.HighWeights));
         }
+
+        /// <summary>
+        /// Levels of 128ths, from <paramref name="first"/> <paramref name="share"/> 32768ths of the way to
+        /// <paramref name="second"/>, rounded: a level that both sides have stays as it is.
+        /// </summary>
+        private static Vector256<ushort> Blended(Vector256<ushort> first, Vector256<ushort> second, Vector256<short> share) =>
+            first + Avx2.MultiplyHighRoundScale((second - first).AsInt16(), share).AsUInt16();
 
         private static Vector256<ushort> Low(Vector256<uint> words) => Avx2.UnpackLow(words.AsByte(), Vector256<byte>.Zero).AsUInt16();
 
         private static Vector256<ushort> High(Vector256<uint> words) => Avx2.UnpackHigh(words.AsByte(), Vector256<byte>.Zero).AsUInt16();
 
-        /// <summary>Levels of 256ths rounded to whole levels.</summary>
-        private static Vector256<short> Rounded(Vector256<ushort> levels) => ((levels + Vector256.Create((ushort)128)) >> 8).AsInt16();
+        /// <summary>Levels of 128ths rounded to whole levels.</summary>
+        private static Vector256<short> Rounded(Vector256<ushort> levels) => ((levels + Vector256.Create((ushort)(1 << (FineBits - 1)))) >> FineBits).AsInt16();
 
         /// <summary>Packing undoes the order of unpacking.</summary>
         private static Vector256<uint> Words(Vector256<short> low, Vector256<short> high) =>

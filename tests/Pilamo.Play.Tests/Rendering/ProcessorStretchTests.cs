@@ -23,15 +23,20 @@ public sealed unsafe class ProcessorStretchTests
 
         fixed (uint* from = source, into = target) ProcessorStretch.Apply(from, sourceWidth, sourceHeight, into, targetWidth, targetHeight, 0, targetHeight);
 
+        // Within a level everywhere, and rounded as the shader rounds: a level off in a few channels, not in half of them.
+        var differing = 0;
         for (var y = 0; y < targetHeight; y++)
         {
             for (var x = 0; x < targetWidth; x++)
             {
                 var (expected, actual) = (ShadersRead(source, sourceWidth, sourceHeight, targetWidth, targetHeight, x, y), target[y * targetWidth + x]);
-                var isClose = Enumerable.Range(0, 3).All(channel => Math.Abs((int)((expected >> (8 * channel)) & 0xff) - (int)((actual >> (8 * channel)) & 0xff)) <= 1);
-                Assert.True(isClose && actual >> 24 == 0xff, $"At ({x}, {y}) from the top: {actual:x8}, where the shader gives {expected:x8}");
+                var offs = Enumerable.Range(0, 3).Select(channel => Math.Abs((int)((expected >> (8 * channel)) & 0xff) - (int)((actual >> (8 * channel)) & 0xff)));
+                Assert.True(offs.All(off => off <= 1) && actual >> 24 == 0xff, $"At ({x}, {y}) from the top: {actual:x8}, where the shader gives {expected:x8}");
+                differing += offs.Count(off => off > 0);
             }
         }
+
+        Assert.InRange(differing, 0, 3 * target.Length / 20);
     }
 
     // Bands of rows are stretched on several threads at once, each from its own place in the picture's rows.
@@ -111,7 +116,7 @@ public sealed unsafe class ProcessorStretchTests
                 (picture[Math.Clamp((int)row, 0, height - 1) * width + Math.Clamp((int)column, 0, width - 1)] >> (8 * channel) & 0xff) / 255f;
             var low = float.Lerp(Texel(corner.X, corner.Y), Texel(corner.X + 1, corner.Y), share.X);
             var high = float.Lerp(Texel(corner.X, corner.Y + 1), Texel(corner.X + 1, corner.Y + 1), share.X);
-            word |= (uint)MathF.Round(float.Lerp(low, high, share.Y) * 255) << shift;
+            word |= (uint)MathF.Round(float.Lerp(low, high, share.Y) * 255, MidpointRounding.AwayFromZero) << shift;
         }
 
         return word;
