@@ -83,13 +83,26 @@ internal static unsafe class ProcessorStretch
     /// </summary>
     private struct Block
     {
+        /// <summary>The columns each reads, counted from <see cref="Start"/>.</summary>
         public Vector256<int> First;
         public Vector256<int> Second;
         public Vector256<short> LowWeights;
         public Vector256<short> HighWeights;
 
+        /// <summary>
+        /// Where the eight words that the columns come from start, when they all lie within eight, as they do wherever
+        /// the picture is enlarged by a quarter or more; otherwise naught, and each column is gathered.
+        /// </summary>
+        public int Start;
+        public bool IsNear;
+
         /// <summary>Whether each of the eight takes one of the picture's pixels whole, as most do.</summary>
         public bool IsWhole;
+
+        /// <summary>The words at <paramref name="columns"/> of <paramref name="row"/>: one read and a shuffle where they lie near.</summary>
+        public readonly Vector256<uint> Read(uint* row, Vector256<int> columns) => IsNear
+            ? Avx2.PermuteVar8x32(Vector256.Load(row + Start), columns.AsUInt32())
+            : Avx2.GatherVector256((int*)row, columns, 4).AsUInt32();
     }
 
     /// <summary>The reads across for one pair of widths, and room for two of the picture's rows stretched across.</summary>
@@ -116,7 +129,7 @@ internal static unsafe class ProcessorStretch
             Span<short> weights = stackalloc short[32];
             for (var block = 0; block < BlockCount; block++)
             {
-                var isWhole = true;
+                var (isWhole, lowest, highest) = (true, int.MaxValue, 0);
                 for (var lane = 0; lane < 8; lane++)
                 {
                     // The columns past the target's width, in its last block, read as its last column does.
@@ -125,6 +138,7 @@ internal static unsafe class ProcessorStretch
                     if (weight == Shares) (below, weight) = (above, 0);
                     if (weight == 0) above = below;
                     (first[lane], second[lane]) = (below, above);
+                    (lowest, highest) = (Math.Min(lowest, below), Math.Max(highest, above));
                     isWhole &= weight == 0;
 
                     // Unpacking takes the first two words of each 128-bit half into the low half, the last two into the high.
@@ -132,10 +146,15 @@ internal static unsafe class ProcessorStretch
                     weights.Slice(place, 4).Fill((short)weight);
                 }
 
+                var start = Math.Min(lowest, sourceWidth - 8);
+                var isNear = start >= 0 && highest - start < 8;
+                if (!isNear) start = 0;
                 Blocks[block] = new Block
                 {
-                    First = Vector256.Create<int>(first),
-                    Second = Vector256.Create<int>(second),
+                    First = Vector256.Create<int>(first) - Vector256.Create(start),
+                    Second = Vector256.Create<int>(second) - Vector256.Create(start),
+                    Start = start,
+                    IsNear = isNear,
                     LowWeights = Vector256.Create<short>(weights[..16]),
                     HighWeights = Vector256.Create<short>(weights[16..]),
                     IsWhole = isWhole,
@@ -163,7 +182,7 @@ internal static unsafe class ProcessorStretch
             for (var block = 0; block < count; block++)
             {
                 ref var reads = ref blocks[block];
-                var first = Avx2.GatherVector256((int*)row, reads.First, 4).AsUInt32();
+                var first = reads.Read(row, reads.First);
                 if (reads.IsWhole)
                 {
                     Store(Avx2.Shuffle(first.AsByte(), ToBlueFirst).AsUInt32() | Vector256.Create(Opaque), into, block, width);
@@ -222,7 +241,7 @@ internal static unsafe class ProcessorStretch
             for (var block = 0; block < count; block++)
             {
                 ref var reads = ref blocks[block];
-                var first = Avx2.GatherVector256((int*)row, reads.First, 4).AsUInt32();
+                var first = reads.Read(row, reads.First);
                 (into[2 * block], into[2 * block + 1]) = reads.IsWhole ? (Low(first) << FineBits, High(first) << FineBits) : Across(row, ref reads, first);
             }
         }
@@ -232,7 +251,7 @@ internal static unsafe class ProcessorStretch
         /// </summary>
         private static (Vector256<ushort> Low, Vector256<ushort> High) Across(uint* row, ref Block reads, Vector256<uint> first)
         {
-            var second = Avx2.GatherVector256((int*)row, reads.Second, 4).AsUInt32();
+            var second = reads.Read(row, reads.Second);
             return (Blended(Low(first) << FineBits, Low(second) << FineBits, reads.LowWeights), Blended(High(first) << FineBits, High(second) << FineBits, reads.HighWeights));
         }
 
