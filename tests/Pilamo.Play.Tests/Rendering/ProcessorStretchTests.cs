@@ -6,7 +6,8 @@ namespace Pilamo.Play.Tests;
 public sealed unsafe class ProcessorStretchTests
 {
     // Enlarged twice, where every pixel takes one of the picture's whole; the quality levels' odd enlargements, where most
-    // blend two; tiny pictures, all edge; a width that is no multiple of eight; the same size; a larger picture.
+    // blend two; tiny pictures, all edge; a width that is no multiple of eight; a little enlarged, where eight target
+    // pixels read from nine of the picture's; the same size; a larger picture.
     [WideProcessorTheory]
     [InlineData(640, 360, 1280, 720)]
     [InlineData(1248, 702, 1920, 1080)]
@@ -14,6 +15,7 @@ public sealed unsafe class ProcessorStretchTests
     [InlineData(5, 3, 17, 9)]
     [InlineData(1, 1, 11, 3)]
     [InlineData(831, 467, 1039, 584)]
+    [InlineData(100, 9, 105, 10)]
     [InlineData(13, 7, 13, 7)]
     [InlineData(20, 12, 13, 7)]
     public void EachPixelIsTheShadersReadOfThePictureOpaqueBlueFirstAndRowsFromTheTop(int sourceWidth, int sourceHeight, int targetWidth, int targetHeight)
