@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orvane.Desktop;
 using Pilamo.Content;
 using static SDL.SDL3;
@@ -356,6 +357,33 @@ public sealed class SceneRendererTests : IDisposable
         Assert.True(differing.Length <= Side * Side / 1000, $"{differing.Length} pixels differ, the first at {differing.FirstOrDefault()}");
 
         static float Difference(Color one, Color other) => MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
+    }
+
+    // The processor's stretch is to give what the stretch shader gives on the device itself: at the enlargements of the
+    // quality levels, and at the picture's edges.
+    [WideProcessorFact]
+    public unsafe void TheProcessorsStretchGivesThePictureThatTheDevicesStretchGives()
+    {
+        var stretch = new Material(new Shader(ShaderSource.Read("stretch.glsl")) { DepthTest = false, DepthWrite = false });
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(48, 27), (62, 35), (77, 43), (7, 5)])
+        {
+            var words = Enumerable.Range(0, width * height).Select(i => (uint)(i * 2654435761u) | 0xff000000).ToArray();
+            var picture = new PixelTexture(width, height) { Wrap = TextureWrap.Clamp, Pixels = MemoryMarshal.AsBytes(words.AsSpan()) };
+            var target = new RenderTexture(Side, Side / 2);
+            target.Blit(picture, stretch);
+            var byDevice = MemoryMarshal.Cast<byte, uint>(target.ReadPixels().Pixels).ToArray();
+            var onProcessor = new uint[byDevice.Length];
+            fixed (uint* from = words, into = onProcessor) ProcessorStretch.Apply(from, width, height, into, target.Width, target.Height, 0, target.Height);
+
+            // The device's rows from the bottom, red first; the processor's from the top, blue first.
+            for (var i = 0; i < byDevice.Length; i++)
+            {
+                var (x, y) = (i % target.Width, i / target.Width);
+                var (device, processor) = (byDevice[i], onProcessor[(target.Height - 1 - y) * target.Width + x]);
+                var offs = Enumerable.Range(0, 3).Select(channel => Math.Abs((int)((device >> (8 * channel)) & 0xff) - (int)((processor >> (16 - 8 * channel)) & 0xff)));
+                Assert.True(offs.All(off => off <= 1), $"From {width} by {height}, at ({x}, {y}) from the bottom: the device gives {device:x8}, the processor {processor:x8}");
+            }
+        }
     }
 
     [LinuxFact]
