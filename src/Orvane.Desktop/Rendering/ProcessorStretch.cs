@@ -90,8 +90,8 @@ internal static unsafe class ProcessorStretch
         public Vector256<short> HighWeights;
 
         /// <summary>
-        /// Where the eight words that the columns come from start, when they all lie within eight, as they do wherever
-        /// the picture is enlarged by a quarter or more; otherwise naught, and each column is gathered.
+        /// Where the eight words that the columns come from start, when they all lie within eight, as they do at every
+        /// quality level's enlargement; otherwise naught, and each column is gathered.
         /// </summary>
         public int Start;
         public bool IsNear;
@@ -233,6 +233,7 @@ internal static unsafe class ProcessorStretch
             return (first, second);
         }
 
+        /// <summary>Stretches row <paramref name="y"/> of the picture across into the held row <paramref name="slot"/>.</summary>
         private void Stretch(int y, int slot)
         {
             columns.Held[slot] = y;
@@ -246,9 +247,7 @@ internal static unsafe class ProcessorStretch
             }
         }
 
-        /// <summary>
-        /// Eight target pixels blended across from the two columns each reads, in levels of 128ths.
-        /// </summary>
+        /// <summary>Eight target pixels blended across from the two columns each reads, in levels of 128ths.</summary>
         private static (Vector256<ushort> Low, Vector256<ushort> High) Across(uint* row, ref Block reads, Vector256<uint> first)
         {
             var second = reads.Read(row, reads.Second);
