@@ -23,12 +23,15 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private uint* smoothed;
     private int width;
     private int height;
-    private uint sent;
-    private Framebuffer? sentTarget;
+    private Sent? sent;
+
+    /// <summary>The same, laid out as the window's buffer is, for a target that is the window.</summary>
+    private Sent? sentForWindow;
     private IReadOnlyList<Rect>? bandAreas;
     private int bands;
     private int bandFirst;
     private int bandEnd;
+    private bool bandsInWindowOrder;
 
     /// <summary>
     /// Whether the picture is smoothed on the processor, read back from the device and sent to it again; it may be only
@@ -106,15 +109,25 @@ internal sealed unsafe class EdgeFilter : IDisposable
 
         bandAreas = areas;
         (bandFirst, bandEnd) = (first, end);
+        bandsInWindowOrder = target.IsWindow;
         bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
         workers!.Run(bands, smoothBand);
         bandAreas = null;
 
-        gl.BindTexture(GLEnum.Texture2D, sent);
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
         gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), GLEnum.Rgba, GLEnum.UnsignedByte, smoothed + (long)first * width);
-        sentTarget!.CopyTo(target, areas);
+        if (target.IsWindow)
+        {
+            sentForWindow ??= new Sent(gl, width, height, inWindowOrder: true);
+            sentForWindow.Send(height - end, height - first, smoothed + (long)(height - end) * width);
+            sentForWindow.Target.CopyFlippedTo(target, areas);
+        }
+        else
+        {
+            sent ??= new Sent(gl, width, height, inWindowOrder: false);
+            sent.Send(first, end, smoothed + (long)first * width);
+            sent.Target.CopyTo(target, areas);
+        }
     }
 
     private void SmoothBand(int band)
@@ -123,7 +136,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
         var (first, end) = (bandFirst + band * rows / bands, bandFirst + (band + 1) * rows / bands);
         if (bandAreas is null)
         {
-            ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width);
+            ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width, bandsInWindowOrder);
             return;
         }
 
@@ -131,7 +144,8 @@ internal sealed unsafe class EdgeFilter : IDisposable
         {
             var area = bandAreas[i];
             var (rowStart, rowEnd) = (Math.Max(first, (int)area.Y), Math.Min(end, (int)area.Max.Y));
-            if (rowEnd > rowStart) ProcessorEdgeFilter.Apply(read, smoothed, width, height, rowStart, rowEnd, Math.Max(0, (int)area.X), Math.Min(width, (int)area.Max.X));
+            if (rowEnd > rowStart)
+                ProcessorEdgeFilter.Apply(read, smoothed, width, height, rowStart, rowEnd, Math.Max(0, (int)area.X), Math.Min(width, (int)area.Max.X), bandsInWindowOrder);
         }
     }
 
@@ -141,21 +155,59 @@ internal sealed unsafe class EdgeFilter : IDisposable
         if (newWidth == width && newHeight == height) return;
         NativeMemory.AlignedFree(read);
         NativeMemory.AlignedFree(smoothed);
-        sentTarget?.Dispose();
-        if (sent != 0) gl.DeleteTexture(sent);
+        sent?.Dispose();
+        sentForWindow?.Dispose();
         read = null;
         smoothed = null;
-        (sentTarget, sent, width, height) = (null, 0, newWidth, newHeight);
+        (sent, sentForWindow) = (null, null);
+        (width, height) = (newWidth, newHeight);
         if (width == 0) return;
 
         var bytes = (nuint)width * (nuint)height * 4;
         read = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
         smoothed = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
-        sent = gl.GenTexture();
-        gl.BindTexture(GLEnum.Texture2D, sent);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        sentTarget = Framebuffer.Over(gl, sent, width, height);
+    }
+
+    /// <summary>A texture that the smoothed picture is sent into, and a framebuffer over it to copy from.</summary>
+    private sealed class Sent : IDisposable
+    {
+        private readonly GL gl;
+        private readonly uint texture;
+        private readonly GLEnum order;
+        private readonly int width;
+
+        /// <param name="inWindowOrder">
+        /// Laid out as the window's buffer is, blue first and rows from the top: a device that draws on the processor
+        /// then copies it into the window as plain memory, where any other copy into the window is drawn as a pass.
+        /// </param>
+        public Sent(GL gl, int width, int height, bool inWindowOrder)
+        {
+            this.gl = gl;
+            this.width = width;
+            order = inWindowOrder ? GLEnum.Bgra : GLEnum.Rgba;
+            texture = gl.GenTexture();
+            gl.BindTexture(GLEnum.Texture2D, texture);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+
+            // Unsized, so that the device keeps the texture in the order its words are sent in.
+            gl.TexImage2D(GLEnum.Texture2D, 0, inWindowOrder ? (int)GLEnum.Rgba : (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, order, GLEnum.UnsignedByte, null);
+            Target = Framebuffer.Over(gl, texture, width, height);
+        }
+
+        public Framebuffer Target { get; }
+
+        /// <summary>Sends rows [<paramref name="first"/>, <paramref name="end"/>) of the texture, counted from its first.</summary>
+        public void Send(int first, int end, uint* rows)
+        {
+            gl.BindTexture(GLEnum.Texture2D, texture);
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), order, GLEnum.UnsignedByte, rows);
+        }
+
+        public void Dispose()
+        {
+            Target.Dispose();
+            gl.DeleteTexture(texture);
+        }
     }
 }
