@@ -23,10 +23,10 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private uint* smoothed;
     private int width;
     private int height;
-    private Sent? sent;
+    private SentPicture? sent;
 
     /// <summary>The same, laid out as the window's buffer is, for a target that is the window.</summary>
-    private Sent? sentForWindow;
+    private SentPicture? sentForWindow;
     private IReadOnlyList<Rect>? bandAreas;
     private int bands;
     private int bandFirst;
@@ -42,6 +42,9 @@ internal sealed unsafe class EdgeFilter : IDisposable
         get;
         set => field = value && workers is not null;
     }
+
+    /// <summary>The threads that share out the work on the processor, while it is done there.</summary>
+    public BandWorkers? Workers => OnProcessor ? workers : null;
 
     /// <param name="isSoftware">Whether the device draws on the processor, where each of the shader's passes costs more than the filter itself.</param>
     public EdgeFilter(GL gl, MeshPainter painter, bool isSoftware)
@@ -88,46 +91,54 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// </summary>
     private void ApplyOnProcessor(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
-        Fit(picture.Width, picture.Height);
+        if (!SmoothOnProcessor(picture, areas, target.IsWindow, out var first, out var end)) return;
 
-        // Only the rows that the areas take in are smoothed and sent, and only those that smoothing them reads are read.
-        var (first, end) = (0, height);
-        if (areas is not null)
-        {
-            (first, end) = (height, 0);
-            for (var i = 0; i < areas.Count; i++) (first, end) = (Math.Min(first, (int)areas[i].Y), Math.Max(end, (int)areas[i].Max.Y));
-            (first, end) = (Math.Max(first, 0), Math.Min(end, height));
-            if (end <= first) return;
-        }
-
-        var (readFirst, readEnd) = (Math.Max(0, first - ProcessorEdgeFilter.Reach), Math.Min(height, end + ProcessorEdgeFilter.Reach));
-        painter.TargetOf(picture).Bind();
-        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-        gl.PixelStore(GLEnum.PackRowLength, 0);
-        gl.PixelStore(GLEnum.PackAlignment, 4);
-        gl.ReadPixels(0, readFirst, (uint)width, (uint)(readEnd - readFirst), GLEnum.Rgba, GLEnum.UnsignedByte, read + (long)readFirst * width);
-
-        bandAreas = areas;
-        (bandFirst, bandEnd) = (first, end);
-        bandsInWindowOrder = target.IsWindow;
-        bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
-        workers!.Run(bands, smoothBand);
-        bandAreas = null;
-
-        gl.PixelStore(GLEnum.UnpackRowLength, 0);
-        gl.PixelStore(GLEnum.UnpackAlignment, 4);
         if (target.IsWindow)
         {
-            sentForWindow ??= new Sent(gl, width, height, inWindowOrder: true);
+            sentForWindow ??= new SentPicture(gl, width, height, inWindowOrder: true);
             sentForWindow.Send(height - end, height - first, smoothed + (long)(height - end) * width);
             sentForWindow.Target.CopyFlippedTo(target, areas);
         }
         else
         {
-            sent ??= new Sent(gl, width, height, inWindowOrder: false);
+            sent ??= new SentPicture(gl, width, height, inWindowOrder: false);
             sent.Send(first, end, smoothed + (long)first * width);
             sent.Target.CopyTo(target, areas);
         }
+    }
+
+    /// <summary>
+    /// Smooths the picture on the processor and keeps it there, for a stretch worked out there too: words of RGBA of the
+    /// picture's size, rows from the bottom, good where the areas are. Null when they take in nothing.
+    /// </summary>
+    public uint* SmoothForStretch(RenderTexture picture, IReadOnlyList<Rect>? areas) =>
+        areas is not { Count: 0 } && SmoothOnProcessor(picture, areas, inWindowOrder: false, out _, out _) ? smoothed : null;
+
+    /// <summary>Smooths rows [<paramref name="first"/>, <paramref name="end"/>) of the picture, those that the areas take in; false when they take in none.</summary>
+    private bool SmoothOnProcessor(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder, out int first, out int end)
+    {
+        Fit(picture.Width, picture.Height);
+
+        // Only the rows that the areas take in are smoothed and sent, and only those that smoothing them reads are read.
+        (first, end) = (0, height);
+        if (areas is not null)
+        {
+            (first, end) = (height, 0);
+            for (var i = 0; i < areas.Count; i++) (first, end) = (Math.Min(first, (int)areas[i].Y), Math.Max(end, (int)areas[i].Max.Y));
+            (first, end) = (Math.Max(first, 0), Math.Min(end, height));
+            if (end <= first) return false;
+        }
+
+        var (readFirst, readEnd) = (Math.Max(0, first - ProcessorEdgeFilter.Reach), Math.Min(height, end + ProcessorEdgeFilter.Reach));
+        painter.TargetOf(picture).ReadInto(read, readFirst, readEnd);
+
+        bandAreas = areas;
+        (bandFirst, bandEnd) = (first, end);
+        bandsInWindowOrder = inWindowOrder;
+        bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
+        workers!.Run(bands, smoothBand);
+        bandAreas = null;
+        return true;
     }
 
     private void SmoothBand(int band)
@@ -166,48 +177,5 @@ internal sealed unsafe class EdgeFilter : IDisposable
         var bytes = (nuint)width * (nuint)height * 4;
         read = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
         smoothed = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
-    }
-
-    /// <summary>A texture that the smoothed picture is sent into, and a framebuffer over it to copy from.</summary>
-    private sealed class Sent : IDisposable
-    {
-        private readonly GL gl;
-        private readonly uint texture;
-        private readonly GLEnum order;
-        private readonly int width;
-
-        /// <param name="inWindowOrder">
-        /// Laid out as the window's buffer is, blue first and rows from the top: a device that draws on the processor
-        /// then copies it into the window as plain memory, where any other copy into the window is drawn as a pass.
-        /// </param>
-        public Sent(GL gl, int width, int height, bool inWindowOrder)
-        {
-            this.gl = gl;
-            this.width = width;
-            order = inWindowOrder ? GLEnum.Bgra : GLEnum.Rgba;
-            texture = gl.GenTexture();
-            gl.BindTexture(GLEnum.Texture2D, texture);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
-
-            // Unsized, so that the device keeps the texture in the order its words are sent in.
-            gl.TexImage2D(GLEnum.Texture2D, 0, inWindowOrder ? (int)GLEnum.Rgba : (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, order, GLEnum.UnsignedByte, null);
-            Target = Framebuffer.Over(gl, texture, width, height);
-        }
-
-        public Framebuffer Target { get; }
-
-        /// <summary>Sends rows [<paramref name="first"/>, <paramref name="end"/>) of the texture, counted from its first.</summary>
-        public void Send(int first, int end, uint* rows)
-        {
-            gl.BindTexture(GLEnum.Texture2D, texture);
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), order, GLEnum.UnsignedByte, rows);
-        }
-
-        public void Dispose()
-        {
-            Target.Dispose();
-            gl.DeleteTexture(texture);
-        }
     }
 }

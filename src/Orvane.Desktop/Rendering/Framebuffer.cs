@@ -154,6 +154,16 @@ internal sealed class Framebuffer : IDisposable
         return new PixelTexture(Width, Height) { Pixels = pixels };
     }
 
+    /// <summary>Reads rows [<paramref name="first"/>, <paramref name="end"/>), from the bottom, into the same rows of a picture of RGBA words of this size.</summary>
+    public unsafe void ReadInto(uint* pixels, int first, int end)
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(GLEnum.PackRowLength, 0);
+        gl.PixelStore(GLEnum.PackAlignment, 4);
+        gl.ReadPixels(0, first, (uint)Width, (uint)(end - first), GLEnum.Rgba, GLEnum.UnsignedByte, pixels + (long)first * Width);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(handle);
