@@ -23,12 +23,15 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private uint* smoothed;
     private int width;
     private int height;
-    private uint sent;
-    private Framebuffer? sentTarget;
+    private SentPicture? sent;
+
+    /// <summary>The same, laid out as the window's buffer is, for a target that is the window.</summary>
+    private SentPicture? sentForWindow;
     private IReadOnlyList<Rect>? bandAreas;
     private int bands;
     private int bandFirst;
     private int bandEnd;
+    private bool bandsInWindowOrder;
 
     /// <summary>
     /// Whether the picture is smoothed on the processor, read back from the device and sent to it again; it may be only
@@ -39,6 +42,9 @@ internal sealed unsafe class EdgeFilter : IDisposable
         get;
         set => field = value && workers is not null;
     }
+
+    /// <summary>The threads that share out the work on the processor, while it is done there.</summary>
+    public BandWorkers? Workers => OnProcessor ? workers : null;
 
     /// <param name="isSoftware">Whether the device draws on the processor, where each of the shader's passes costs more than the filter itself.</param>
     public EdgeFilter(GL gl, MeshPainter painter, bool isSoftware)
@@ -85,36 +91,54 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// </summary>
     private void ApplyOnProcessor(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
+        if (!SmoothOnProcessor(picture, areas, target.IsWindow, out var first, out var end)) return;
+
+        if (target.IsWindow)
+        {
+            sentForWindow ??= new SentPicture(gl, width, height, inWindowOrder: true);
+            sentForWindow.Send(height - end, height - first, smoothed + (long)(height - end) * width);
+            sentForWindow.Target.CopyFlippedTo(target, areas);
+        }
+        else
+        {
+            sent ??= new SentPicture(gl, width, height, inWindowOrder: false);
+            sent.Send(first, end, smoothed + (long)first * width);
+            sent.Target.CopyTo(target, areas);
+        }
+    }
+
+    /// <summary>
+    /// Smooths the picture on the processor and keeps it there, for a stretch worked out there too: words of RGBA of the
+    /// picture's size, rows from the bottom, good where the areas are. Null when they take in nothing.
+    /// </summary>
+    public uint* SmoothForStretch(RenderTexture picture, IReadOnlyList<Rect>? areas) =>
+        areas is not { Count: 0 } && SmoothOnProcessor(picture, areas, inWindowOrder: false, out _, out _) ? smoothed : null;
+
+    /// <summary>Smooths rows [<paramref name="first"/>, <paramref name="end"/>) of the picture, those that the areas take in; false when they take in none.</summary>
+    private bool SmoothOnProcessor(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder, out int first, out int end)
+    {
         Fit(picture.Width, picture.Height);
 
         // Only the rows that the areas take in are smoothed and sent, and only those that smoothing them reads are read.
-        var (first, end) = (0, height);
+        (first, end) = (0, height);
         if (areas is not null)
         {
             (first, end) = (height, 0);
             for (var i = 0; i < areas.Count; i++) (first, end) = (Math.Min(first, (int)areas[i].Y), Math.Max(end, (int)areas[i].Max.Y));
             (first, end) = (Math.Max(first, 0), Math.Min(end, height));
-            if (end <= first) return;
+            if (end <= first) return false;
         }
 
         var (readFirst, readEnd) = (Math.Max(0, first - ProcessorEdgeFilter.Reach), Math.Min(height, end + ProcessorEdgeFilter.Reach));
-        painter.TargetOf(picture).Bind();
-        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-        gl.PixelStore(GLEnum.PackRowLength, 0);
-        gl.PixelStore(GLEnum.PackAlignment, 4);
-        gl.ReadPixels(0, readFirst, (uint)width, (uint)(readEnd - readFirst), GLEnum.Rgba, GLEnum.UnsignedByte, read + (long)readFirst * width);
+        painter.TargetOf(picture).ReadInto(read, readFirst, readEnd);
 
         bandAreas = areas;
         (bandFirst, bandEnd) = (first, end);
+        bandsInWindowOrder = inWindowOrder;
         bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
         workers!.Run(bands, smoothBand);
         bandAreas = null;
-
-        gl.BindTexture(GLEnum.Texture2D, sent);
-        gl.PixelStore(GLEnum.UnpackRowLength, 0);
-        gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), GLEnum.Rgba, GLEnum.UnsignedByte, smoothed + (long)first * width);
-        sentTarget!.CopyTo(target, areas);
+        return true;
     }
 
     private void SmoothBand(int band)
@@ -123,7 +147,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
         var (first, end) = (bandFirst + band * rows / bands, bandFirst + (band + 1) * rows / bands);
         if (bandAreas is null)
         {
-            ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width);
+            ProcessorEdgeFilter.Apply(read, smoothed, width, height, first, end, 0, width, bandsInWindowOrder);
             return;
         }
 
@@ -131,7 +155,8 @@ internal sealed unsafe class EdgeFilter : IDisposable
         {
             var area = bandAreas[i];
             var (rowStart, rowEnd) = (Math.Max(first, (int)area.Y), Math.Min(end, (int)area.Max.Y));
-            if (rowEnd > rowStart) ProcessorEdgeFilter.Apply(read, smoothed, width, height, rowStart, rowEnd, Math.Max(0, (int)area.X), Math.Min(width, (int)area.Max.X));
+            if (rowEnd > rowStart)
+                ProcessorEdgeFilter.Apply(read, smoothed, width, height, rowStart, rowEnd, Math.Max(0, (int)area.X), Math.Min(width, (int)area.Max.X), bandsInWindowOrder);
         }
     }
 
@@ -141,21 +166,16 @@ internal sealed unsafe class EdgeFilter : IDisposable
         if (newWidth == width && newHeight == height) return;
         NativeMemory.AlignedFree(read);
         NativeMemory.AlignedFree(smoothed);
-        sentTarget?.Dispose();
-        if (sent != 0) gl.DeleteTexture(sent);
+        sent?.Dispose();
+        sentForWindow?.Dispose();
         read = null;
         smoothed = null;
-        (sentTarget, sent, width, height) = (null, 0, newWidth, newHeight);
+        (sent, sentForWindow) = (null, null);
+        (width, height) = (newWidth, newHeight);
         if (width == 0) return;
 
         var bytes = (nuint)width * (nuint)height * 4;
         read = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
         smoothed = (uint*)NativeMemory.AlignedAlloc(bytes, 64);
-        sent = gl.GenTexture();
-        gl.BindTexture(GLEnum.Texture2D, sent);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        sentTarget = Framebuffer.Over(gl, sent, width, height);
     }
 }

@@ -25,6 +25,8 @@ internal sealed class Framebuffer : IDisposable
 
     public int Height { get; }
 
+    public bool IsWindow => handle == 0;
+
     /// <summary>The window's own buffers, which have a depth buffer of their own.</summary>
     public static Framebuffer Window(GL gl, int width, int height) => new(gl, 0, width, height, 0) { hasOwnDepth = true };
 
@@ -97,6 +99,28 @@ internal sealed class Framebuffer : IDisposable
     }
 
     /// <summary>
+    /// Copies the colour of these rectangles, or of the whole, into another framebuffer of the same size, turned upside
+    /// down: the rectangles are in the other's pixels from the bottom left, and a row y of it comes from row
+    /// <see cref="Height"/> - 1 - y of this.
+    /// </summary>
+    public void CopyFlippedTo(Framebuffer other, IReadOnlyList<Rect>? areas)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.handle);
+        if (areas is null)
+        {
+            gl.BlitFramebuffer(0, Height, Width, 0, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var (x0, y0, x1, y1) = Corners(areas[i]);
+            gl.BlitFramebuffer(x0, Height - y0, x1, Height - y1, x0, y0, x1, y1, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        }
+    }
+
+    /// <summary>
     /// Copies the colour and depth of these rectangles, in pixels from the bottom left, or of the whole, into another
     /// framebuffer of the same size; both have a depth buffer. The other is left bound.
     /// </summary>
@@ -128,6 +152,16 @@ internal sealed class Framebuffer : IDisposable
         gl.PixelStore(GLEnum.PackRowLength, 0);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         return new PixelTexture(Width, Height) { Pixels = pixels };
+    }
+
+    /// <summary>Reads rows [<paramref name="first"/>, <paramref name="end"/>), from the bottom, into the same rows of a picture of RGBA words of this size.</summary>
+    public unsafe void ReadInto(uint* pixels, int first, int end)
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(GLEnum.PackRowLength, 0);
+        gl.PixelStore(GLEnum.PackAlignment, 4);
+        gl.ReadPixels(0, first, (uint)Width, (uint)(end - first), GLEnum.Rgba, GLEnum.UnsignedByte, pixels + (long)first * Width);
     }
 
     public void Dispose()

@@ -29,26 +29,33 @@ internal static unsafe class ProcessorEdgeFilter
     /// <summary>
     /// Smooths the pixels of rows [<paramref name="firstRow"/>, <paramref name="endRow"/>) and columns
     /// [<paramref name="firstColumn"/>, <paramref name="endColumn"/>) of <paramref name="source"/> into the same places of
-    /// <paramref name="target"/>; both are <paramref name="width"/> by <paramref name="height"/> words, rows from the bottom.
+    /// <paramref name="target"/>; both are <paramref name="width"/> by <paramref name="height"/> words, the source's
+    /// rows from the bottom.
     /// </summary>
+    /// <param name="inWindowOrder">
+    /// Whether the target is laid out as the window's own buffer is, blue first and rows from the top, which the device
+    /// then copies into the window as plain memory; otherwise as the source is.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Apply(uint* source, uint* target, int width, int height, int firstRow, int endRow, int firstColumn, int endColumn)
+    public static void Apply(uint* source, uint* target, int width, int height, int firstRow, int endRow, int firstColumn, int endColumn, bool inWindowOrder = false)
     {
-        var queue = new Queue8(source, target, width, height);
+        var queue = new Queue8(source, target, width, height, inWindowOrder);
+        var order = inWindowOrder ? WindowOrder : Vector256<byte>.Zero;
         for (var y = firstRow; y < endRow; y++)
         {
             var rows = new Rows(source, width, height, y);
-            var into = target + (long)y * width;
+            var into = target + (long)(inWindowOrder ? height - 1 - y : y) * width;
             var x = firstColumn;
 
             // Eight at a time from a multiple of eight, reading one pixel before the eight and one after.
             var wideStart = Math.Min(Math.Max(8, (firstColumn + 7) & ~7), endColumn);
             var wideEnd = Math.Min(endColumn, width - 1);
-            for (; x < wideStart; x++) Pixel(ref queue, into, width, rows, x, y);
+            for (; x < wideStart; x++) Pixel(ref queue, into, width, rows, x, y, inWindowOrder);
             for (; x + 8 <= wideEnd; x += 8)
             {
                 var edges = FindEdges(rows, x);
-                Vector256.Store(Vector256.Load(rows.Own + x) | Vector256.Create(Opaque), into + x);
+                var words = Vector256.Load(rows.Own + x) | Vector256.Create(Opaque);
+                Vector256.Store(inWindowOrder ? Avx2.Shuffle(words.AsByte(), order).AsUInt32() : words, into + x);
                 while (edges != 0)
                 {
                     queue.Add(x + BitOperations.TrailingZeroCount(edges), y);
@@ -56,14 +63,21 @@ internal static unsafe class ProcessorEdgeFilter
                 }
             }
 
-            for (; x < endColumn; x++) Pixel(ref queue, into, width, rows, x, y);
+            for (; x < endColumn; x++) Pixel(ref queue, into, width, rows, x, y, inWindowOrder);
         }
 
         queue.Finish();
     }
 
+    /// <summary>Swaps each word's red and blue bytes.</summary>
+    private static readonly Vector256<byte> WindowOrder = Vector256.Create(
+        (byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15, 2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
+
+    /// <summary>A word in the window's order of bytes, blue first.</summary>
+    private static uint InWindowOrder(uint word) => (word & 0xff00ff00) | ((word >> 16) & 0xff) | ((word & 0xff) << 16);
+
     /// <summary>Pixels on edges, gathered eight at a time to be smoothed side by side.</summary>
-    private ref struct Queue8(uint* source, uint* target, int width, int height)
+    private ref struct Queue8(uint* source, uint* target, int width, int height, bool inWindowOrder)
     {
         private Vector256<int> columns;
         private Vector256<int> rows;
@@ -84,7 +98,7 @@ internal static unsafe class ProcessorEdgeFilter
         {
             if (count == 0) return;
             for (var lane = count; lane < 8; lane++) (columns, rows) = (columns.WithElement(lane, columns[0]), rows.WithElement(lane, rows[0]));
-            Wide.Smooth(new Wide.Lanes(source, width, height, columns, rows, isNearEdge), target, count);
+            Wide.Smooth(new Wide.Lanes(source, width, height, columns, rows, isNearEdge), target, count, inWindowOrder);
             (count, isNearEdge) = (0, false);
         }
     }
@@ -97,10 +111,10 @@ internal static unsafe class ProcessorEdgeFilter
         public readonly uint* Beyond = source + (long)Math.Clamp(y + (y & 1) * 2 - 1, 0, height - 1) * width;
     }
 
-    private static void Pixel(ref Queue8 queue, uint* into, int width, in Rows rows, int x, int y)
+    private static void Pixel(ref Queue8 queue, uint* into, int width, in Rows rows, int x, int y, bool inWindowOrder)
     {
         var centre = rows.Own[x];
-        into[x] = centre | Opaque;
+        into[x] = (inWindowOrder ? InWindowOrder(centre) : centre) | Opaque;
         if (IsEdge(centre, rows.Own[Math.Min(x ^ 1, width - 1)], rows.Partner[x], rows.Beyond[Math.Clamp(x + (x & 1) * 2 - 1, 0, width - 1)]))
             queue.Add(x, y);
     }
@@ -181,6 +195,9 @@ internal static unsafe class ProcessorEdgeFilter
         {
             public readonly Vector256<int> Places = y * Vector256.Create(width) + x;
 
+            /// <summary>The same places counted with rows from the top.</summary>
+            public Vector256<int> PlacesFromTop => (Vector256.Create(height - 1) - y) * Vector256.Create(width) + x;
+
             public Vector256<int> Read(Vector256<int> right, Vector256<int> up)
             {
                 var (column, row) = (x + right, y + up);
@@ -221,7 +238,7 @@ internal static unsafe class ProcessorEdgeFilter
             }
         }
 
-        public static void Smooth(in Lanes lanes, uint* target, int count)
+        public static void Smooth(in Lanes lanes, uint* target, int count, bool inWindowOrder)
         {
             var (none, one) = (Vector256<int>.Zero, Vector256<int>.One);
             var centre = lanes.At(none, none);
@@ -263,8 +280,10 @@ internal static unsafe class ProcessorEdgeFilter
             keeps |= Vector256.LessThanOrEqual(nearerChange, Vector256<float>.Zero);
             var smoothed = Colours.Select(keeps, centre, centre + difference * share);
 
-            var words = Word(smoothed.Red) | (Word(smoothed.Green) << 8) | (Word(smoothed.Blue) << 16) | Vector256.Create(unchecked((int)Opaque));
-            for (var lane = 0; lane < count; lane++) target[lanes.Places[lane]] = (uint)words[lane];
+            var (first, third) = inWindowOrder ? (smoothed.Blue, smoothed.Red) : (smoothed.Red, smoothed.Blue);
+            var words = Word(first) | (Word(smoothed.Green) << 8) | (Word(third) << 16) | Vector256.Create(unchecked((int)Opaque));
+            var places = inWindowOrder ? lanes.PlacesFromTop : lanes.Places;
+            for (var lane = 0; lane < count; lane++) target[places[lane]] = (uint)words[lane];
         }
 
         private static Vector256<int> Word(Vector256<float> level) =>

@@ -44,6 +44,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private Framebuffer? multisampled;
     private RenderTexture? picture;
     private RenderTexture? filtered;
+    private ProcessorStretcher? processorStretcher;
 
     /// <summary>The last 3D picture as the window showed it, while something covers the world.</summary>
     private RenderTexture? held;
@@ -135,6 +136,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     {
         held?.DestroyNow();
         backdrop.Dispose();
+        processorStretcher?.Dispose();
         edgeFilter.Dispose();
         multisampled?.Dispose();
         compositions.Dispose();
@@ -270,10 +272,23 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         return isBackdropLeft;
     }
 
-    /// <summary>A filtered picture of the window's size is filtered straight into it, which spares a copy of every pixel.</summary>
-    private void Show(RenderTexture scene, bool filterEdges, bool isBackdropLeft, bool blocky)
+    /// <summary>
+    /// A filtered picture of the window's size is filtered straight into it, which spares a copy of every pixel. Where the
+    /// edge filter runs on the processor, a narrower one is stretched there too, straight from the filter's own copy.
+    /// </summary>
+    private unsafe void Show(RenderTexture scene, bool filterEdges, bool isBackdropLeft, bool blocky)
     {
         var fits = scene.Width == window.Width && scene.Height == window.Height;
+        var stretcher = filterEdges && !fits && !blocky ? StretcherOnProcessor() : null;
+        if (stretcher is not null && !isBackdropLeft)
+        {
+            var smoothed = edgeFilter.SmoothForStretch(scene, shut.Count > 0 ? open : null);
+            stages.End("edges");
+            if (smoothed is not null) stretcher.Apply(smoothed, scene.Width, scene.Height, window);
+            stages.End("stretch");
+            return;
+        }
+
         var finished = !filterEdges ? scene : fits ? null : Fit(ref filtered, scene.Width, scene.Height);
         var target = finished is null ? window : painter.TargetOf(finished);
         if (filterEdges && isBackdropLeft)
@@ -281,9 +296,16 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         else if (filterEdges)
             edgeFilter.Apply(scene, target, shut.Count > 0 ? open : null);
         stages.End("edges");
-        if (finished is not null) CopyToWindow(finished, smooth: !fits && !blocky);
+        if (stretcher is not null)
+            stretcher.Apply(target, window);
+        else if (finished is not null)
+            CopyToWindow(finished, smooth: !fits && !blocky);
         stages.End("stretch");
     }
+
+    /// <summary>The stretch on the processor, while the edge filter runs there.</summary>
+    private ProcessorStretcher? StretcherOnProcessor() =>
+        edgeFilter.Workers is { } workers ? processorStretcher ??= new ProcessorStretcher(gl, workers) : null;
 
     private void CopyToWindow(RenderTexture picture, bool smooth)
     {

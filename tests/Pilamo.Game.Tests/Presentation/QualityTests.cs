@@ -69,6 +69,22 @@ public sealed class QualityTests : GameTest
     }
 
     [Fact]
+    public void Frames_while_time_stands_still_are_not_measured()
+    {
+        Preferences.SetInt(QualityManager.qualityKey, 2);
+        new SceneObject("Quality").Add<QualityManager>();
+        var levels = new List<int>();
+        QualityManager.OnQualityChanged += levels.Add;
+
+        Time.Scale = 0;
+        RunFor(10, () => 1 / 53.0);
+        Time.Scale = 1;
+        RunFor(3, () => 1 / 53.0);
+
+        Assert.Empty(levels);
+    }
+
+    [Fact]
     public void A_rise_that_holds_forgets_the_rises_taken_back_before_it()
     {
         var slowAtTheTop = true;

@@ -17,12 +17,14 @@ internal sealed class LinuxTheoryAttribute : TheoryAttribute
 /// <summary>A test of drawing on the processor with its wide instructions, which the virtual screen's device does where it has them.</summary>
 internal sealed class WideProcessorFactAttribute : FactAttribute
 {
-    public WideProcessorFactAttribute() =>
-        Skip = LinuxFactAttribute.SkipReason ?? (System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.");
+    public WideProcessorFactAttribute() => Skip = SkipReason;
+
+    public static string? SkipReason =>
+        LinuxFactAttribute.SkipReason ?? (System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.");
 }
 
-/// <summary>A table of cases of the processor's wide instructions, which need no screen.</summary>
+/// <summary>A table of cases of drawing on the processor with its wide instructions.</summary>
 internal sealed class WideProcessorTheoryAttribute : TheoryAttribute
 {
-    public WideProcessorTheoryAttribute() => Skip = System.Runtime.Intrinsics.X86.Avx2.IsSupported ? null : "Needs a processor with AVX2.";
+    public WideProcessorTheoryAttribute() => Skip = WideProcessorFactAttribute.SkipReason;
 }

@@ -331,12 +331,15 @@ public sealed class SceneRendererTests : IDisposable
         Assert.All(strongest, red => Assert.InRange(red, 0.9f, 1));
     }
 
-    // Where the device draws on the processor, as the test display does, the picture is smoothed by the processor's own
-    // code, which must give what the device's passes give: slopes of several steepness, a thin line, and edges near the
-    // picture's border, where its reads are clamped.
-    [WideProcessorFact]
-    public void TheEdgeFilterGivesOnTheProcessorThePictureThatTheDevicesPassesGive()
+    // Where the device draws on the processor, as the test display does, the picture is smoothed, and a narrower one
+    // stretched, by the processor's own code, which must give what the device's passes give: slopes of several steepness,
+    // a thin line, and edges near the picture's border, where its reads are clamped.
+    [WideProcessorTheory]
+    [InlineData(Side)]
+    [InlineData(62)]
+    public void TheEdgeFilterAndTheStretchGiveOnTheProcessorThePictureThatTheDevicesPassesGive(int renderWidth)
     {
+        Screen.SetRenderWidth(renderWidth);
         world.Graphics.AntiAliasing = AntiAliasing.Fast;
         Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -2).Euler = new Vector3(0, 0, 5);
         Put(Shapes.Quad(3, 3), Materials.Unlit(Green), 1, 1).Euler = new Vector3(0, 0, 30);

@@ -77,7 +77,10 @@ public sealed class QualityManager : Singleton<QualityManager, DontDestroyOnLoad
         // The capped frame time could never be a stall, so the frame is measured as it really passed.
         var frame = Time.UncappedDelta;
         FollowWindow();
-        if (frame > 1 / minFrameRate || Time.Real < measureFrom) return;
+
+        // While time stands still, as a lesson holds it, a frame passes no measured time: counted, the frames of a long
+        // standstill would make up the next second's rate, hundreds a second on any machine.
+        if (frame <= 0 || frame > 1 / minFrameRate || Time.Real < measureFrom) return;
         time += frame;
         frameCounter++;
         if (time <= qualityCheckRate) return;

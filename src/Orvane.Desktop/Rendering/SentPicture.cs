@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Orvane.Desktop;
+
+/// <summary>A texture that a picture worked out on the processor is sent into, and a framebuffer over it to copy from.</summary>
+internal sealed unsafe class SentPicture : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint texture;
+    private readonly GLEnum order;
+    private readonly int width;
+
+    /// <param name="inWindowOrder">
+    /// Laid out as the window's buffer is, blue first and rows from the top: a device that draws on the processor
+    /// then copies it into the window as plain memory, where any other copy into the window is drawn as a pass.
+    /// </param>
+    public SentPicture(GL gl, int width, int height, bool inWindowOrder)
+    {
+        this.gl = gl;
+        this.width = width;
+        order = inWindowOrder ? GLEnum.Bgra : GLEnum.Rgba;
+        texture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+
+        // Unsized, so that the device keeps the texture in the order its words are sent in.
+        gl.TexImage2D(GLEnum.Texture2D, 0, inWindowOrder ? (int)GLEnum.Rgba : (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, order, GLEnum.UnsignedByte, null);
+        Target = Framebuffer.Over(gl, texture, width, height);
+    }
+
+    public Framebuffer Target { get; }
+
+    /// <summary>Sends rows [<paramref name="first"/>, <paramref name="end"/>) of the texture, counted from its first.</summary>
+    public void Send(int first, int end, uint* rows)
+    {
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        gl.PixelStore(GLEnum.UnpackAlignment, 4);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), order, GLEnum.UnsignedByte, rows);
+    }
+
+    public void Dispose()
+    {
+        Target.Dispose();
+        gl.DeleteTexture(texture);
+    }
+}
