@@ -39,7 +39,7 @@ internal sealed unsafe class ProcessorStretcher : IDisposable
         Fit(window.Width, window.Height);
         source = picture;
         sourceSize = (width, height);
-        bands = Math.Min(size.Height, 4 * Environment.ProcessorCount);
+        bands = Math.Min(size.Height, 2 * Environment.ProcessorCount);
         workers.Run(bands, stretchBand);
         source = null;
         sent!.Send(0, size.Height, stretched);
