@@ -27,6 +27,9 @@ internal sealed unsafe class EdgeFilter : IDisposable
 
     /// <summary>The same, laid out as the window's buffer is, for a target that is the window.</summary>
     private SentPicture? sentForWindow;
+
+    /// <summary>A whole picture smoothed and kept, laid out as the window's buffer is.</summary>
+    private SentPicture? kept;
     private IReadOnlyList<Rect>? bandAreas;
     private int bands;
     private int bandFirst;
@@ -81,6 +84,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
     public void Dispose()
     {
         workers?.Dispose();
+        kept?.Dispose();
         Fit(0, 0);
     }
 
@@ -106,6 +110,27 @@ internal sealed unsafe class EdgeFilter : IDisposable
             sent.Target.CopyTo(target, areas);
         }
     }
+
+    /// <summary>
+    /// Smooths a whole picture of the window's size on the processor and keeps it on the device, laid out as the window's
+    /// buffer is, so that parts of it can be copied into the window later as plain memory (<see cref="CopyKeptTo"/>).
+    /// False where the filter does not run on the processor.
+    /// </summary>
+    public bool KeepForWindow(RenderTexture picture)
+    {
+        if (!OnProcessor || !SmoothOnProcessor(picture, areas: null, inWindowOrder: true, out _, out _)) return false;
+        if (kept is null || kept.Width != width || kept.Height != height)
+        {
+            kept?.Dispose();
+            kept = new SentPicture(gl, width, height, inWindowOrder: true);
+        }
+
+        kept.Send(0, height, smoothed);
+        return true;
+    }
+
+    /// <summary>Copies these parts of the picture last kept by <see cref="KeepForWindow"/> into the window.</summary>
+    public void CopyKeptTo(Framebuffer window, IReadOnlyList<Rect> areas) => kept!.Target.CopyFlippedTo(window, areas);
 
     /// <summary>
     /// Smooths the picture on the processor and keeps it there, for a stretch worked out there too: words of RGBA of the

@@ -8,7 +8,6 @@ internal sealed unsafe class SentPicture : IDisposable
     private readonly GL gl;
     private readonly uint texture;
     private readonly GLEnum order;
-    private readonly int width;
 
     /// <param name="inWindowOrder">
     /// Laid out as the window's buffer is, blue first and rows from the top: a device that draws on the processor
@@ -17,7 +16,7 @@ internal sealed unsafe class SentPicture : IDisposable
     public SentPicture(GL gl, int width, int height, bool inWindowOrder)
     {
         this.gl = gl;
-        this.width = width;
+        (Width, Height) = (width, height);
         order = inWindowOrder ? GLEnum.Bgra : GLEnum.Rgba;
         texture = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, texture);
@@ -29,6 +28,10 @@ internal sealed unsafe class SentPicture : IDisposable
         Target = Framebuffer.Over(gl, texture, width, height);
     }
 
+    public int Width { get; }
+
+    public int Height { get; }
+
     public Framebuffer Target { get; }
 
     /// <summary>Sends rows [<paramref name="first"/>, <paramref name="end"/>) of the texture, counted from its first.</summary>
@@ -37,7 +40,7 @@ internal sealed unsafe class SentPicture : IDisposable
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
         gl.PixelStore(GLEnum.UnpackAlignment, 4);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)width, (uint)(end - first), order, GLEnum.UnsignedByte, rows);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)Width, (uint)(end - first), order, GLEnum.UnsignedByte, rows);
     }
 
     public void Dispose()

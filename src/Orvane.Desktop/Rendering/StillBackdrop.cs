@@ -72,6 +72,9 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// <summary>The kept picture through the edge filter, made when first wanted after each redraw.</summary>
     private RenderTexture? smoothed;
     private bool isSmoothedGood;
+
+    /// <summary>Whether the smoothed kept picture is the one the filter keeps for the window, rather than <see cref="smoothed"/>.</summary>
+    private bool isSmoothedKeptByFilter;
     private int lastLook;
     private int pictureLook;
     private int pictureDrift;
@@ -147,10 +150,17 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
     /// </summary>
     public void Smooth(RenderTexture scene, Framebuffer target, IReadOnlyList<Rect> shut)
     {
-        if (!isSmoothedGood)
+        // Where the filter runs on the processor, the filter keeps the smoothed picture for the window in the window's own
+        // layout, which the device copies as plain memory rather than drawing the copy as a pass.
+        if (!isSmoothedGood || (isSmoothedKeptByFilter && !target.IsWindow))
         {
-            smoothed = Fit(smoothed, picture!.Width, picture.Height);
-            filter.Apply(picture!, painter.TargetOf(smoothed), areas: null);
+            isSmoothedKeptByFilter = target.IsWindow && filter.KeepForWindow(picture!);
+            if (!isSmoothedKeptByFilter)
+            {
+                smoothed = Fit(smoothed, picture!.Width, picture.Height);
+                filter.Apply(picture!, painter.TargetOf(smoothed), areas: null);
+            }
+
             isSmoothedGood = true;
         }
 
@@ -166,8 +176,15 @@ internal sealed class StillBackdrop(MeshPainter painter, EdgeFilter filter) : ID
         filter.Apply(scene, target, parts);
         parts.Clear();
         Uncovered.Split(new Rect(0, 0, target.Width, target.Height), CollectionsMarshal.AsSpan(without), parts);
-        copy.MainTexture = smoothed;
-        painter.Cover(target, copy, areas: parts);
+        if (isSmoothedKeptByFilter)
+        {
+            filter.CopyKeptTo(target, parts);
+        }
+        else
+        {
+            copy.MainTexture = smoothed;
+            painter.Cover(target, copy, areas: parts);
+        }
     }
 
     public void Dispose()
