@@ -346,6 +346,11 @@ public sealed class SceneRendererTests : IDisposable
         Put(Shapes.Quad(20, 0.1f), Materials.Unlit(new Color(1, 1, 0.5f)), 0, 2.5f).Euler = new Vector3(0, 0, -3);
         Put(Shapes.Quad(4, 4), Materials.Unlit(new Color(0.5f, 0.2f, 0.1f)), 4.2f, -4.2f).Euler = new Vector3(0, 0, 12);
 
+        // A frame at another size first: what the processor keeps for one size must follow the window to the next.
+        world.Display.Size = new PixelSize(Side, Side - 30);
+        Picture();
+        world.Display.Size = new PixelSize(Side, Side);
+
         window.Renderer.SmoothsOnProcessor = false;
         var byDevice = Picture();
         window.Renderer.SmoothsOnProcessor = true;
