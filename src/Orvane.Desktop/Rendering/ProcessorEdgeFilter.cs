@@ -40,7 +40,7 @@ internal static unsafe class ProcessorEdgeFilter
     public static void Apply(uint* source, uint* target, int width, int height, int firstRow, int endRow, int firstColumn, int endColumn, bool inWindowOrder = false)
     {
         var queue = new Queue8(source, target, width, height, inWindowOrder);
-        var order = inWindowOrder ? WindowOrder : Vector256<byte>.Zero;
+        var order = inWindowOrder ? SentPicture.BlueFirst : Vector256<byte>.Zero;
         for (var y = firstRow; y < endRow; y++)
         {
             var rows = new Rows(source, width, height, y);
@@ -68,10 +68,6 @@ internal static unsafe class ProcessorEdgeFilter
 
         queue.Finish();
     }
-
-    /// <summary>Swaps each word's red and blue bytes.</summary>
-    private static readonly Vector256<byte> WindowOrder = Vector256.Create(
-        (byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15, 2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
 
     /// <summary>A word in the window's order of bytes, blue first.</summary>
     private static uint InWindowOrder(uint word) => (word & 0xff00ff00) | ((word >> 16) & 0xff) | ((word & 0xff) << 16);

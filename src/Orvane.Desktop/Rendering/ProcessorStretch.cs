@@ -30,10 +30,6 @@ internal static unsafe class ProcessorStretch
     [ThreadStatic]
     private static Columns? columns;
 
-    /// <summary>Puts the bytes of each RGBA word into BGRA order, and the alpha byte to naught, to be made opaque after.</summary>
-    private static readonly Vector256<byte> ToBlueFirst = Vector256.Create(
-        (byte)2, 1, 0, 0x80, 6, 5, 4, 0x80, 10, 9, 8, 0x80, 14, 13, 12, 0x80, 2, 1, 0, 0x80, 6, 5, 4, 0x80, 10, 9, 8, 0x80, 14, 13, 12, 0x80);
-
     /// <summary>
     /// Stretches rows [<paramref name="firstRow"/>, <paramref name="endRow"/>) of the target, counted from the target's top.
     /// Each target pixel reads what the shader reads at its centre: the texture's smooth, edge-clamped read, where the
@@ -185,7 +181,7 @@ internal static unsafe class ProcessorStretch
                 var first = reads.Read(row, reads.First);
                 if (reads.IsWhole)
                 {
-                    Store(Avx2.Shuffle(first.AsByte(), ToBlueFirst).AsUInt32() | Vector256.Create(Opaque), into, block, width);
+                    Store(Avx2.Shuffle(first.AsByte(), SentPicture.BlueFirst).AsUInt32() | Vector256.Create(Opaque), into, block, width);
                     continue;
                 }
 
@@ -270,7 +266,7 @@ internal static unsafe class ProcessorStretch
 
         /// <summary>Packing undoes the order of unpacking.</summary>
         private static Vector256<uint> Words(Vector256<short> low, Vector256<short> high) =>
-            Avx2.Shuffle(Avx2.PackUnsignedSaturate(low, high), ToBlueFirst).AsUInt32() | Vector256.Create(Opaque);
+            Avx2.Shuffle(Avx2.PackUnsignedSaturate(low, high), SentPicture.BlueFirst).AsUInt32() | Vector256.Create(Opaque);
 
         /// <summary>Stores eight pixels, or in the last block only those within the target's width.</summary>
         private static void Store(Vector256<uint> words, uint* into, int block, int width)

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Silk.NET.OpenGL;
 
 namespace Orvane.Desktop;
@@ -5,6 +6,10 @@ namespace Orvane.Desktop;
 /// <summary>A texture that a picture worked out on the processor is sent into, and a framebuffer over it to copy from.</summary>
 internal sealed unsafe class SentPicture : IDisposable
 {
+    /// <summary>A shuffle that puts the bytes of eight RGBA words into the window's order, blue first.</summary>
+    public static readonly Vector256<byte> BlueFirst = Vector256.Create(
+        (byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15, 2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
+
     private readonly GL gl;
     private readonly uint texture;
     private readonly GLEnum order;
