@@ -16,6 +16,7 @@ public sealed class CanvasPainter : IDisposable
     private SKSurface? surface;
     private SKCanvas? canvas;
     private PixelSize size;
+    private bool isRecorded;
 
     public CanvasPainter(Func<string, nint> findGlFunction, DrawingStages stages)
     {
@@ -25,8 +26,12 @@ public sealed class CanvasPainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new WindowException("The graphics driver cannot draw the interface.");
     }
 
+    /// <summary>
+    /// Lays out this frame's interface, to be painted over the window's picture by <see cref="Paint"/>. It may be called
+    /// in the middle of the 3D picture, whose renderer then takes the context back.
+    /// </summary>
     /// <param name="visible">The canvases' graphics as this frame's walk found them.</param>
-    public void Paint(World world, ReadOnlySpan<VisibleGraphic> visible)
+    public void Record(World world, ReadOnlySpan<VisibleGraphic> visible)
     {
         if (visible.IsEmpty) return;
 
@@ -35,7 +40,17 @@ public sealed class CanvasPainter : IDisposable
         if (size != world.Display.Size) Resize(world.Display.Size);
         if (canvas is null) return;
         graphics.Paint(canvas, size, visible);
+        isRecorded = true;
         stages.End("canvasRecord");
+    }
+
+    /// <summary>Paints the interface over the window's picture, laid out first if <see cref="Record"/> was not called.</summary>
+    public void Paint(World world, ReadOnlySpan<VisibleGraphic> visible)
+    {
+        if (!isRecorded) Record(world, visible);
+        if (!isRecorded) return;
+        isRecorded = false;
+        context.ResetContext();
         context.Flush();
         stages.End("canvasFill");
     }

@@ -35,6 +35,13 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>Starts a frame's drawing, with the context taken back from the canvas painter.</summary>
+    public void BeginFrame()
+    {
+        ResetState();
+        DrawCalls = 0;
+    }
+
     /// <summary>Takes the context back from the canvas painter, which leaves it in any state.</summary>
     public void ResetState()
     {
@@ -46,7 +53,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.BlendEquation(GLEnum.FuncAdd);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        DrawCalls = 0;
     }
 
     /// <summary>

@@ -79,11 +79,12 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// Leaves the 3D picture in the window's framebuffer, and that bound. What the interface that is painted over it next
     /// (<paramref name="canvas"/>, as the canvases' walk found it) covers in solid colour is left unfilled.
     /// </summary>
-    public void Draw(World world, ReadOnlySpan<VisibleGraphic> canvas)
+    /// <param name="interfacePainter">Lays out the interface while the device draws the scene, if given.</param>
+    public void Draw(World world, ReadOnlySpan<VisibleGraphic> canvas, CanvasPainter? interfacePainter = null)
     {
         var graphics = world.Graphics;
         graphics.Device = this;
-        painter.ResetState();
+        painter.BeginFrame();
         if (!stretchesPrepared) PrepareStretches();
         compositions.Run(graphics.PendingBlits, all: false);
         stages.End("blits");
@@ -95,6 +96,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         FindShut(world, scene, canvas);
         var filterEdges = smoothing != AntiAliasing.Off && multisampled is null;
         var isBackdropLeft = DrawCameras(graphics, scene, filterEdges);
+        if (interfacePainter is not null) LayOutInterface(world, canvas, interfacePainter);
         Show(scene, filterEdges, isBackdropLeft, blocky);
         Hold(graphics);
         window.Bind();
@@ -102,6 +104,17 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         // A software renderer's threads then fill the last pass while this thread lays out the interface.
         gl.Flush();
         painter.FreeUnused();
+    }
+
+    /// <summary>
+    /// A software renderer draws what it is handed only when the picture is flushed or read, and the edge filter reads it
+    /// next: the scene is flushed first, so that the device's threads draw it while this one lays out the interface.
+    /// </summary>
+    private void LayOutInterface(World world, ReadOnlySpan<VisibleGraphic> canvas, CanvasPainter interfacePainter)
+    {
+        gl.Flush();
+        interfacePainter.Record(world, canvas);
+        painter.ResetState();
     }
 
     /// <summary>Tells how long the last frame took, from the start of its drawing until it showed.</summary>

@@ -71,7 +71,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         Stages.Begin();
         var canvas = world.Canvas.Walk();
         Stages.End("canvasWalk");
-        renderer.Draw(world, canvas);
+        renderer.Draw(world, canvas, painter);
         painter.Paint(world, canvas);
         renderer.DeliverCaptures(world);
         Stages.End("captures");
