@@ -101,7 +101,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         Hold(graphics);
         window.Bind();
 
-        // A software renderer's threads then fill the last pass while this thread lays out the interface.
+        // A software renderer's threads then fill the last pass while this thread hands the interface to the device.
         gl.Flush();
         painter.FreeUnused();
     }
