@@ -180,7 +180,7 @@ internal sealed class Flight : IDisposable
         window.Present();
         window.DiscardEvents();
         Cost.Start();
-        window.Draw(World);
+        window.Draw(World, mayShowLate: true);
         window.WaitForPicture();
         Cost.EndDrawing(window.DrawCalls);
     }

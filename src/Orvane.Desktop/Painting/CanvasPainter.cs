@@ -49,10 +49,17 @@ public sealed class CanvasPainter : IDisposable
     {
         if (!isRecorded) Record(world, visible);
         if (!isRecorded) return;
+        PaintLaidOut();
+        stages.End("canvasFill");
+    }
+
+    /// <summary>Paints the interface that <see cref="Record"/> laid out over the window's picture, if it has not been painted.</summary>
+    public void PaintLaidOut()
+    {
+        if (!isRecorded) return;
         isRecorded = false;
         context.ResetContext();
         context.Flush();
-        stages.End("canvasFill");
     }
 
     public void Dispose()

@@ -18,6 +18,7 @@ internal sealed class BandWorkers : IDisposable
     private int pending;
     private Exception? failure;
     private volatile bool isStopping;
+    private bool isRunning;
 
     /// <param name="helpers">Threads beside the one that asks.</param>
     public BandWorkers(int helpers, string name)
@@ -33,6 +34,17 @@ internal sealed class BandWorkers : IDisposable
     /// <summary>Runs <paramref name="bands"/> bands, numbered from 0, and returns once all are done.</summary>
     public void Run(int bands, Action<int> band)
     {
+        Start(bands, band);
+        Finish();
+    }
+
+    /// <summary>
+    /// Starts a round of <paramref name="bands"/> bands on the helpers alone, so that the thread that asks may go on with
+    /// other work; it takes its share of what is left at <see cref="Finish"/>. A round still running is finished first.
+    /// </summary>
+    public void Start(int bands, Action<int> band)
+    {
+        Finish();
         if (bands <= 0) return;
         (work, count, pending, failure) = (band, bands, bands, null);
         finished.Reset();
@@ -40,6 +52,14 @@ internal sealed class BandWorkers : IDisposable
         // Handing out bands starts once the round is set, and any helper awake then takes part in it.
         Volatile.Write(ref next, -1);
         wake.Release(threads.Length);
+        isRunning = true;
+    }
+
+    /// <summary>Takes part in the round started last, if it is still running, and returns once all its bands are done.</summary>
+    public void Finish()
+    {
+        if (!isRunning) return;
+        isRunning = false;
         Take();
         finished.Wait();
         Volatile.Write(ref next, Idle);
@@ -49,6 +69,8 @@ internal sealed class BandWorkers : IDisposable
 
     public void Dispose()
     {
+        // A round left running, as when a frame failed halfway, is seen to its end first: its bands read the caller's memory.
+        Finish();
         isStopping = true;
         wake.Release(threads.Length);
         foreach (var thread in threads) thread.Join();

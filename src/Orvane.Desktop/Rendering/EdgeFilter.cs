@@ -95,8 +95,17 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// </summary>
     private void ApplyOnProcessor(RenderTexture picture, Framebuffer target, IReadOnlyList<Rect>? areas)
     {
-        if (!SmoothOnProcessor(picture, areas, target.IsWindow, out var first, out var end)) return;
+        if (!SmoothOnProcessor(picture, areas, target.IsWindow)) return;
+        SendSmoothed(target, areas);
+    }
 
+    /// <summary>
+    /// Sends the rows last smoothed into the target, but for the parts beyond the areas, when given. Those for a target
+    /// that is the window must have been smoothed in the window's order.
+    /// </summary>
+    public void SendSmoothed(Framebuffer target, IReadOnlyList<Rect>? areas)
+    {
+        var (first, end) = (bandFirst, bandEnd);
         if (target.IsWindow)
         {
             sentForWindow ??= new SentPicture(gl, width, height, inWindowOrder: true);
@@ -118,7 +127,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// </summary>
     public bool KeepForWindow(RenderTexture picture)
     {
-        if (!OnProcessor || !SmoothOnProcessor(picture, areas: null, inWindowOrder: true, out _, out _)) return false;
+        if (!OnProcessor || !SmoothOnProcessor(picture, areas: null, inWindowOrder: true)) return false;
         if (kept is null || kept.Width != width || kept.Height != height)
         {
             kept?.Dispose();
@@ -137,33 +146,56 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// picture's size, rows from the bottom, good where the areas are. Null when they take in nothing.
     /// </summary>
     public uint* SmoothForStretch(RenderTexture picture, IReadOnlyList<Rect>? areas) =>
-        areas is not { Count: 0 } && SmoothOnProcessor(picture, areas, inWindowOrder: false, out _, out _) ? smoothed : null;
+        areas is not { Count: 0 } && SmoothOnProcessor(picture, areas, inWindowOrder: false) ? smoothed : null;
 
-    /// <summary>Smooths rows [<paramref name="first"/>, <paramref name="end"/>) of the picture, those that the areas take in; false when they take in none.</summary>
-    private bool SmoothOnProcessor(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder, out int first, out int end)
+    /// <summary>The picture last smoothed on the processor, as <see cref="SmoothForStretch"/> gives it.</summary>
+    public uint* Smoothed => smoothed;
+
+    /// <summary>Smooths the rows of the picture that the areas take in; false when they take in none.</summary>
+    private bool SmoothOnProcessor(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder)
+    {
+        if (!StartSmoothing(picture, areas, inWindowOrder)) return false;
+        FinishSmoothing();
+        return true;
+    }
+
+    /// <summary>
+    /// Reads the picture back and starts smoothing it on the processor, on the other cores alone, while this thread goes on
+    /// with other work; <see cref="FinishSmoothing"/> takes part in the rest. False when the areas take in nothing, with
+    /// nothing started. Nothing else may smooth in between, and the areas, when given, must stand as they are until then.
+    /// </summary>
+    /// <param name="inWindowOrder">Whether the smoothed picture is laid out as the window's buffer is, for the window.</param>
+    public bool StartSmoothing(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder)
     {
         Fit(picture.Width, picture.Height);
 
         // Only the rows that the areas take in are smoothed and sent, and only those that smoothing them reads are read.
-        (first, end) = (0, height);
+        var (first, end) = (0, height);
         if (areas is not null)
         {
             (first, end) = (height, 0);
             for (var i = 0; i < areas.Count; i++) (first, end) = (Math.Min(first, (int)areas[i].Y), Math.Max(end, (int)areas[i].Max.Y));
             (first, end) = (Math.Max(first, 0), Math.Min(end, height));
-            if (end <= first) return false;
         }
+
+        (bandFirst, bandEnd) = (first, Math.Max(first, end));
+        if (end <= first) return false;
 
         var (readFirst, readEnd) = (Math.Max(0, first - ProcessorEdgeFilter.Reach), Math.Min(height, end + ProcessorEdgeFilter.Reach));
         painter.TargetOf(picture).ReadInto(read, readFirst, readEnd);
 
         bandAreas = areas;
-        (bandFirst, bandEnd) = (first, end);
         bandsInWindowOrder = inWindowOrder;
         bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
-        workers!.Run(bands, smoothBand);
-        bandAreas = null;
+        workers!.Start(bands, smoothBand);
         return true;
+    }
+
+    /// <summary>Takes part in the smoothing that <see cref="StartSmoothing"/> started, and returns once it is done.</summary>
+    public void FinishSmoothing()
+    {
+        workers!.Finish();
+        bandAreas = null;
     }
 
     private void SmoothBand(int band)

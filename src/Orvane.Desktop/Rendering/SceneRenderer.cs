@@ -31,6 +31,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     private readonly Compositions compositions;
     private readonly EdgeFilter edgeFilter;
     private readonly StillBackdrop backdrop;
+    private readonly LatePicture late;
     private readonly DrawList drawList = new();
     private readonly Material stretch = new(new Shader(ShaderSource.Read("stretch.glsl")) { Name = "Stretch", DepthTest = false, DepthWrite = false });
     private readonly List<Camera> cameras = [];
@@ -59,6 +60,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         compositions = new Compositions(painter, isSoftware);
         edgeFilter = new EdgeFilter(gl, painter, isSoftware);
         backdrop = new StillBackdrop(painter, edgeFilter);
+        late = new LatePicture(edgeFilter);
         window = Framebuffer.Window(gl, 0, 0);
         canMultisample = !isSoftware;
     }
@@ -80,7 +82,16 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
     /// (<paramref name="canvas"/>, as the canvases' walk found it) covers in solid colour is left unfilled.
     /// </summary>
     /// <param name="interfacePainter">Lays out the interface while the device draws the scene, if given.</param>
-    public void Draw(World world, ReadOnlySpan<VisibleGraphic> canvas, CanvasPainter? interfacePainter = null)
+    /// <param name="mayShowLate">
+    /// Whether the frame may show with the next one, interface and all, so that the processor smooths it while the world
+    /// takes its next step (see <see cref="LatePicture"/>). It is shown now all the same where that would not pay, where
+    /// the frame is to be held or captured, and while the stages are timed, each alone.
+    /// </param>
+    /// <returns>
+    /// Whether the frame is left to show with the next, its interface laid out with it; the window then holds the last
+    /// frame, with its interface, and nothing is to be painted over it.
+    /// </returns>
+    public bool Draw(World world, ReadOnlySpan<VisibleGraphic> canvas, CanvasPainter? interfacePainter = null, bool mayShowLate = false)
     {
         var graphics = world.Graphics;
         graphics.Device = this;
@@ -88,7 +99,10 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         if (!stretchesPrepared) PrepareStretches();
         compositions.Run(graphics.PendingBlits, all: false);
         stages.End("blits");
-        if (ShowHeld(graphics)) return;
+        late.Show(graphics, window);
+        painter.ResetState();
+        stages.End("lateFrame");
+        if (ShowHeld(graphics)) return false;
 
         var blocky = Screen.Width >= Screen.RenderSize.Width * BlockyScale;
         var smoothing = blocky ? AntiAliasing.Off : graphics.AntiAliasing;
@@ -96,8 +110,24 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         FindShut(world, scene, canvas);
         var filterEdges = smoothing != AntiAliasing.Off && multisampled is null;
         var isBackdropLeft = DrawCameras(graphics, scene, filterEdges);
+        if (mayShowLate && interfacePainter is not null && late.WindowIsFresh(window) && filterEdges && !isBackdropLeft
+            && edgeFilter.OnProcessor && graphics.PictureHolds == 0 && graphics.PendingCaptures.Count == 0 && !stages.IsMeasuring)
+        {
+            LayOutInterface(world, canvas, interfacePainter);
+            late.Keep(scene, window, shut.Count > 0 ? open : null, interfacePainter, StretcherOnProcessor());
+            EndFrame(graphics);
+            return true;
+        }
+
         if (interfacePainter is not null) LayOutInterface(world, canvas, interfacePainter);
         Show(scene, filterEdges, isBackdropLeft, blocky);
+        late.Shown(window);
+        EndFrame(graphics);
+        return false;
+    }
+
+    private void EndFrame(GraphicsWorld graphics)
+    {
         Hold(graphics);
         window.Bind();
 
@@ -173,6 +203,7 @@ public sealed class SceneRenderer : IGraphicsDevice, IDisposable
         if (graphics.PictureHolds == 0 || held is null || held.Width != Screen.Width || held.Height != Screen.Height) return false;
         painter.TargetOf(held).CopyTo(window);
         window.Bind();
+        late.Shown(window);
         return true;
     }
 

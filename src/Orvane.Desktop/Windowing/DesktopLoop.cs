@@ -13,7 +13,7 @@ public static class DesktopLoop
             world.Step(elapsed);
             if (world.IsPaused || world.KeepsLastPicture) continue;
 
-            window.Draw(world);
+            window.Draw(world, mayShowLate: true);
             window.Present();
         }
     }

@@ -65,14 +65,17 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>Draws the world's picture, which stays hidden until <see cref="Present"/>.</summary>
-    public void Draw(World world)
+    /// <param name="mayShowLate">
+    /// Whether the picture may show with the next frame, the window showing the last one meanwhile, as frames follow each
+    /// other; a device that draws on the processor then draws more of them in a second.
+    /// </param>
+    public void Draw(World world, bool mayShowLate = false)
     {
         drawStart = Stopwatch.GetTimestamp();
         Stages.Begin();
         var canvas = world.Canvas.Walk();
         Stages.End("canvasWalk");
-        renderer.Draw(world, canvas, painter);
-        painter.Paint(world, canvas);
+        if (!renderer.Draw(world, canvas, painter, mayShowLate)) painter.Paint(world, canvas);
         renderer.DeliverCaptures(world);
         Stages.End("captures");
     }

@@ -367,6 +367,53 @@ public sealed class SceneRendererTests : IDisposable
         static float Difference(Color one, Color other) => MathF.Max(MathF.Abs(one.R - other.R), MathF.Max(MathF.Abs(one.G - other.G), MathF.Abs(one.B - other.B)));
     }
 
+    // Where the processor smooths the picture, a frame may show with the next, its interface with it. It must show as it
+    // would have at once, narrower than the window or not, though the next frame moves the scene and the card over it,
+    // which leaves what it covers undrawn; and a frame drawn at once after one kept must show itself.
+    [WideProcessorTheory]
+    [InlineData(Side)]
+    [InlineData(62)]
+    public void AFrameShownWithTheNextShowsAsItWouldHaveShownAtOnce(int renderWidth)
+    {
+        Screen.SetRenderWidth(renderWidth);
+        world.Graphics.AntiAliasing = AntiAliasing.Fast;
+        var slope = Put(Shapes.Quad(20, 4), Materials.Unlit(Red), 0, -1);
+        slope.Euler = new Vector3(0, 0, 5);
+        Put(Shapes.Sphere(1), Materials.Lit(Green), 1.5f, 1.5f);
+        var card = RectTransform.Create("Card", RectTransform.Create("Canvas").Object.Add(new Canvas()).Transform);
+        card.SizeDelta = new Vector2(56, 56);
+        card.AnchoredPosition = new Vector2(-12, 0);
+        card.Object.Add(new Image { CornerRadius = 8 });
+
+        window.Draw(world);
+        var atOnce = Words(window.Capture());
+        window.Draw(world, mayShowLate: true);
+        slope.Euler = new Vector3(0, 0, -7);
+        card.AnchoredPosition = new Vector2(12, 6);
+        window.Draw(world, mayShowLate: true);
+        var late = Words(window.Capture());
+        window.Draw(world);
+        var movedAtOnce = Words(window.Capture());
+        window.Draw(world, mayShowLate: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw(world, mayShowLate: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        window.Draw(world, mayShowLate: true);
+        var movedLate = Words(window.Capture());
+
+        Assert.True(Differing(atOnce, movedAtOnce) > 500);
+        Assert.Equal(0, Differing(atOnce, late));
+        Assert.Equal(0, Differing(movedAtOnce, movedLate));
+        Assert.Equal(0, allocated);
+
+        static uint[] Words(SkiaSharp.SKBitmap picture)
+        {
+            using (picture) return MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()).ToArray();
+        }
+
+        static int Differing(uint[] one, uint[] other) => one.Zip(other).Count(pair => pair.First != pair.Second);
+    }
+
     // The processor's stretch is to give what the stretch shader gives on the device itself: at the enlargements of the
     // quality levels, and at the picture's edges.
     [WideProcessorFact]
