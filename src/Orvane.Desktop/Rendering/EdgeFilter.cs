@@ -16,6 +16,12 @@ internal sealed unsafe class EdgeFilter : IDisposable
     private readonly Material smooth = new(new Shader(Source) { Name = "Edge smoothing", DepthWrite = false });
 
     private readonly Action<int> smoothBand;
+    private readonly Action<int> smoothThenStretchBand;
+
+    /// <summary>Set once every band of the smoothing is done, for a stretch that follows it in the same round.</summary>
+    private readonly ManualResetEventSlim smoothingDone = new(false);
+    private ProcessorStretcher? stretchAfter;
+    private int bandsLeft;
     private readonly BandWorkers? workers;
 
     /// <summary>The picture as read back, and as smoothed, a word a pixel.</summary>
@@ -55,6 +61,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
         this.gl = gl;
         this.painter = painter;
         smoothBand = SmoothBand;
+        smoothThenStretchBand = SmoothThenStretchBand;
         if (isSoftware && Avx2.IsSupported) workers = new BandWorkers(Environment.ProcessorCount - 1, "Edge filter");
         OnProcessor = workers is not null;
     }
@@ -84,6 +91,7 @@ internal sealed unsafe class EdgeFilter : IDisposable
     public void Dispose()
     {
         workers?.Dispose();
+        smoothingDone.Dispose();
         kept?.Dispose();
         Fit(0, 0);
     }
@@ -148,9 +156,6 @@ internal sealed unsafe class EdgeFilter : IDisposable
     public uint* SmoothForStretch(RenderTexture picture, IReadOnlyList<Rect>? areas) =>
         areas is not { Count: 0 } && SmoothOnProcessor(picture, areas, inWindowOrder: false) ? smoothed : null;
 
-    /// <summary>The picture last smoothed on the processor, as <see cref="SmoothForStretch"/> gives it.</summary>
-    public uint* Smoothed => smoothed;
-
     /// <summary>Smooths the rows of the picture that the areas take in; false when they take in none.</summary>
     private bool SmoothOnProcessor(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder)
     {
@@ -165,7 +170,11 @@ internal sealed unsafe class EdgeFilter : IDisposable
     /// nothing started. Nothing else may smooth in between, and the areas, when given, must stand as they are until then.
     /// </summary>
     /// <param name="inWindowOrder">Whether the smoothed picture is laid out as the window's buffer is, for the window.</param>
-    public bool StartSmoothing(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder)
+    /// <param name="stretch">
+    /// When given, stretches the smoothed picture over a window of <paramref name="windowSize"/> in the same round, once
+    /// every band is smoothed; <see cref="ProcessorStretcher.Send"/> then sends it.
+    /// </param>
+    public bool StartSmoothing(RenderTexture picture, IReadOnlyList<Rect>? areas, bool inWindowOrder, ProcessorStretcher? stretch = null, (int Width, int Height) windowSize = default)
     {
         Fit(picture.Width, picture.Height);
 
@@ -187,7 +196,17 @@ internal sealed unsafe class EdgeFilter : IDisposable
         bandAreas = areas;
         bandsInWindowOrder = inWindowOrder;
         bands = Math.Min(end - first, 4 * Environment.ProcessorCount);
-        workers!.Start(bands, smoothBand);
+        if (stretch is null)
+        {
+            workers!.Start(bands, smoothBand);
+            return true;
+        }
+
+        // The stretch's bands come after the smoothing's, which are all handed out before any of them: one that waits
+        // for the smoothing waits only for bands that other threads are working on.
+        (stretchAfter, bandsLeft) = (stretch, bands);
+        smoothingDone.Reset();
+        workers!.Start(bands + stretch.Prepare(smoothed, width, height, windowSize.Width, windowSize.Height), smoothThenStretchBand);
         return true;
     }
 
@@ -195,7 +214,20 @@ internal sealed unsafe class EdgeFilter : IDisposable
     public void FinishSmoothing()
     {
         workers!.Finish();
-        bandAreas = null;
+        (bandAreas, stretchAfter) = (null, null);
+    }
+
+    private void SmoothThenStretchBand(int band)
+    {
+        if (band < bands)
+        {
+            SmoothBand(band);
+            if (Interlocked.Decrement(ref bandsLeft) == 0) smoothingDone.Set();
+            return;
+        }
+
+        smoothingDone.Wait();
+        stretchAfter!.StretchBand(band - bands);
     }
 
     private void SmoothBand(int band)

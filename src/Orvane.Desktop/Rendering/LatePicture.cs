@@ -4,10 +4,11 @@ namespace Orvane.Desktop;
 /// A frame's 3D picture that shows with the next frame, where the edge filter runs on the processor. A frame's steps
 /// otherwise wait on each other: the device's threads draw the scene while this thread waits, then the processor smooths
 /// it while the device waits, and only then is it sent into the window and the interface painted over it. Kept for a
-/// frame, the picture is smoothed on the other cores while the window swaps and the world takes its next step; the next
-/// frame then sends it into the window before it hands the device its own scene. A software device finishes all it was
-/// handed before it copies into the window, so the picture goes in while the device has nothing else to draw. The frame
-/// shows a frame later, its interface with it, laid out when it was drawn.
+/// frame, the picture is smoothed on the other cores, and stretched where it is narrower than the window, while the
+/// window swaps and the world takes its next step; the next frame then sends it into the window before it hands the
+/// device its own scene. A software device finishes all it was handed before it copies into the window, so the picture
+/// goes in while the device has nothing else to draw. The frame shows a frame later, its interface with it, laid out
+/// when it was drawn.
 /// </summary>
 internal sealed unsafe class LatePicture(EdgeFilter filter)
 {
@@ -41,7 +42,7 @@ internal sealed unsafe class LatePicture(EdgeFilter filter)
         areas.Clear();
         hasAreas = open is not null;
         if (open is not null) areas.AddRange(open);
-        isSmoothing = filter.StartSmoothing(scene, hasAreas ? areas : null, inWindowOrder: Fits);
+        isSmoothing = filter.StartSmoothing(scene, hasAreas ? areas : null, inWindowOrder: Fits, Fits ? null : stretcher, windowSize);
     }
 
     /// <summary>
@@ -63,7 +64,7 @@ internal sealed unsafe class LatePicture(EdgeFilter filter)
         if (isSmoothing && Fits)
             filter.SendSmoothed(window, hasAreas ? areas : null);
         else if (isSmoothing)
-            stretcher!.Apply(filter.Smoothed, picture.Width, picture.Height, window);
+            stretcher!.Send(window);
 
         LetGo();
         Shown(window);

@@ -36,11 +36,32 @@ internal sealed unsafe class ProcessorStretcher : IDisposable
     /// <summary>Stretches a picture of RGBA words, rows from the bottom, over the whole window.</summary>
     public void Apply(uint* picture, int width, int height, Framebuffer window)
     {
-        Fit(window.Width, window.Height);
+        workers.Run(Prepare(picture, width, height, window.Width, window.Height), stretchBand);
+        Send(window);
+    }
+
+    /// <summary>
+    /// Makes ready to stretch a picture of RGBA words, rows from the bottom, over a window of the size given, in the bands
+    /// of <see cref="StretchBand"/>, of which it returns the count; <see cref="Send"/> then sends the stretched picture.
+    /// </summary>
+    public int Prepare(uint* picture, int width, int height, int windowWidth, int windowHeight)
+    {
+        Fit(windowWidth, windowHeight);
         source = picture;
         sourceSize = (width, height);
         bands = Math.Min(size.Height, 2 * Environment.ProcessorCount);
-        workers.Run(bands, stretchBand);
+        return bands;
+    }
+
+    public void StretchBand(int band)
+    {
+        var (first, end) = (band * size.Height / bands, (band + 1) * size.Height / bands);
+        ProcessorStretch.Apply(source, sourceSize.Width, sourceSize.Height, stretched, size.Width, size.Height, first, end);
+    }
+
+    /// <summary>Sends the picture stretched in the bands, and copies it into the window.</summary>
+    public void Send(Framebuffer window)
+    {
         source = null;
         sent!.Send(0, size.Height, stretched);
         sent.Target.CopyFlippedTo(window, areas: null);
@@ -67,12 +88,6 @@ internal sealed unsafe class ProcessorStretcher : IDisposable
         NativeMemory.AlignedFree(readBack);
         readBack = null;
         readBackWords = 0;
-    }
-
-    private void StretchBand(int band)
-    {
-        var (first, end) = (band * size.Height / bands, (band + 1) * size.Height / bands);
-        ProcessorStretch.Apply(source, sourceSize.Width, sourceSize.Height, stretched, size.Width, size.Height, first, end);
     }
 
     private void Fit(int width, int height)
