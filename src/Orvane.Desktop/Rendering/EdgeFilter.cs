@@ -221,8 +221,16 @@ internal sealed unsafe class EdgeFilter : IDisposable
     {
         if (band < bands)
         {
-            SmoothBand(band);
-            if (Interlocked.Decrement(ref bandsLeft) == 0) smoothingDone.Set();
+            // Counted even when it fails, so that the stretch's bands never wait for a band that will not end.
+            try
+            {
+                SmoothBand(band);
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref bandsLeft) == 0) smoothingDone.Set();
+            }
+
             return;
         }
 

@@ -10,7 +10,7 @@ namespace Orvane.Desktop;
 /// goes in while the device has nothing else to draw. The frame shows a frame later, its interface with it, laid out
 /// when it was drawn.
 /// </summary>
-internal sealed unsafe class LatePicture(EdgeFilter filter)
+internal sealed class LatePicture(EdgeFilter filter)
 {
     /// <summary>The parts of the kept picture that the interface does not cover, when it covers some.</summary>
     private readonly List<Rect> areas = [];
@@ -53,7 +53,18 @@ internal sealed unsafe class LatePicture(EdgeFilter filter)
     public void Show(GraphicsWorld graphics, Framebuffer window)
     {
         if (picture is null) return;
-        filter.FinishSmoothing();
+        try
+        {
+            filter.FinishSmoothing();
+        }
+        catch
+        {
+            // Let go of a picture that failed to smooth, so that the next frame draws at once.
+            LetGo();
+            shownSize = default;
+            throw;
+        }
+
         if (windowSize != (Screen.Width, Screen.Height) || windowSize != (window.Width, window.Height) || graphics.PictureHolds > 0)
         {
             LetGo();
