@@ -53,19 +53,8 @@ internal sealed class LatePicture(EdgeFilter filter)
     public void Show(GraphicsWorld graphics, Framebuffer window)
     {
         if (picture is null) return;
-        try
-        {
-            filter.FinishSmoothing();
-        }
-        catch
-        {
-            // Let go of a picture that failed to smooth, so that the next frame draws at once.
-            LetGo();
-            shownSize = default;
-            throw;
-        }
-
-        if (windowSize != (Screen.Width, Screen.Height) || windowSize != (window.Width, window.Height) || graphics.PictureHolds > 0)
+        filter.FinishSmoothing();
+        if (windowSize != (Screen.Width, Screen.Height) || graphics.PictureHolds > 0)
         {
             LetGo();
             shownSize = default;
